@@ -1,0 +1,3 @@
+namespace Zivuveri.Content;
+
+internal static class Placeholder;

@@ -1,0 +1,128 @@
+namespace Zivuveri.Engine;
+
+public enum MouseButton { Left, Middle, Right }
+
+/// <summary>
+/// Plays the mouse as fingers. The left button is one finger. The wheel is a pinch, a right or middle drag is two fingers
+/// moving together, and a right click is a two-finger tap. Made-up fingers land far outside the window, where they can press
+/// nothing; only the second finger of the tap lands on the pointer.
+/// </summary>
+public sealed class MouseFingers
+{
+    /// <summary>How far one notch of the wheel spreads the fingers, in screen widths.</summary>
+    public const float SpreadPerNotch = 0.018f;
+
+    /// <summary>Fingers pan by screen widths and the view spans screen heights; this keeps the scene under the pointer.</summary>
+    private const float PanGain = 0.31f;
+
+    private const long LeftId = -1, FirstId = -2, SecondId = -3;
+    private const float ClickSlop = 5;
+    private static readonly Vector2 Outside = new(-20000, -20000), HalfGap = new(0, 4000);
+
+    private readonly InputQueue queue;
+    private IEnumerator<bool>? gesture;
+    private Vector2 last, pan;
+    private Vector2? panStart, tap;
+    private float notches;
+    private bool leftDown, dragged;
+
+    internal MouseFingers(InputQueue queue) => this.queue = queue;
+
+    public Vector2? Position { get; private set; }
+
+    internal bool IsIdle => gesture is null && notches == 0 && tap is null && panStart is null;
+
+    public void Move(Vector2 position)
+    {
+        if (panStart is { } start)
+        {
+            dragged |= Vector2.Distance(start, position) > ClickSlop * Screen.Scale;
+            pan += position - last;
+        }
+        Position = last = position;
+        queue.FingerMove(LeftId, position);
+    }
+
+    public void Leave() => Position = null;
+
+    public void Press(MouseButton button)
+    {
+        if (button == MouseButton.Left)
+        {
+            (leftDown, notches, panStart, pan) = (true, 0, null, Vector2.Zero);
+            queue.FingerDown(LeftId, last);
+        }
+        else if (!leftDown && panStart is null)
+        {
+            (panStart, dragged, pan) = (last, false, Vector2.Zero);
+        }
+    }
+
+    public void Release(MouseButton button)
+    {
+        if (button == MouseButton.Left)
+        {
+            leftDown = false;
+            queue.FingerUp(LeftId);
+            return;
+        }
+        if (button == MouseButton.Right && !dragged) tap = panStart;
+        panStart = null;
+    }
+
+    /// <summary>Positive notches roll away from the user: they zoom in, or scroll a list under the pointer up.</summary>
+    public void Wheel(float amount)
+    {
+        if (!leftDown && !ScrollView.Wheel(last, amount)) notches = Math.Clamp(notches + amount, -30, 30);
+    }
+
+    internal void Reset() => (leftDown, notches, panStart, tap, pan) = (false, 0, null, null, Vector2.Zero);
+
+    internal void Advance()
+    {
+        if (gesture is null && !queue.HasFingers) gesture = tap is { } point ? Tap(point) : HasMotion ? PinchAndPan() : null;
+        if (gesture?.MoveNext() == false)
+        {
+            queue.FingerUp(FirstId);
+            queue.FingerUp(SecondId);
+            gesture = null;
+        }
+    }
+
+    private bool HasMotion => notches != 0 || (dragged && pan != Vector2.Zero);
+
+    private IEnumerator<bool> Tap(Vector2 point)
+    {
+        tap = null;
+        queue.FingerDown(FirstId, Outside, madeUp: true);
+        queue.FingerDown(SecondId, point, madeUp: true);
+        yield return true;
+    }
+
+    private IEnumerator<bool> PinchAndPan()
+    {
+        Vector2 middle = Outside, half = HalfGap;
+        queue.FingerDown(FirstId, middle - half, madeUp: true);
+        queue.FingerDown(SecondId, middle + half, madeUp: true);
+        yield return true;
+
+        // A gesture's first movement only anchors it, so spend one that nobody will miss.
+        middle.X += 0.01f;
+        do
+        {
+            queue.FingerMove(FirstId, middle - half);
+            queue.FingerMove(SecondId, middle + half);
+            yield return true;
+            if (!HasMotion && panStart is null) yield break;
+
+            // Each frame takes a share of the notches that are left, which makes the zoom glide.
+            float share = Math.Abs(notches) < 0.1f ? notches : Math.Clamp(notches * 0.4f, -1.5f, 1.5f);
+            notches -= share;
+            half.Y = Math.Max(1, half.Y + share * SpreadPerNotch * Screen.Width / 2);
+            if (!dragged) continue;
+            middle += pan * PanGain * Screen.Width / Screen.Height;
+            pan = Vector2.Zero;
+        }
+        while (true);
+    }
+}

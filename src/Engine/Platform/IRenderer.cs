@@ -1,0 +1,14 @@
+namespace Zivuveri.Engine;
+
+/// <summary>Turns frames into pixels.</summary>
+public interface IRenderer
+{
+    /// <summary>Shows a frame in the window. The frame is reused afterwards, so nothing may hold on to it.</summary>
+    void Present(Frame frame);
+
+    /// <summary>Draws a frame off screen at its own size and reads it back, transparent where nothing was drawn.</summary>
+    Picture Read(Frame frame);
+
+    /// <summary>Frees what it keeps for meshes and textures that are neither on screen nor used since the last call.</summary>
+    void ReleaseUnused();
+}

@@ -1,0 +1,124 @@
+namespace Zivuveri.Engine;
+
+/// <summary>The running program: one scene, stepped a frame at a time by whoever owns the window, or by a test.</summary>
+public sealed class App : IDisposable
+{
+    private Frame drawn = new(), next = new();
+    private string? sceneToLoad;
+
+    public App(Assets assets, Services services, Display display)
+    {
+        Current = this;
+        (Assets, Services, Display) = (assets, services, display);
+        Values = new SettingsCache(services.Store);
+    }
+
+    public static App Current { get; private set; } = null!;
+
+    public Assets Assets { get; }
+    public Services Services { get; }
+    public Scene Scene { get; private set; } = new("");
+    public InputQueue Input { get; } = new();
+    public Display Display { get; set; }
+
+    /// <summary>Another scene takes over when this frame ends.</summary>
+    public bool IsLoading => sceneToLoad is not null;
+
+    /// <summary>Nothing moves and nobody touches, so the owner may wait a while for input before the next frame.</summary>
+    public bool AtRest { get; private set; }
+
+    internal SettingsCache Values { get; }
+    internal FrameSteps Steps { get; } = new();
+    internal Routines Routines { get; } = new();
+    internal List<Tween> Tweens { get; } = [];
+    internal WidgetEvents Widgets { get; } = new();
+    internal Queue<Node> Condemned { get; } = [];
+    internal float Delta { get; private set; }
+    internal double Now { get; private set; }
+    internal int FrameNumber { get; private set; }
+
+    /// <summary>Replaces the scene when this frame ends, or at once if there is none yet.</summary>
+    public void Load(string sceneName)
+    {
+        sceneToLoad = sceneName;
+        if (!Scene.Root.Shown) SwitchScene();
+    }
+
+    /// <summary>Runs one frame. Returns whether it was drawn, which happens only if it differs from the last.</summary>
+    public bool Step(float seconds)
+    {
+        (Delta, Now) = (seconds, Now + seconds);
+        FrameNumber++;
+        Input.Advance();
+        Widgets.Dispatch();
+        Steps.StartNewcomers();
+        Steps.Each(static behaviour => behaviour.Update());
+        Routines.Resume(endOfFrame: false);
+        Tween.AdvanceAll(Tweens, seconds);
+        Steps.StartNewcomers();
+        Steps.Each(static behaviour => behaviour.LateUpdate());
+        Steps.StartNewcomers();
+        Canvas.LayOutAll();
+        bool drew = Draw();
+        Routines.Resume(endOfFrame: true);
+        AtRest = !drew && !IsLoading && Input.IsIdle && Tweens.Count == 0 && Condemned.Count == 0 && !Routines.AwaitsNextFrame;
+        DestroyCondemned();
+        if (IsLoading) SwitchScene();
+        Values.Commit();
+        return drew;
+    }
+
+    /// <summary>Makes the next frame draw even if nothing has changed, as when the window has been uncovered.</summary>
+    public void Redraw() => drawn.Clear();
+
+    /// <summary>Lets go of the pictures, meshes and laid-out texts that are no longer in use.</summary>
+    public void ReleaseUnused()
+    {
+        TextLayout.ReleaseUnused();
+        Services.Renderer?.ReleaseUnused();
+    }
+
+    /// <summary>Lets the behaviours save, and commits what they wrote. Disposing without this is like pulling the plug.</summary>
+    public void Quit()
+    {
+        Steps.Each(static behaviour => behaviour.OnQuit());
+        Values.Commit(force: true);
+    }
+
+    public void Dispose() => Scene.Root.DestroyNow();
+
+    private bool Draw()
+    {
+        if (Services.Renderer is not { } renderer) return false;
+        next.Record(Scene.Cameras, Display.Size, onScreenOnly: true);
+        if (next.SameAs(drawn)) return false;
+        (drawn, next) = (next, drawn);
+        renderer.Present(drawn);
+        return true;
+    }
+
+    private void DestroyCondemned()
+    {
+        while (Condemned.TryDequeue(out var node)) node.DestroyNow();
+    }
+
+    private void SwitchScene()
+    {
+        var incoming = new Scene(sceneToLoad!);
+        sceneToLoad = null;
+        var survivors = Scene.Root.Children.Where(node => node.OutlivesScene).ToList();
+        var shelter = new Node("") { IsLiveRoot = true };
+        shelter.Refresh();
+        survivors.ForEach(node => shelter.Adopt(node));
+        Scene.Root.DestroyNow();
+        DestroyCondemned();
+
+        Scene = incoming;
+        Assets.Build(incoming);
+        incoming.Root.IsLiveRoot = true;
+        incoming.Root.Refresh();
+        survivors.ForEach(node => incoming.Root.Adopt(node));
+        Canvas.LayOutAll();
+        Steps.StartNewcomers();
+    }
+}

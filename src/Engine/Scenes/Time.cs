@@ -1,0 +1,10 @@
+namespace Zivuveri.Engine;
+
+public static class Time
+{
+    /// <summary>The seconds that the current frame stands for.</summary>
+    public static float Delta => App.Current.Delta;
+
+    /// <summary>The seconds of all frames so far.</summary>
+    public static double Now => App.Current.Now;
+}

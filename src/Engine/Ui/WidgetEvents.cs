@@ -1,0 +1,56 @@
+namespace Zivuveri.Engine;
+
+/// <summary>Gives each touch to the widget on which it began, for as long as it lasts.</summary>
+internal sealed class WidgetEvents
+{
+    private readonly Dictionary<long, (Widget? Widget, ScrollView? List, Vector2 Start)> held = [];
+
+    public Node? Hovered { get; private set; }
+
+    /// <summary>A list has taken touch 0 over, so it is no longer a tap on anything.</summary>
+    public bool Scrolling { get; private set; }
+
+    public void Dispatch()
+    {
+        Hovered = Input.TouchCount == 0 && Input.Mouse is { } mouse ? Canvas.TopAt(mouse) : null;
+        if (Input.First is not { Began: false }) Scrolling = false;
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Began) Begin(touch);
+            else if (touch.Moved) Move(touch);
+            else if (touch.Ended) End(touch);
+        }
+    }
+
+    private static bool Listens(Widget? widget) => widget is { Running: true, Interactable: true };
+
+    private void Begin(Touch touch)
+    {
+        var node = (touch.MadeUp ? Input.Mouse : touch.Position) is { } point ? Canvas.TopAt(point) : null;
+        var widget = node?.FindAbove<Widget>();
+        if (!Listens(widget) || (touch.MadeUp && !widget!.TakesGestures)) widget = null;
+        held[touch.Id] = (widget, touch.MadeUp || widget is not (null or Button) ? null : node?.FindAbove<ScrollView>(), touch.Position);
+        widget?.OnPress(touch.Position);
+    }
+
+    private void Move(Touch touch)
+    {
+        if (!held.TryGetValue(touch.Id, out var hold)) return;
+        if (hold.List is { Running: true } list && list.Drag(hold.Start, touch.Position, Scrolling))
+        {
+            hold.Widget?.OnRelease();
+            (held[touch.Id], Scrolling) = ((null, list, touch.Position), true);
+        }
+        else if (Listens(hold.Widget))
+        {
+            hold.Widget!.OnDrag(touch.Position);
+        }
+    }
+
+    private void End(Touch touch)
+    {
+        if (!held.Remove(touch.Id, out var hold) || hold.Widget.Alive() is not { } widget) return;
+        if (Listens(widget) && !touch.MadeUp && Canvas.TopAt(touch.Position)?.FindAbove<Widget>() == widget) widget.OnClick();
+        widget.OnRelease();
+    }
+}

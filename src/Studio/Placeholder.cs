@@ -1,0 +1,3 @@
+namespace Zivuveri.Studio;
+
+internal static class Placeholder;
