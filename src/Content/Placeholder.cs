@@ -1,3 +1,0 @@
-namespace Zivuveri.Content;
-
-internal static class Placeholder;

@@ -1,3 +1,0 @@
-namespace Zivuveri.Studio;
-
-internal static class Placeholder;

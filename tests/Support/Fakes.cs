@@ -1,0 +1,75 @@
+namespace Zivuveri.Tests;
+
+/// <summary>An outside world that lives in memory. It outlasts a restart of the program, as the real one does.</summary>
+public sealed class Fakes
+{
+    public MemoryStore Store { get; } = new();
+
+    public FakeAudio Audio { get; } = new();
+
+    public FakeKeyboard Keyboard { get; } = new();
+
+    public FakeHost Host { get; } = new();
+
+    public Services Services(IRenderer? renderer = null) => new()
+    {
+        Store = Store,
+        Renderer = renderer,
+        Audio = Audio,
+        Keyboard = Keyboard,
+        Host = Host,
+    };
+}
+
+public sealed class MemoryStore : ISettingsStore
+{
+    public Dictionary<string, object> Values { get; } = [];
+    public string? DamagedCopy { get; set; }
+    public bool Failing { get; set; }
+    public int Commits { get; private set; }
+
+    public IEnumerable<KeyValuePair<string, object>> Load() => Values;
+
+    public bool Commit(IReadOnlyDictionary<string, object?> changes)
+    {
+        if (Failing) return false;
+        Commits++;
+        foreach (var (key, value) in changes)
+        {
+            if (value is null) Values.Remove(key);
+            else Values[key] = value;
+        }
+        return true;
+    }
+}
+
+public sealed class FakeAudio : IAudio
+{
+    public List<string> Played { get; } = [];
+
+    public void Play(Sound sound) => Played.Add(sound.Name);
+}
+
+public sealed class FakeKeyboard : IKeyboard
+{
+    public string Clipboard { get; set; } = "";
+    public bool IsOpen { get; private set; }
+
+    public void Open(Rect caret) => IsOpen = true;
+
+    public void Close() => IsOpen = false;
+}
+
+public sealed class FakeHost : IHost
+{
+    private int splashFrames;
+
+    public string Version => "1.0.0";
+    public string Language { get; set; } = "en";
+    public string Country { get; set; } = "US";
+
+    /// <summary>Shows in every other frame that asks, so that each start sees it come and go.</summary>
+    public bool SplashShowing => splashFrames++ % 2 == 0;
+
+    public void KeepScreenAwake() { }
+}
