@@ -7,6 +7,8 @@ public sealed class Fakes
 
     public FakeAudio Audio { get; } = new();
 
+    public MemoryBackup Backup { get; } = new();
+
     public FakeKeyboard Keyboard { get; } = new();
 
     public FakeHost Host { get; } = new();
@@ -16,6 +18,7 @@ public sealed class Fakes
         Store = Store,
         Renderer = renderer,
         Audio = Audio,
+        Backup = Backup,
         Keyboard = Keyboard,
         Host = Host,
     };

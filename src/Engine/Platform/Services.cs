@@ -12,6 +12,8 @@ public sealed class Services
 
     public required IAudio Audio { get; init; }
 
+    public required IBackup Backup { get; init; }
+
     public required IKeyboard Keyboard { get; init; }
 
     public required IHost Host { get; init; }

@@ -1,0 +1,52 @@
+using Zivuveri.Desktop;
+
+namespace Zivuveri.Tests;
+
+public sealed class BackupFolderTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zivuveri-backup").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task Calls_take_effect_in_order_and_leave_one_file_for_each_text()
+    {
+        var backup = new BackupFolder(folder);
+        for (int i = 0; i <= 20; i++) _ = backup.Write("kept", $"版 {i}");
+        _ = backup.Write("gone", "soon");
+        _ = backup.Delete("gone");
+
+        Assert.Equal("版 20", await backup.Read("kept"));
+        Assert.Null(await backup.Read("gone"));
+        Assert.Equal(["kept.txt"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public async Task Only_the_programs_own_folder_is_made_when_it_is_missing()
+    {
+        string missing = Path.Combine(folder, "away");
+        var named = new BackupFolder(missing);
+        foreach (var attempt in new[] { named.Read("a"), named.Write("a", "text"), named.Delete("a") })
+            await Assert.ThrowsAsync<DirectoryNotFoundException>(() => attempt);
+
+        await new BackupFolder(missing, ours: true).Write("a", "text");
+        Assert.Equal("text", await named.Read("a"));
+    }
+
+    [Fact]
+    public async Task A_write_that_fails_says_so_and_leaves_nothing_behind()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "taken.txt"));
+        Assert.NotNull(await Record.ExceptionAsync(() => new BackupFolder(folder).Write("taken", "text")));
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public async Task Huge_files_and_names_that_lead_elsewhere_are_refused()
+    {
+        var backup = new BackupFolder(folder);
+        File.WriteAllBytes(Path.Combine(folder, "huge.txt"), new byte[1 << 20]);
+        await Assert.ThrowsAsync<InvalidDataException>(() => backup.Read("huge"));
+        await Assert.ThrowsAsync<ArgumentException>(() => backup.Write("../outside", "text"));
+    }
+}
