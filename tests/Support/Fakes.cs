@@ -11,6 +11,8 @@ public sealed class Fakes
 
     public FakeKeyboard Keyboard { get; } = new();
 
+    public FakePictures Pictures { get; } = new();
+
     public FakeHost Host { get; } = new();
 
     public Services Services(IRenderer? renderer = null) => new()
@@ -20,6 +22,7 @@ public sealed class Fakes
         Audio = Audio,
         Backup = Backup,
         Keyboard = Keyboard,
+        Pictures = Pictures,
         Host = Host,
     };
 }
@@ -61,6 +64,22 @@ public sealed class FakeKeyboard : IKeyboard
     public void Open(Rect caret) => IsOpen = true;
 
     public void Close() => IsOpen = false;
+}
+
+public sealed class FakePictures : IPictures
+{
+    private string? file;
+
+    public bool HasDialog { get; set; } = true;
+
+    /// <summary>What the user chooses in the dialog; null cancels it.</summary>
+    public string? Choice { get; set; }
+
+    public void Drop(string path) => file = path;
+
+    public void OpenDialog() => file = Choice;
+
+    public string? TakeFile() => Interlocked.Exchange(ref file, null);
 }
 
 public sealed class FakeHost : IHost

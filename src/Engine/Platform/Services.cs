@@ -16,5 +16,7 @@ public sealed class Services
 
     public required IKeyboard Keyboard { get; init; }
 
+    public required IPictures Pictures { get; init; }
+
     public required IHost Host { get; init; }
 }

@@ -1,0 +1,14 @@
+namespace Zivuveri.Engine;
+
+/// <summary>The ways in which the user hands the program a picture file: the system's open dialog, or a drop on the window.</summary>
+public interface IPictures
+{
+    /// <summary>False once the system has turned out to have no open dialog.</summary>
+    bool HasDialog { get; }
+
+    /// <summary>Shows the open dialog and returns at once. The choice arrives through <see cref="TakeFile"/>.</summary>
+    void OpenDialog();
+
+    /// <summary>The path of the last file that was chosen or dropped since the previous call, or null.</summary>
+    string? TakeFile();
+}
