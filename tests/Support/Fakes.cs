@@ -15,6 +15,12 @@ public sealed class Fakes
 
     public FakeHost Host { get; } = new();
 
+    public FakeSharing Sharing { get; } = new();
+
+    public FakeAds Ads { get; } = new();
+
+    public FakeBrowser Browser { get; } = new();
+
     public Services Services(IRenderer? renderer = null) => new()
     {
         Store = Store,
@@ -24,6 +30,9 @@ public sealed class Fakes
         Keyboard = Keyboard,
         Pictures = Pictures,
         Host = Host,
+        Sharing = Sharing,
+        Ads = Ads,
+        Browser = Browser,
     };
 }
 

@@ -13,6 +13,7 @@ public sealed class InputQueue
     internal List<Touch> Touches { get; } = [];
     internal List<Keystroke> Keystrokes { get; } = [];
     internal bool IsIdle => fingers.Count == 0 && Touches.Count == 0 && Mouse.IsIdle;
+    internal int Shields { get; set; }
     internal bool HasFingers => fingers.Count > 0;
 
     public void FingerDown(long id, Vector2 position) => FingerDown(id, position, madeUp: false);
@@ -51,6 +52,13 @@ public sealed class InputQueue
             Touches.Add(finger.Report());
         }
         fingers.RemoveAll(static finger => finger.Over);
+    }
+
+    /// <summary>Keeps this frame's input from all who have not had it yet.</summary>
+    internal void Swallow()
+    {
+        Touches.Clear();
+        Keystrokes.Clear();
     }
 
     private bool IsBlocked(Finger finger)

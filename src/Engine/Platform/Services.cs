@@ -19,4 +19,10 @@ public sealed class Services
     public required IPictures Pictures { get; init; }
 
     public required IHost Host { get; init; }
+
+    public required ISharing Sharing { get; init; }
+
+    public required IAds Ads { get; init; }
+
+    public required IBrowser Browser { get; init; }
 }

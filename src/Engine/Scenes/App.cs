@@ -50,7 +50,9 @@ public sealed class App : IDisposable
         (Delta, Now) = (seconds, Now + seconds);
         FrameNumber++;
         Input.Advance();
+        bool shielded = Input.Shields > 0;
         Widgets.Dispatch();
+        if (shielded) Input.Swallow();
         Steps.StartNewcomers();
         Steps.Each(static behaviour => behaviour.Update());
         Routines.Resume(endOfFrame: false);

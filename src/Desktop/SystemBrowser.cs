@@ -1,0 +1,11 @@
+using static SDL.SDL3;
+
+namespace Zivuveri.Desktop;
+
+public sealed class SystemBrowser : IBrowser
+{
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Write($"Could not open {address}: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zivuveri.Engine;
+
+public interface IBrowser
+{
+    /// <summary>Shows a web page or a local document in the user's own browser.</summary>
+    void Open(Uri address);
+}
