@@ -1,1 +1,44 @@
-return 0;
+using Zivuveri.Content;
+
+namespace Zivuveri.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            if (Options.Parse(arguments, Console.Out) is { } options) Run(options);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine($"Zivuveri: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Run(Options options)
+    {
+        using var folder = new DataFolder(options.DataDir);
+        using var store = new SqliteStore(folder.SettingsPath);
+        using var window = new SdlWindow(options.Window);
+        var host = new Host();
+        var services = new Services
+        {
+            Store = store,
+            Renderer = window.Renderer,
+            Audio = new SdlAudio(),
+            Keyboard = new SdlKeyboard(window),
+            Host = host,
+        };
+
+        window.Show();
+        var app = new App(StudioAssets.Create(), services, window.Display);
+        app.Load(StudioAssets.FirstScene);
+        app.Step(0);
+        host.SplashShown();
+        new MainLoop(window, app).Run();
+    }
+}

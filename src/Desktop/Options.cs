@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Zivuveri.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed class Options
+{
+    private const int LargestWindow = 16384;
+
+    private static readonly Option<string> DataDirOption = Folder(
+        "--data-dir", "Where poses and settings are kept (default: Zivuveri in your application data folder)");
+
+    private static readonly Option<PixelSize?> WindowOption = new("--window")
+    {
+        Description = "The size of the window (default: 1280x800)",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    private readonly ParseResult parsed;
+
+    private Options(ParseResult parsed) => this.parsed = parsed;
+
+    public string DataDir => parsed.GetValue(DataDirOption) ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zivuveri");
+
+    public PixelSize Window => parsed.GetValue(WindowOption) ?? new(1280, 800);
+
+    /// <summary>Reads the arguments. Null if they only asked for help or the version, which has then been written.</summary>
+    public static Options? Parse(string[] arguments, TextWriter output)
+    {
+        var command = new RootCommand("A posing studio for artists.") { DataDirOption, WindowOption };
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
+        if (parsed.Action is null) return new Options(parsed);
+        parsed.Invoke(new InvocationConfiguration { Output = output });
+        return null;
+    }
+
+    private static Option<string> Folder(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "DIR",
+        CustomParser = result =>
+        {
+            if (result.Tokens[0].Value.Trim().Length > 0) return Path.GetFullPath(result.Tokens[0].Value);
+            result.AddError($"{name} needs a folder.");
+            return null;
+        },
+    };
+
+    private static PixelSize? ParseSize(ArgumentResult result)
+    {
+        var (leastWidth, leastHeight) = SdlWindow.Smallest;
+        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+            && width >= leastWidth && height >= leastHeight && Math.Max(width, height) <= LargestWindow) return new(width, height);
+        result.AddError($"--window needs a size such as 1280x800, of at least {leastWidth}x{leastHeight}.");
+        return null;
+    }
+}

@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Zivuveri.Desktop;
+
+/// <summary>Draws frames with OpenGL 3.3. All colour is premultiplied by alpha, from the textures to the finished picture.</summary>
+public sealed class GlRenderer : IRenderer
+{
+    private readonly GL gl;
+    private readonly Action show;
+    private readonly GpuCache cache = new();
+    private readonly Textures textures;
+    private readonly ShadowMap shadows;
+    private readonly ViewPass views;
+    private readonly LensPass lens;
+    private RenderTarget? window;
+
+    /// <param name="show">Puts what has been drawn on the screen.</param>
+    public GlRenderer(GL gl, Action show)
+    {
+        (this.gl, this.show) = (gl, show);
+        var pipeline = new Pipeline(gl);
+        textures = new Textures(gl, cache, Develop);
+        shadows = new ShadowMap(pipeline, cache);
+        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures));
+        lens = new LensPass(pipeline, cache);
+    }
+
+    /// <summary>How often the shadow map has been drawn so far.</summary>
+    public int ShadowPasses => shadows.Passes;
+
+    public void Present(Frame frame)
+    {
+        var size = PixelSize.Of(frame.Size);
+        if (window?.Size != size)
+        {
+            window?.Dispose();
+            window = RenderTarget.Multisampled(gl, size);
+        }
+        cache.BeginScreen();
+        Draw(frame, window, RenderTarget.Window(gl, size));
+        show();
+    }
+
+    public Picture Read(Frame frame)
+    {
+        using var texture = Develop(frame, PixelSize.Of(frame.Size));
+        using var target = RenderTarget.Onto(gl, texture);
+        return target.Read();
+    }
+
+    public void ReleaseUnused() => cache.ReleaseUnused();
+
+    private GpuTexture Develop(Frame frame, PixelSize size)
+    {
+        var texture = new GpuTexture(gl, size);
+        using RenderTarget smooth = RenderTarget.Multisampled(gl, size), result = RenderTarget.Onto(gl, texture);
+        Draw(frame, smooth, result);
+        return texture;
+    }
+
+    private void Draw(Frame frame, RenderTarget smooth, RenderTarget result)
+    {
+        // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
+        foreach (var view in frame.Views) textures.Prepare(view.Items);
+
+        // Plates smooth their own edges, so the views on top that hold nothing else are spared the cost of multisampling.
+        int firstFlat = frame.Views.Length;
+        while (firstFlat > 0 && IsFlat(frame.Views[firstFlat - 1])) firstFlat--;
+
+        var target = firstFlat > 0 ? smooth : result;
+        bool covered = frame.Views is [{ Background: not null } first, ..] && first.Viewport.Size == frame.Size;
+        if (!covered) target.Clear(Color.Clear);
+        for (int i = 0; i < frame.Views.Length; i++)
+        {
+            var view = frame.Views[i];
+            shadows.Update(view);
+            target.Bind(frame.Size);
+            views.Draw(view, target);
+            if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);
+            if (i == firstFlat - 1) smooth.ResolveInto(target = result);
+        }
+    }
+
+    private static bool IsFlat(View view)
+    {
+        foreach (ref readonly var item in view.Items)
+        {
+            if (!item.Plate.InPixels) return false;
+        }
+        return view.Lens == Vector2.Zero;
+    }
+}

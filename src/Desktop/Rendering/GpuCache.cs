@@ -1,0 +1,60 @@
+namespace Zivuveri.Desktop;
+
+/// <summary>Something that takes up memory in the graphics driver.</summary>
+internal interface IGpuResource : IDisposable
+{
+    long Bytes { get; }
+}
+
+/// <summary>Keeps what was made from meshes and textures for as long as they are in use.</summary>
+internal sealed class GpuCache
+{
+    /// <summary>Resizing the window repaints everything at each size. Past this much, the clean-up is not waited for.</summary>
+    private const long MostGrowth = 96 << 20;
+
+    private readonly Dictionary<(object Source, int Variant), Entry> entries = [];
+    private long clock, screenBegan, lastRelease, growth;
+
+    /// <param name="variant">Tells apart the things that are made from one source.</param>
+    public T? Find<T>(object source, int variant) where T : class, IGpuResource
+    {
+        if (!entries.TryGetValue((source, variant), out var entry)) return null;
+        entry.UsedAt = clock;
+        return (T)entry.Resource;
+    }
+
+    public T Add<T>(object source, int variant, T resource) where T : IGpuResource
+    {
+        entries.Add((source, variant), new Entry(resource) { UsedAt = clock });
+        growth += resource.Bytes;
+        return resource;
+    }
+
+    /// <summary>What is used from here on counts as being on screen.</summary>
+    public void BeginScreen()
+    {
+        if (growth > MostGrowth) Release(unusedSince: screenBegan);
+        screenBegan = ++clock;
+    }
+
+    public void ReleaseUnused()
+    {
+        Release(unusedSince: screenBegan > 0 ? Math.Min(screenBegan, lastRelease) : lastRelease);
+        lastRelease = ++clock;
+    }
+
+    private void Release(long unusedSince)
+    {
+        growth = 0;
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.UsedAt < unusedSince && entries.Remove(key)) entry.Resource.Dispose();
+        }
+    }
+
+    private sealed class Entry(IGpuResource resource)
+    {
+        public IGpuResource Resource => resource;
+        public long UsedAt { get; set; }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Zivuveri.Desktop;
+
+/// <summary>The fisheye: draws what is in a view's viewport again, bent.</summary>
+internal sealed class LensPass(Pipeline pipeline, GpuCache cache)
+{
+    public void Bend(View view, RenderTarget target, Vector2 frameSize)
+    {
+        int variant = target.Size.Width << 16 | target.Size.Height;
+        var plain = cache.Find<GpuTexture>(this, variant) ?? cache.Add(this, variant, new GpuTexture(pipeline.Gl, target.Size));
+        using (var copy = RenderTarget.Onto(pipeline.Gl, plain)) target.ResolveInto(copy);
+
+        target.Bind(frameSize);
+        var shader = pipeline.Use("lens");
+        shader.Set("bend", view.Lens);
+        shader.Set("tiling", plain.Bind(view.Viewport.Size / frameSize, view.Viewport.Min / frameSize, mayShrink: false, repeat: false));
+        pipeline.SetState(Depth.Ignore, blend: false);
+        pipeline.DrawQuad();
+    }
+}

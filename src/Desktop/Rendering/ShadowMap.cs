@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Zivuveri.Desktop;
+
+/// <summary>The casters' depth as the light sees it. It does not depend on the camera, so it is kept until one of them moves.</summary>
+internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
+{
+    private const int Side = 1536, Unit = 1;
+
+    /// <summary>In texels: how far a receiver is lifted off its own surface, so that it does not shade itself.</summary>
+    private const float Lift = 1.6f;
+
+    private readonly GL gl = pipeline.Gl;
+    private List<Caster> drawn = [], wanted = [];
+    private RenderTarget? target;
+    private Vector3 light;
+    private Matrix4x4 worldToMap;
+    private float texel;
+
+    /// <summary>The view last given to <see cref="Update"/> has shadows.</summary>
+    public bool InUse { get; private set; }
+
+    public int Passes { get; private set; }
+
+    public void Update(View view)
+    {
+        wanted.Clear();
+        foreach (ref readonly var item in view.Shadows ? view.Items : [])
+        {
+            if (item is { Mesh.TriangleCount: > 0, Material: { CastsShadow: true, Color.A: > 0 } })
+                wanted.Add(new(item.Mesh, item.World, item.Material.TwoSided));
+        }
+        InUse = wanted.Count > 0;
+        if (!InUse || (light == view.LightDirection && wanted.SequenceEqual(drawn))) return;
+        (drawn, wanted, light) = (wanted, drawn, view.LightDirection);
+        Draw(Fit());
+    }
+
+    public void Apply(ShaderProgram shader, in Matrix4x4 world, View view)
+    {
+        shader.Set("shadowMap", Unit);
+        shader.Set("toShadow", world * worldToMap);
+        shader.Set("normalToShadow", Matrix4x4.Transpose(view.WorldToView) * worldToMap * (Lift * texel));
+        shader.Set("shadowTexel", 1f / Side);
+    }
+
+    /// <summary>Frames the casters with a clear rim, which receivers beyond the map then read as being in the light.</summary>
+    private Matrix4x4 Fit()
+    {
+        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, Math.Abs(light.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ);
+        var seen = Bounds.Empty;
+        foreach (var caster in drawn) seen = seen.With(caster.Mesh.Bounds.Transformed(caster.World * toLight));
+
+        // The frame grows in steps and moves by whole texels, so that still shadows do not crawl while a limb is posed.
+        float width = Math.Max(1.02f * Math.Max(seen.Size.X, seen.Size.Y), 1e-3f);
+        width = MathF.Pow(2, MathF.Ceiling(4 * MathF.Log2(width)) / 4);
+        texel = width / Side;
+        var toClip = toLight * Matrix4x4.CreateTranslation(-Vector3.Round(seen.Center / texel) * texel)
+            * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / (seen.Size.Z + width / 10));
+        worldToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        return toClip;
+    }
+
+    private void Draw(Matrix4x4 worldToClip)
+    {
+        Passes++;
+        target ??= CreateTarget();
+        target.Bind(Vector2.One);
+        target.SetViewport(Rect.Unit);
+        target.ClearDepth();
+        pipeline.SetState(Depth.Write, blend: false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 4);
+        var shader = pipeline.Use("shadow");
+        foreach (var (mesh, world, twoSided) in drawn)
+        {
+            shader.Set("toClip", world * worldToClip);
+            pipeline.SetFaces(twoSided ? Faces.Both : Faces.Front, world);
+            GpuMesh.HullOf(gl, cache, mesh).Draw();
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private RenderTarget CreateTarget()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        var depths = new GpuTexture(gl, new(Side, Side), format: InternalFormat.DepthComponent32f);
+        depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        var created = RenderTarget.Onto(gl, depths, FramebufferAttachment.DepthAttachment);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return created;
+    }
+
+    private readonly record struct Caster(Mesh Mesh, Matrix4x4 World, bool TwoSided);
+}

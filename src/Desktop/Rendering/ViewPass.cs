@@ -1,0 +1,93 @@
+namespace Zivuveri.Desktop;
+
+/// <summary>Draws the items of one view in the order that they need.</summary>
+internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass plates)
+{
+    private readonly List<int> opaque = [];
+    private readonly List<Placed> seeThrough = [], onTop = [];
+    private bool depthIsFresh;
+
+    public void Draw(View view, RenderTarget target)
+    {
+        if (view.Background is { } background) target.Clear(background, view.Viewport);
+        target.SetViewport(view.Viewport);
+        Sort(view);
+
+        depthIsFresh = false;
+        foreach (int index in opaque) DrawSurface(view.Items[index], view, target);
+        foreach (int index in opaque) DrawOutline(view.Items[index], view, target);
+        DrawEach(seeThrough, view, target);
+        depthIsFresh = false;
+        DrawEach(onTop, view, target);
+    }
+
+    private void Sort(View view)
+    {
+        opaque.Clear();
+        seeThrough.Clear();
+        onTop.Clear();
+        for (int i = 0; i < view.Items.Length; i++)
+        {
+            ref readonly var item = ref view.Items[i];
+            var seen = (item.Mesh?.Bounds ?? default).Transformed(item.World * view.WorldToView);
+            if (item.Mesh is not null && IsOutOfSight(seen, view)) continue;
+            if (!view.InOrder && item.Material.IsOpaque) opaque.Add(i);
+            else (item.Material.OnTop ? onTop : seeThrough).Add(new(i, view.InOrder ? 0 : seen.Center.Z));
+        }
+        seeThrough.Sort();
+        onTop.Sort();
+    }
+
+    /// <summary>Whether a box in view space lies wholly to one side of the view, by more than an outline's width.</summary>
+    private static bool IsOutOfSight(Bounds seen, View view)
+    {
+        var lens = view.Projection;
+        Vector2 zoom = new(lens.M11, lens.M22), reach = new(1.1f * (seen.Max.Z * lens.M34 + lens.M44));
+        return seen.IsEmpty
+            || Vector2.GreaterThanAny(seen.Min.AsVector4().AsVector2() * zoom, reach)
+            || Vector2.LessThanAny(seen.Max.AsVector4().AsVector2() * zoom, -reach);
+    }
+
+    private void DrawEach(List<Placed> list, View view, RenderTarget target)
+    {
+        foreach (var (index, _) in list)
+        {
+            DrawSurface(view.Items[index], view, target);
+            DrawOutline(view.Items[index], view, target);
+        }
+    }
+
+    private void DrawSurface(in DrawItem item, View view, RenderTarget target)
+    {
+        if (!item.Plate.InPixels && !depthIsFresh)
+        {
+            target.ClearDepth();
+            depthIsFresh = true;
+        }
+        target.SetClip(item.Clip);
+
+        // A see-through mesh with an outline must leave its depth, or the inside of the outline's hull would show through it.
+        bool solid = (item.Material with { OnTop = false }).IsOpaque && item.Mesh is not null;
+        var depth = item.Plate.InPixels ? Depth.Ignore : solid || HasOutline(item) ? Depth.Write : Depth.Test;
+        pipeline.SetState(depth, blend: !solid);
+        if (item.Mesh is null) plates.Draw(item, view);
+        else meshes.DrawSurface(item, view);
+    }
+
+    private void DrawOutline(in DrawItem item, View view, RenderTarget target)
+    {
+        if (!HasOutline(item)) return;
+        target.SetClip(item.Clip);
+        pipeline.SetState(Depth.Write, blend: item.Material.OutlineColor.A < 1);
+        meshes.DrawOutline(item, view);
+    }
+
+    private static bool HasOutline(in DrawItem item) => item is { Mesh: not null, Material: { Outline: > 0, OutlineColor.A: > 0 } };
+
+    /// <summary>Sorts from far to near, and otherwise keeps the order of the view.</summary>
+    private readonly record struct Placed(int Index, float Distance) : IComparable<Placed>
+    {
+        public int CompareTo(Placed other) =>
+            Math.Abs(Distance - other.Distance) > 1e-5f * Math.Abs(Distance) ? other.Distance.CompareTo(Distance) : Index - other.Index;
+    }
+}

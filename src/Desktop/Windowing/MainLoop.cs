@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Zivuveri.Desktop;
+
+/// <summary>Steps the app sixty times a second while something happens, and dozes between steps while nothing does.</summary>
+internal sealed class MainLoop(SdlWindow window, App app)
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60), Doze = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>A longer hitch slows the clock down rather than make everything jump.</summary>
+    private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.2);
+
+    /// <summary>Some behaviours count frames after a touch without showing anything, so the pace is kept up for this many.</summary>
+    private const int FramesBeforeDozing = 30;
+
+    private readonly WindowEvents events = new(window, app);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastStep, due;
+    private int quietFrames;
+
+    /// <summary>Runs until the window is closed or the process is told to end.</summary>
+    public void Run()
+    {
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT),
+            hangUp = QuitOn(PosixSignal.SIGHUP);
+        while (true)
+        {
+            bool stirred = events.Pump();
+            if (events.QuitAsked) break;
+            Step();
+            bool quiet = window.IsMinimised || (app.AtRest && !stirred && !app.Services.Host.SplashShowing);
+            quietFrames = quiet ? quietFrames + 1 : 0;
+
+            // The time spent dozing is stepped before the event that ended it, or the animation that it starts would jump ahead.
+            if (quietFrames > FramesBeforeDozing && WindowEvents.Await(Doze) && clock.Elapsed - lastStep > 2 * FrameTime) Step();
+            else KeepPace();
+        }
+        app.Quit();
+    }
+
+    private void Step()
+    {
+        var now = clock.Elapsed;
+        app.Step((float)Math.Min((now - lastStep).TotalSeconds, LongestStep.TotalSeconds));
+        lastStep = now;
+    }
+
+    private void KeepPace()
+    {
+        due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, (lastStep + FrameTime * 0.9).Ticks));
+        if (due - clock.Elapsed is { Ticks: > 0 } early) SDL.SDL3.SDL_DelayNS((ulong)early.TotalNanoseconds);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        WindowEvents.AskToQuit();
+    });
+}
