@@ -11,6 +11,11 @@ public sealed class Options
     private static readonly Option<string> DataDirOption = Folder(
         "--data-dir", "Where poses and settings are kept (default: Zivuveri in your application data folder)");
 
+    private static readonly Option<string> BackupDirOption = Folder(
+        "--backup-dir", "Where backups go, such as a folder that is synchronised (default: backup in the data folder)");
+
+    private static readonly Option<string> AdsDirOption = Folder("--ads-dir", "Pictures to show as advertisements (default: none)");
+
     private static readonly Option<PixelSize?> WindowOption = new("--window")
     {
         Description = "The size of the window (default: 1280x800)",
@@ -25,12 +30,16 @@ public sealed class Options
     public string DataDir => parsed.GetValue(DataDirOption) ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zivuveri");
 
+    public string? BackupDir => parsed.GetValue(BackupDirOption);
+
+    public string? AdsDir => parsed.GetValue(AdsDirOption);
+
     public PixelSize Window => parsed.GetValue(WindowOption) ?? new(1280, 800);
 
     /// <summary>Reads the arguments. Null if they only asked for help or the version, which has then been written.</summary>
     public static Options? Parse(string[] arguments, TextWriter output)
     {
-        var command = new RootCommand("A posing studio for artists.") { DataDirOption, WindowOption };
+        var command = new RootCommand("A posing studio for artists.") { DataDirOption, BackupDirOption, AdsDirOption, WindowOption };
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
         if (parsed.Action is null) return new Options(parsed);

@@ -32,6 +32,11 @@ internal static class Program
             Audio = new SdlAudio(),
             Keyboard = new SdlKeyboard(window),
             Host = host,
+            Backup = new BackupFolder(options.BackupDir ?? Path.Combine(options.DataDir, "backup"), ours: options.BackupDir is null),
+            Pictures = new SystemPictures(),
+            Sharing = new FileSharing(FileDialog.SavePng, PicturesFolder(options)),
+            Ads = new FolderAds(options.AdsDir),
+            Browser = new SystemBrowser(),
         };
 
         window.Show();
@@ -41,4 +46,9 @@ internal static class Program
         host.SplashShown();
         new MainLoop(window, app).Run();
     }
+
+    private static string PicturesFolder(Options options) =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } folder
+            ? folder
+            : options.DataDir;
 }

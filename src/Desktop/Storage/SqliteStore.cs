@@ -51,12 +51,15 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
             connection.Open();
             using var command = connection.CreateCommand();
             command.CommandTimeout = 2;
-            command.CommandText = $"""
+            command.CommandText = """
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value);
                 BEGIN IMMEDIATE;
                 COMMIT;
+                """;
+            command.ExecuteNonQuery();
+            command.CommandText = $"""
                 SELECT key, CASE WHEN octet_length(value) <= {LongText} THEN value END FROM settings
                 WHERE typeof(key) = 'text' AND typeof(value) IN ('integer', 'real', 'text');
                 """;

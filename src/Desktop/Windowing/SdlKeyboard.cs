@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL3;
-using static SDL.SDL_Keycode;
 
 namespace Zivuveri.Desktop;
 
@@ -12,7 +11,7 @@ internal sealed unsafe class SdlKeyboard(SdlWindow window) : IKeyboard
 
     public static Keystroke? KeystrokeOf(in SDL_KeyboardEvent press)
     {
-        Key? key = press.key switch
+        Key? key = (uint)press.key switch
         {
             >= SDLK_A and <= SDLK_Z => Key.Letter,
             SDLK_BACKSPACE => Key.Backspace,

@@ -36,9 +36,6 @@ public sealed unsafe class SdlWindow : IDisposable
         Renderer = new GlRenderer(Gl, Swap);
     }
 
-    /// <summary>The user dropped the file at this path on the window.</summary>
-    public event Action<string>? FileDropped;
-
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
     public GlRenderer Renderer { get; }
@@ -82,8 +79,6 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
     }
-
-    internal void Drop(string path) => FileDropped?.Invoke(path);
 
     private static void StartVideo()
     {

@@ -72,9 +72,6 @@ internal sealed unsafe class WindowEvents(SdlWindow window, App app)
             case SDL_EVENT_TEXT_EDITING:
                 input.Type(new(Key.Composition, e.edit.GetText() ?? ""));
                 break;
-            case SDL_EVENT_DROP_FILE when e.drop.GetData() is { } path:
-                window.Drop(path);
-                break;
         }
     }
 

@@ -62,7 +62,7 @@ vec3 shade(vec4 base)
     float facing = dot(n, toLight);
 
     // The key light sets in briskly, which draws the terminator, and then keeps rising, which rounds the lit side.
-    float key = (0.36 * smoothstep(0.0, 0.3, facing) + 0.64 * max(facing, 0.0)) * sunlight();
+    float key = smoothstep(0.0, 0.42, facing) * (0.34 + 0.66 * facing) * sunlight();
 
     // The shadow side is modelled by sky and ground, by light that wraps round or bounces back, and by a fill from the eye.
     vec3 light = mix(Ground, Sky, 0.5 + 0.5 * dot(n, up)) + Key * key + 0.045 * facing * facing + 0.025 * facing - 0.085 * n.z;
@@ -73,7 +73,7 @@ vec3 shade(vec4 base)
     // Middle tones are lifted so that grey clay looks bright; white is not, so that it keeps its form.
     float peak = max(base.r, max(base.g, base.b)) / max(base.a, 0.001);
     peak *= peak;
-    return min(base.rgb * light * (1.42 / (1.0 + 0.42 * peak * peak)) + 0.05 * sheen * key * base.a, base.a);
+    return min(base.rgb * light * (1.36 / (1.0 + 0.36 * peak * peak)) + 0.04 * sheen * key * base.a, base.a);
 }
 
 void main()
