@@ -1,0 +1,162 @@
+namespace Zivuveri.Content;
+
+/// <summary>A closed, smooth skin stretched over a table of slices, with a dome at each end and muscles worked into it.</summary>
+/// <param name="Sides">The number of points around a slice. It is even, so that both sides of the body come out alike.</param>
+/// <param name="Step">The spacing of the slices that are filled in between those of the table.</param>
+/// <param name="Domes">How far the skin bulges beyond the first slice and beyond the last.</param>
+internal sealed record Loft(int Sides, double Step, (double First, double Last) Domes, Section[] Sections)
+{
+    private static readonly Matrix4x4 SwapYZ = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+
+    public Relief[] Reliefs { get; init; } = [];
+
+    /// <summary>The slices stand one behind the other, as in a foot or a horse's barrel.</summary>
+    public bool Lying { get; init; }
+
+    /// <summary>From 0 to below 1: how much the points crowd towards the front, where a face needs them.</summary>
+    public double Focus { get; init; }
+
+    /// <summary>Takes the colour of the figure's variant.</summary>
+    public bool Accented { get; init; }
+
+    private Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
+
+    /// <summary>The ball on a pivot that keeps a bend closed.</summary>
+    public static Loft Ball(double radius, int sides = 16) =>
+        new(sides, 1, (radius, radius), [Section.Mid(0, radius, -radius, radius)]) { Accented = true };
+
+    public Loft Moved(double x, double y, double z) => Then(Matrix4x4.CreateTranslation((float)x, (float)y, (float)z));
+
+    public Loft Scaled(double x, double y, double z) => Then(Matrix4x4.CreateScale((float)x, (float)y, (float)z));
+
+    public Loft Turned(float x, float y, float z) => Then(Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(x, y, z)));
+
+    /// <summary>This loft and its twin on the right side.</summary>
+    public Loft[] Pair() => [this, Scaled(-1, 1, 1)];
+
+    public Loft Then(Matrix4x4 matrix) => this with { Placement = Placement * matrix };
+
+    public Mesh ToMesh(Detail detail)
+    {
+        int sides = detail is Detail.Fine ? Sides : Math.Max(4, (Sides + 2) / 4 * 2);
+        var points = Skin(Rings(detail, sides), sides);
+        bool rising = Sections[^1].Level > Sections[0].Level, flipped = rising != Lying;
+        if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped));
+        for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], Placement);
+        flipped ^= Placement.GetDeterminant() < 0;
+        var normals = Normals(points, sides, flipped);
+        float[]? accents = Accented ? new float[points.Length] : null;
+        accents?.AsSpan().Fill(1);
+        return new Mesh(points, normals, Triangles(normals, sides, flipped)) { Accents = accents };
+    }
+
+    /// <summary>Every slice from pole to pole. Those of the domes are shrunken copies of the end slices.</summary>
+    private List<(Section Slice, double Scale)> Rings(Detail detail, int sides)
+    {
+        List<(Section, double)> rings = [];
+        double onward = Sections[^1].Level > Sections[0].Level ? 1 : -1;
+        AddDome(Sections[0], -onward * Domes.First);
+        rings.Reverse();
+        int last = Sections.Length - 1, count = 0;
+        for (int row = 0; row < last; row++)
+        {
+            int steps = Math.Max(1, (int)Math.Round(Math.Abs(Sections[row + 1].Level - Sections[row].Level) / Step));
+            for (int step = 0; step < steps; step++)
+            {
+                if (count++ % 2 == 1 && detail is Detail.Coarse) continue;
+                rings.Add((Section.Between(Sections[Math.Max(row - 1, 0)], Sections[row], Sections[row + 1],
+                    Sections[Math.Min(row + 2, last)], (double)step / steps), 1));
+            }
+        }
+        rings.Add((Sections[last], 1));
+        AddDome(Sections[last], onward * Domes.Last);
+        return rings;
+
+        void AddDome(Section rim, double height)
+        {
+            double roundness = Math.Min(1, 2.5 * Math.Abs(height) / Math.Min(rim.Outer - rim.Inner, rim.Back - rim.Front));
+            int steps = Math.Clamp((int)Math.Round(sides / 4.0 * roundness), height == 0 || detail is Detail.Coarse ? 1 : 2, 4);
+            for (int step = 1; step <= steps; step++)
+            {
+                var (sin, cos) = Math.SinCos(Math.PI / 2 * step / steps);
+                rings.Add((rim with { Level = rim.Level + height * sin }, cos));
+            }
+        }
+    }
+
+    /// <summary>The first pole, the points of each ring in turn, and the last pole.</summary>
+    private Vector3[] Skin(List<(Section Slice, double Scale)> rings, int sides)
+    {
+        var points = new Vector3[(rings.Count - 2) * sides + 2];
+        (points[0], points[^1]) = (rings[0].Slice.Point(0, 0), rings[^1].Slice.Point(0, 0));
+        for (int side = 0; side < sides; side++)
+        {
+            double even = Math.Tau * side / sides;
+            var (sin, cos) = Math.SinCos(even - Focus * Math.Sin(even));
+            for (int ring = 1; ring < rings.Count - 1; ring++)
+                points[1 + (ring - 1) * sides + side] = rings[ring].Slice.Point(sin, cos, rings[ring].Scale);
+        }
+        if (!Lying) return points;
+        for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], SwapYZ);
+        return points;
+    }
+
+    private void Sculpt(Vector3[] points, Vector3[] normals)
+    {
+        // On a part of the centre line, what is drawn on the left side shows on the right as well.
+        bool centred = Array.TrueForAll(Sections, section => section.Inner == -section.Outer);
+        for (int i = 0; i < points.Length; i++)
+        {
+            var side = new Vector3(centred && points[i].X < -1e-6f ? -1 : 1, 1, 1);
+            Vector3 point = points[i] * side, normal = normals[i] * side, shift = default;
+            foreach (var relief in Reliefs) shift += relief.Shift(point, normal);
+            points[i] += shift * side;
+        }
+    }
+
+    private static Vector3[] Normals(Vector3[] points, int sides, bool flipped)
+    {
+        var normals = new Vector3[points.Length];
+        int end = points.Length - 1;
+        for (int i = 1; i < end; i++)
+        {
+            var around = Tangent(points[Beside(i, sides - 1, sides)], points[i], points[Beside(i, 1, sides)]);
+            var along = Tangent(points[Math.Max(i - sides, 0)], points[i], points[Math.Min(i + sides, end)]);
+            normals[i] = Vector3.Cross(around, along);
+            if (i <= sides) normals[0] += Vector3.Cross(points[Beside(i, 1, sides)] - points[0], points[i] - points[0]);
+            if (i >= end - sides) normals[end] += Vector3.Cross(points[i] - points[end], points[Beside(i, 1, sides)] - points[end]);
+        }
+        for (int i = 0; i <= end; i++) normals[i] = Vector3.Normalize(flipped ? -normals[i] : normals[i]);
+        return normals;
+
+        // That of the circle through the three points, which stays true where they are unevenly spaced.
+        static Vector3 Tangent(Vector3 before, Vector3 here, Vector3 after) =>
+            (here - before) / Vector3.DistanceSquared(here, before) + (after - here) / Vector3.DistanceSquared(after, here);
+    }
+
+    private static int[] Triangles(Vector3[] normals, int sides, bool flipped)
+    {
+        int end = normals.Length - 1, count = 0;
+        var triangles = new int[6 * (end - 1)];
+        for (int a = 1; a < end; a++)
+        {
+            int b = Beside(a, 1, sides), c = b + sides, d = a + sides;
+            if (a <= sides) Add(0, b, a);
+            if (d >= end)
+            {
+                Add(a, b, end);
+                continue;
+            }
+            // A quad is split along the diagonal that bends less, so that a slanting ridge does not come out as a saw.
+            bool fromA = Vector3.Dot(normals[a], normals[c]) > Vector3.Dot(normals[b], normals[d]);
+            Add(a, b, fromA ? c : d);
+            Add(fromA ? a : b, c, d);
+        }
+        return triangles;
+
+        void Add(int a, int b, int c) =>
+            (triangles[count++], triangles[count++], triangles[count++]) = flipped ? (a, c, b) : (a, b, c);
+    }
+
+    private static int Beside(int point, int steps, int sides) => point - (point - 1) % sides + (point - 1 + steps) % sides;
+}

@@ -1,0 +1,70 @@
+namespace Zivuveri.Content;
+
+/// <summary>Makes the man, the woman and the horse from their tables. One unit is the height of a human head.</summary>
+public static class Mannequins
+{
+    /// <summary>The height of the soles in the space of joint 0's parent.</summary>
+    public const float Floor = -4;
+
+    private static readonly Material Clay = new()
+    {
+        Color = Color.FromBytes(158, 158, 158),
+        Outline = 0.8f,
+        CastsShadow = true,
+        ReceivesShadow = true,
+    };
+
+    private static readonly Joint[]?[,] Rigs = new Joint[3, 2][];
+
+    /// <summary>A new joint "0" with all the other joints below it, in the default pose. The meshes are shared.</summary>
+    public static Node Build(figure_family family, Detail detail = Detail.Fine)
+    {
+        var rig = Rig(family, detail);
+        var nodes = new Node[rig.Length];
+        for (int number = 0; number < rig.Length; number++)
+        {
+            var joint = rig[number];
+            var node = nodes[number] = new Node($"{number}") { Tag = joint.Kind, LocalPosition = joint.Pivot, LocalRotation = joint.Rest };
+            node.Add(new MeshRenderer { Mesh = joint.Mesh, Material = Clay });
+            if (number > 0) nodes[joint.Parent].Adopt(node);
+        }
+        nodes[0].LocalPosition += Floor * Vector3.UnitY;
+        return nodes[0];
+    }
+
+    /// <summary>The four joints that a figure stands on.</summary>
+    public static int[] FootJoints(figure_family family) => family is figure_family.horse ? [11, 14, 17, 20] : [41, 40, 45, 44];
+
+    /// <summary>The corners and the lowest point of a foot joint's sole, in the joint's own space.</summary>
+    public static Vector3[] SolePoints(figure_family family, int joint)
+    {
+        var points = Rig(family, Detail.Fine)[joint].Mesh.Positions;
+        Vector3[] ways = [new(0, -1, 0), new(-0.4f, -1, -0.4f), new(0.4f, -1, -0.4f), new(-0.4f, -1, 0.4f), new(0.4f, -1, 0.4f)];
+        return Array.ConvertAll(ways, way => points.MaxBy(point => Vector3.Dot(point, way)));
+    }
+
+    private static Joint[] Rig(figure_family family, Detail detail) => Rigs[(int)family, (int)detail] ??= Assemble(family, detail);
+
+    private static Joint[] Assemble(figure_family family, Detail detail)
+    {
+        var bones = family switch { figure_family.nan => Man.Bones(), figure_family.nv => Woman.Bones(), _ => Horse.Bones() };
+        var rig = new Joint[bones.Length + bones.Count(bone => mirror_partner.Of(family, bone.Number) >= 0)];
+        foreach (var bone in bones)
+        {
+            var mesh = Mesh.Combine(Array.ConvertAll(bone.Forms, form => form.ToMesh(detail)));
+            rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh);
+            int partner = mirror_partner.Of(family, bone.Number);
+            if (partner < 0) continue;
+
+            Matrix4x4 own = Reflection(bone), parents = Reflection(bones.First(other => other.Number == bone.Parent));
+            var rest = Quaternion.CreateFromRotationMatrix(own * Matrix4x4.CreateFromQuaternion(bone.Rest.Rotation) * parents);
+            int parent = Math.Max(bone.Parent, mirror_partner.Of(family, bone.Parent));
+            rig[partner] = new(parent, bone.Kind, Vector3.Transform(bone.Pivot, parents), rest, mesh.Transformed(own));
+        }
+        return rig;
+
+        static Matrix4x4 Reflection(Bone bone) => Matrix4x4.CreateScale(Vector3.One - 2 * bone.MirrorAxis);
+    }
+
+    private sealed record Joint(int Parent, string Kind, Vector3 Pivot, Quaternion Rest, Mesh Mesh);
+}

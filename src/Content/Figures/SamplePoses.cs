@@ -1,0 +1,57 @@
+namespace Zivuveri.Content;
+
+/// <summary>Poses that show the figures off. Each row is a joint number and its bend, spread and twist.</summary>
+public static class SamplePoses
+{
+    public static SamplePose Contrapposto => new(
+        (0, new(0, -7, -6)), (1, new(2, 7, 4)), (2, new(2, 7, 6)), (3, new(-3, -3, -8)), (46, new(-3, -6, -16)),
+        (4, new(-8, 9, 5)), (5, new(20)), (6, new(0, -10, 65)),
+        (21, new(-24, 40, 72)), (22, new(92)), (23, new(-35, 10, 150)),
+        (38, new(13, 7, -14)), (39, new(-30)), (40, new(2, 0, -6)), (41, new(14)),
+        (42, new(-1, -12, -6)), (43, new(-1)), (44, new(2, 5, -4)));
+
+    public static SamplePose Sprinting => new(
+        (0, new(-20, 0, 8)), (1, new(-2, 0, -8)), (2, new(0, 0, -14)), (3, new(4, 0, 6)), (46, new(12, 0, 8)),
+        (4, new(-58, 14, 0)), (5, new(72)), (6, new(0, 0, 80)),
+        (21, new(62, 10, 14)), (22, new(98)), (23, new(0, 0, 80)),
+        (38, new(98, 3, -4)), (39, new(-104)), (40, new(-8)),
+        (42, new(-14, 0, 4)), (43, new(-12)), (44, new(-18)), (45, new(58)))
+    { Hands = (HandPoses.Open, HandPoses.Fist) };
+
+    public static SamplePose SittingCrossLegged => new(
+        (0, new(10)), (1, new(-12)), (2, new(-8)), (3, new(2)), (46, new(4)),
+        (4, new(20, 16, 4)), (5, new(42)), (6, new(-8, 0, 165)),
+        (38, new(96, 46, -82)), (39, new(-132)), (40, new(-28, -14)),
+        (42, new(90, 42, -80)), (43, new(-118)), (44, new(-28, -14)))
+    { Symmetric = true };
+
+    public static SamplePose ArmsOverhead => new(
+        (1, new(3)), (2, new(6)), (3, new(4)), (46, new(14)),
+        (4, new(-8, 158, -70)), (5, new(22)), (6, new(0, 0, 70)),
+        (38, new(-1, 5, -8)), (40, new(4, -5, -4)))
+    { Symmetric = true, Hands = (HandPoses.Spread, HandPoses.Spread) };
+
+    public static SamplePose DeepSquat => new(
+        (0, new(-18)), (1, new(-10)), (2, new(-6)), (3, new(10)), (46, new(18)),
+        (4, new(88, 6, 20)), (5, new(34)), (6, new(0, 0, 120)),
+        (38, new(122, 24, -8)), (39, new(-138)), (40, new(34, 4, -6)))
+    { Symmetric = true };
+
+    /// <summary>Sits at the height of the horse's back, for a rider who stands on the same spot as the horse.</summary>
+    public static SamplePose RidingSeat => new(
+        (0, new(4)), (1, new(-3)), (2, new(-1)),
+        (4, new(14, 7, 20)), (5, new(72)), (6, new(0, 0, 85)),
+        (38, new(46, 42, -4)), (39, new(-66)), (40, new(20, -10)))
+    { Symmetric = true, Hands = (HandPoses.Fist, HandPoses.Fist), Lift = 3.75f };
+
+    public static SamplePose HorseGalloping => new(
+        (0, new(3)), (1, new(-3)), (2, new(-58)), (3, new(-5)), (4, new(112)), (6, new(-108)), (7, new(22)), (8, new(14)),
+        (9, new(58)), (10, new(-6)), (11, new(-14)), (12, new(66)), (13, new(-92)), (14, new(-48)),
+        (15, new(-36)), (16, new(-14)), (17, new(-52)), (18, new(16)), (19, new(-6)), (20, new(-12)));
+
+    public static SamplePose HorseRearing => new(
+        (0, new(42)), (1, new(8)), (2, new(-50)), (3, new(-20)), (4, new(72, 0, 8)), (5, new(-12)),
+        (6, new(-118)), (7, new(42)), (8, new(16)),
+        (9, new(62)), (10, new(-98)), (11, new(-45)), (12, new(30)), (13, new(-104)), (14, new(-45)),
+        (15, new(-34, 4)), (16, new(34)), (17, new(-42)), (18, new(-48, 4)), (19, new(36)), (20, new(-30)));
+}
