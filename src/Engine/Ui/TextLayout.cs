@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Zivuveri.Engine;
@@ -13,22 +12,31 @@ public readonly record struct TextSetting(string Text, float FontSize, bool Bold
     public string Language { get; } = Fonts.Language;
 }
 
-/// <summary>A text measured and broken into lines. Equal settings share one layout, so each is rasterised once.</summary>
+/// <summary>
+/// A text measured and broken into lines. Equal settings share one layout, so each is rasterised once. Places within it are
+/// measured from its top left, y downwards.
+/// </summary>
 public sealed class TextLayout
 {
-    private const float LineSpacing = 1.36f, Baseline = 1.05f;
+    private const float LineSpacing = 1.36f, Baseline = 1.05f, Tolerance = 0.5f;
     private const string NeverFirst = "、。，．！？：；）」』》】・ー…ァィゥェォッャュョっゃゅょ,.!?:;)", NeverLast = "（「『《【(";
     private static readonly Dictionary<TextSetting, TextLayout> Shared = [];
 
-    private readonly TextSetting setting;
-    private readonly List<(string Text, float Width)> lines = [];
+    private readonly List<(int Start, TextLine Line)> lines = [];
     private (float Width, Painting Painting)? outline;
 
-    private TextLayout(TextSetting setting)
+    internal TextLayout(TextSetting setting)
     {
-        this.setting = setting;
-        foreach (string paragraph in setting.Text.Split('\n')) AddParagraph(paragraph);
-        Size = new(MathF.Ceiling(lines.Max(line => line.Width)), lines.Count * LineHeight);
+        Setting = setting;
+        string text = setting.Text;
+        for (int start = 0, end; start <= text.Length; start = end + (text.AsSpan(end).StartsWith("\r\n") ? 2 : 1))
+        {
+            end = text.AsSpan(start).IndexOfAny('\n', '\r') is >= 0 and var length ? start + length : text.Length;
+            AddParagraph(start, text[start..end]);
+        }
+        float widest = 0;
+        foreach (var (_, line) in lines) widest = Math.Max(widest, line.Width);
+        Size = new(MathF.Ceiling(widest), lines.Count * LineHeight);
     }
 
     public Vector2 Size { get; }
@@ -36,15 +44,38 @@ public sealed class TextLayout
     /// <summary>Some of the text had to be left out.</summary>
     public bool IsCut { get; private set; }
 
-    internal Painting Letters => field ??= Paint(0);
+    public float LineHeight => LineHeightOf(Setting.FontSize);
 
-    private float LineHeight => MathF.Round(setting.FontSize * LineSpacing);
+    public Painting Letters => field ??= Paint(0);
+
+    internal TextSetting Setting { get; }
+
+    public static float LineHeightOf(float fontSize) => MathF.Round(fontSize * LineSpacing);
 
     public static TextLayout Of(TextSetting setting, TextLayout? last = null)
     {
-        if (last?.setting == setting) return last;
+        if (last?.Setting == setting) return last;
         if (!Shared.TryGetValue(setting, out var layout)) Shared[setting] = layout = new TextLayout(setting);
         return layout;
+    }
+
+    /// <summary>The top of the caret that stands before an index of the text.</summary>
+    public Vector2 CaretAt(int index)
+    {
+        int row = lines.FindLastIndex(line => line.Start <= index);
+        var (start, line) = lines[row];
+        return new(Indent(line) + line.CaretAt(index - start), row * LineHeight);
+    }
+
+    /// <summary>The index of the text whose caret is nearest to a place.</summary>
+    public int IndexAt(Vector2 place)
+    {
+        int row = Math.Clamp((int)MathF.Floor(place.Y / LineHeight), 0, lines.Count - 1);
+        var (start, line) = lines[row];
+        int index = start + line.IndexAt(Math.Clamp(place.X, 0, Size.X) - Indent(line));
+
+        // The very end of a line that was broken without a space is the start of the next.
+        return row + 1 < lines.Count && lines[row + 1].Start == index ? Graphemes.Floor(Setting.Text, index - 1) : index;
     }
 
     /// <summary>Texts that are still shown keep their own layouts.</summary>
@@ -53,93 +84,86 @@ public sealed class TextLayout
         if (Shared.Count > 1000) Shared.Clear();
     }
 
+    /// <summary>The areas that the text between two indexes covers.</summary>
+    internal IEnumerable<Rect> Areas(int from, int to)
+    {
+        for (int row = 0; row < lines.Count && from < to; row++)
+        {
+            var (start, line) = lines[row];
+            foreach (var (left, right) in line.Stretches(from - start, to - start))
+                yield return new(Indent(line) + left, row * LineHeight, right - left, LineHeight);
+        }
+    }
+
     internal Painting Outline(float width)
     {
         if (outline?.Width != width) outline = (width, Paint(width));
         return outline.Value.Painting;
     }
 
+    /// <summary>Paints one area of the text in white, thickened by an outline.</summary>
+    internal Painting Paint(Rect area, float outlineWidth = 0) => new(area.Size, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        (paint.Style, paint.StrokeWidth) = (outlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outlineWidth);
+        for (int row = Math.Max(0, (int)(area.Y / LineHeight) - 1); row < lines.Count && (row - 1) * LineHeight < area.Max.Y; row++)
+        {
+            var line = lines[row].Line;
+            line.Draw(canvas, Indent(line) - area.X, row * LineHeight + Setting.FontSize * Baseline - area.Y, paint);
+        }
+    });
+
     private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     private static bool MayBreak(char before, char after) => after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before is ' ' or '/' or '\\' || IsIdeographic(before) || IsIdeographic(after));
-
-    private void AddParagraph(string rest)
-    {
-        while (WidthOf(rest) > setting.Width + 0.5f)
-        {
-            int fits = FittingLength(rest, setting.Wraps ? setting.Width : setting.Width - WidthOf("…"));
-            if (!setting.Wraps)
-            {
-                (rest, IsCut) = (rest[..fits] + "…", true);
-                break;
-            }
-            if (fits == rest.Length) break;
-            int end = Math.Min(rest[fits] == ' ' ? fits + 1 : fits, rest.Length - 1);
-            while (end > 0 && !MayBreak(rest[end - 1], rest[end])) end--;
-            if (end == 0) end = fits;
-            AddLine(rest[..end].TrimEnd());
-            rest = rest[end..];
-        }
-        AddLine(rest);
-
-        void AddLine(string line) => lines.Add((line, WidthOf(line)));
-    }
-
-    /// <summary>How much of a text fits in a width; always at least one character.</summary>
-    private int FittingLength(string text, float width)
-    {
-        int length = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            width -= WidthOf(rune.ToString());
-            if (width < -0.5f && length > 0) break;
-            length += rune.Utf16SequenceLength;
-        }
-        return length;
-    }
-
-    private float WidthOf(string text) => Runs(text).Sum(run => run.Font.MeasureText(run.Text));
-
-    /// <summary>Splits a line wherever another font has to take over. Each font is good until the next run is asked for.</summary>
-    private IEnumerable<(string Text, SKFont Font)> Runs(string line)
-    {
-        var run = new StringBuilder();
-        using var font = new SKFont { Size = setting.FontSize, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
-        SKTypeface? current = null;
-        foreach (var rune in line.EnumerateRunes())
-        {
-            var typeface = Fonts.For(rune.Value, setting.Bold);
-            if (typeface != current)
-            {
-                if (run.Length > 0) yield return (run.ToString(), font);
-                run.Clear();
-                font.Typeface = current = typeface;
-            }
-            run.Append(rune.ToString());
-        }
-        if (run.Length > 0) yield return (run.ToString(), font);
-    }
+        && (before is ' ' or '\t' or '/' or '\\' || IsIdeographic(before) || IsIdeographic(after));
 
     private Painting Paint(float outlineWidth)
     {
         // Room for accents and the outline. It is the same with and without one, so that the two land on the same pixels.
-        float margin = MathF.Ceiling(setting.FontSize / 6) + 1;
-        return new Painting(Size + new Vector2(2 * margin), canvas =>
+        var margin = new Vector2(MathF.Ceiling(Setting.FontSize / 6) + 1);
+        return Paint(Rect.Between(-margin, Size + margin), outlineWidth);
+    }
+
+    private float Indent(TextLine line) =>
+        (Size.X - line.Width) * (Setting.Align == Align.Start ? 0 : Setting.Align == Align.End ? 1 : 0.5f);
+
+    private void AddParagraph(int offset, string text)
+    {
+        bool rightToLeft = Bidi.StartsRightToLeft(text);
+        var whole = Set(text);
+        if (whole.Width <= Setting.Width + Tolerance)
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            (paint.Style, paint.StrokeWidth) = (outlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outlineWidth);
-            float y = margin + setting.FontSize * Baseline;
-            foreach (var (text, width) in lines)
+            lines.Add((offset, whole));
+        }
+        else if (!Setting.Wraps)
+        {
+            lines.Add((offset, Set(text[..Fitting(whole, 0, Setting.Width - Set("…").Width).Graphemes] + "…")));
+            IsCut = true;
+        }
+        else
+        {
+            for (int start = 0, end; start < text.Length; start = end)
             {
-                float x = margin + (Size.X - width) * (setting.Align == Align.Start ? 0 : setting.Align == Align.End ? 1 : 0.5f);
-                foreach (var (run, font) in Runs(text))
-                {
-                    canvas.DrawText(run, x, y, font, paint);
-                    x += font.MeasureText(run);
-                }
-                y += LineHeight;
+                var (graphemes, words) = Fitting(whole, start, Setting.Width);
+                end = graphemes < text.Length && words > start ? words : graphemes;
+                lines.Add((offset + start, Set(text[start..end].TrimEnd(' '))));
             }
-        });
+        }
+
+        TextLine Set(string line) => new(line, Setting.FontSize, Setting.Bold, rightToLeft);
+    }
+
+    /// <summary>Where the graphemes and the whole words that fit in a width end. One grapheme always fits, and so do spaces.</summary>
+    private static (int Graphemes, int Words) Fitting(TextLine line, int start, float width)
+    {
+        int end = start, words = start;
+        for (string text = line.Text; end < text.Length; end = Graphemes.After(text, end))
+        {
+            if (end > start && MayBreak(text[end - 1], text[end])) words = end;
+            width -= line.Advances[end];
+            if (width < -Tolerance && end > start && text[end] != ' ') break;
+        }
+        return (end, words);
     }
 }

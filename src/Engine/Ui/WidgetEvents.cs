@@ -10,8 +10,12 @@ internal sealed class WidgetEvents
     /// <summary>A list has taken touch 0 over, so it is no longer a tap on anything.</summary>
     public bool Scrolling { get; private set; }
 
+    /// <summary>The field that takes what is typed.</summary>
+    public TextField? Focused { get; set; }
+
     public void Dispatch()
     {
+        foreach (var keystroke in Input.Keystrokes) Focused?.OnKey(keystroke);
         Hovered = Input.TouchCount == 0 && Input.Mouse is { } mouse ? Canvas.TopAt(mouse) : null;
         if (Input.First is not { Began: false }) Scrolling = false;
         foreach (var touch in Input.Touches)
@@ -28,6 +32,7 @@ internal sealed class WidgetEvents
     {
         var node = (touch.MadeUp ? Input.Mouse : touch.Position) is { } point ? Canvas.TopAt(point) : null;
         var widget = node?.FindAbove<Widget>();
+        if (!touch.MadeUp && widget != Focused) Focused?.Blur();
         if (!Listens(widget) || (touch.MadeUp && !widget!.TakesGestures)) widget = null;
         held[touch.Id] = (widget, touch.MadeUp || widget is not (null or Button) ? null : node?.FindAbove<ScrollView>(), touch.Position);
         widget?.OnPress(touch.Position);
