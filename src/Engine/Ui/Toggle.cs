@@ -15,7 +15,15 @@ public sealed class Toggle : Button
     /// <summary>Raised by a click and by code alike.</summary>
     public event Action<bool>? Changed;
 
-    public ToggleGroup? Group { get; init; }
+    public ToggleGroup? Group
+    {
+        get;
+        init
+        {
+            field = value;
+            if (IsOn) value?.Chosen = this;
+        }
+    }
 
     public bool IsOn
     {
