@@ -15,6 +15,9 @@ public static unsafe class FileDialog
     public static Task<FileChoice> SavePng(string title, string suggestion) =>
         Show(SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE, title, suggestion, "PNG", "png");
 
+    public static Task<FileChoice> OpenPicture(string title) =>
+        Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, title, null, "JPEG, PNG, WebP, GIF, BMP", "jpg;jpeg;png;webp;gif;bmp");
+
     private static Task<FileChoice> Show(SDL_FileDialogType type, string title, string? location, string kind, string extensions)
     {
         // SDL reads the filter until the dialog has closed, so the answer frees it.

@@ -86,7 +86,7 @@ public sealed class FakePictures : IPictures
 
     public void Drop(string path) => file = path;
 
-    public void OpenDialog() => file = Choice;
+    public void OpenDialog(string title) => file = Choice;
 
     public string? TakeFile() => Interlocked.Exchange(ref file, null);
 }

@@ -6,7 +6,7 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
     public void DrawSurface(in DrawItem item, View view)
     {
         var material = item.Material;
-        bool shadowed = !material.Unlit && material.ReceivesShadow && shadows.InUse;
+        bool shadowed = material.ReceivesShadow && shadows.InUse;
         var shader = pipeline.Use("surface", (material.Unlit ? Features.None : Features.Lit)
             | (shadowed ? Features.Shadowed : Features.None)
             | (material.Texture is null ? Features.None : Features.Textured));

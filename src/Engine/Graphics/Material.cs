@@ -18,7 +18,7 @@ public record struct Material()
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>Shows the colour as it is, without shading.</summary>
+    /// <summary>Shows the colour as it is, without shading. Shadows that it receives still darken it.</summary>
     public bool Unlit { get; set; }
 
     public bool CastsShadow { get; set; }

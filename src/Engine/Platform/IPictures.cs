@@ -7,7 +7,7 @@ public interface IPictures
     bool HasDialog { get; }
 
     /// <summary>Shows the open dialog and returns at once. The choice arrives through <see cref="TakeFile"/>.</summary>
-    void OpenDialog();
+    void OpenDialog(string title);
 
     /// <summary>The path of the last file that was chosen or dropped since the previous call, or null.</summary>
     string? TakeFile();

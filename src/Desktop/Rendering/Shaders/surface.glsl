@@ -43,6 +43,9 @@ out vec4 result;
 
 const vec3 Ground = vec3(0.50, 0.475, 0.45), Sky = vec3(0.575, 0.585, 0.615), Key = vec3(0.335, 0.32, 0.285);
 
+// What a cast shadow leaves of an unlit colour.
+const vec3 FlatShade = vec3(0.76, 0.77, 0.80);
+
 float sunlight()
 {
 #ifdef SHADOWED
@@ -84,6 +87,8 @@ void main()
 #endif
 #ifdef LIT
     result.rgb = shade(result);
+#elif defined(SHADOWED)
+    result.rgb *= mix(FlatShade, vec3(1), sunlight());
 #endif
 }
 
