@@ -35,11 +35,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_button_hidden_while_it_is_held_lets_go()
     {
-        var face = scene.AddBox(Place).Add(new Image());
-        var button = face.Node.Add(new Button { PressedColor = Color.Black });
+        var button = Button(scene.AddBox(Place));
         button.Pressed += () => button.Node.Active = false;
         scene.Tap(On);
-        Assert.Equal((false, Color.White), (button.IsHeld, face.Color));
+        Assert.Equal((false, 0), (button.IsHeld, clicks));
     }
 
     [Fact]
