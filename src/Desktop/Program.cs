@@ -7,6 +7,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        if (Environment.GetEnvironmentVariable("ZIVUVERI_LOG") is { Length: > 0 }) Log.Written += Console.Error.WriteLine;
         try
         {
             if (Options.Parse(arguments, Console.Out) is { } options) Run(options);
@@ -39,6 +40,7 @@ internal static class Program
             Browser = new SystemBrowser(),
         };
 
+        window.SetIcon(AppIcon.Painting.Rasterise(128, 128));
         window.Show();
         var app = new App(StudioAssets.Create(), services, window.Display);
         app.Load(StudioAssets.FirstScene);

@@ -4,7 +4,7 @@ namespace Zivuveri.Engine;
 public sealed class App : IDisposable
 {
     private Frame drawn = new(), next = new();
-    private string? sceneToLoad;
+    private string? sceneToLoad, sceneShown;
 
     public App(Assets assets, Services services, Display display)
     {
@@ -96,6 +96,7 @@ public sealed class App : IDisposable
         if (next.SameAs(drawn)) return false;
         (drawn, next) = (next, drawn);
         renderer.Present(drawn);
+        if (sceneShown != Scene.Name) Log.Write($"Showing {sceneShown = Scene.Name}");
         return true;
     }
 

@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Zivuveri.Tests;
+
+/// <summary>Pixels from the real renderer. The camera shows 10 by 10 units on 200 by 200 pixels, with the origin in the middle.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly Vector2 Size = new(200);
+
+    private readonly SmallScene scene = new();
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        camera = scene.Root.AddChild("camera").Add(new Camera { OrthoSize = 5, Sees = LayerMask.Of(0) });
+        camera.Node.LocalPosition = new(0, 0, -10);
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    [Fact]
+    public void A_picture_without_background_has_clean_smooth_edges()
+    {
+        Add(Shapes.Sphere(3), new(0, 1, 0), Flat(Red));
+        var picture = Draw();
+
+        Assert.Equal((Red, Color.Clear), (picture[100, 170], picture[100, 50]));
+        var edge = Pixels(picture).Where(pixel => pixel.A is > 0 and < 1).ToList();
+        Assert.True(edge.Count > 100);
+        Assert.All(edge, pixel => Assert.Equal(Red, pixel with { A = 1 }));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 25)]
+    public void An_outline_keeps_its_width_when_mirrored_or_far_away(float mirror, float distance)
+    {
+        camera.OrthoSize = null;
+        Add(Shapes.Sphere(1), new(0, 0, distance), Flat(Red) with { Outline = 4, OutlineColor = Blue }).LocalScale = new(3 * mirror, 3, 1);
+        var picture = Draw();
+
+        Assert.Equal(Red, picture[100, 100]);
+        Assert.InRange(Enumerable.Range(0, 100).Sum(x => picture[x, 100].B * picture[x, 100].A), 3.3, 4.7);
+    }
+
+    [Fact]
+    public void The_outline_of_a_hard_edged_mesh_is_closed()
+    {
+        Add(Shapes.Box(new(4)), default, Flat(Red) with { Outline = 4, OutlineColor = Blue }).LocalEuler = new(25, 35, 0);
+        var picture = Draw();
+
+        var rim = from x in Enumerable.Range(0, 200)
+                  from y in Enumerable.Range(0, 200)
+                  where picture[x, y].R > 0
+                  select Math.Min(Math.Min(picture[x - 2, y].A, picture[x + 2, y].A), Math.Min(picture[x, y - 2].A, picture[x, y + 2].A));
+        Assert.Equal(1, rim.Min());
+    }
+
+    [Fact]
+    public void Glass_blends_from_far_to_near_and_what_is_on_top_ignores_depth()
+    {
+        Add(Shapes.Box(new(8, 8, 1)), new(0, 0, -2), Flat(Red.Faded(0.5f)) with { Outline = 2 });
+        Add(Shapes.Sphere(1), new(3, 0, 9), Flat(Green) with { OnTop = true });
+        Add(Shapes.Box(new(8, 8, 1)), default, Flat(Blue.Faded(0.5f)));
+        Add(Shapes.Box(new(2, 2, 1)), new(3, 0, -5), Flat(Color.White));
+        var picture = Draw();
+
+        AssertNear(new(2 / 3f, 0, 1 / 3f, 0.75f), picture[100, 100]);
+        Assert.Equal(Green, picture[160, 100]);
+    }
+
+    [Fact]
+    public void A_shadow_follows_its_caster_and_is_not_redrawn_for_the_camera()
+    {
+        camera.Light = scene.Root.AddChild("light").Add(new Light { CastsShadows = true });
+        camera.Light.Node.LocalEuler = new(0, 45, 0);
+        var clay = new Material { CastsShadow = true, ReceivesShadow = true };
+        Add(Shapes.Box(new(40, 40, 1)), new(0, 0, 3.5f), clay with { CastsShadow = false });
+        Add(Shapes.Box(new(2, 2, 1)), new(-3, 3, 3), clay);
+        var ball = Add(Shapes.Sphere(1), default, clay);
+
+        var picture = Draw();
+        var lit = picture[20, 20];
+        Assert.True(picture[160, 100].G < lit.G - 0.15f);
+        Assert.All(Enumerable.Range(25, 30), x => AssertNear(lit, picture[x, 160]));
+
+        int passes = RealRenderer.Instance.ShadowPasses;
+        camera.Node.LocalPosition += Vector3.UnitX;
+        Assert.Equal(picture[160, 100], Draw()[140, 100]);
+        Assert.Equal(passes, RealRenderer.Instance.ShadowPasses);
+
+        ball.LocalPosition = new(0, -3, 0);
+        AssertNear(lit, Draw()[140, 100]);
+    }
+
+    [Fact]
+    public void Paintings_and_snapshots_show_upright_and_pixel_for_pixel_within_their_clip()
+    {
+        var stripes = new Painting(new(20), canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 20, 1, paint);
+        });
+        var window = scene.AddBox(new(10.3f, 10.3f, 10, 20));
+        window.Box!.Clips = true;
+        var inner = window.AddChild("stripes");
+        inner.Add(new Box { Width = 20, X = Align.Start });
+        inner.Add(new Image { Texture = stripes });
+        Add(Shapes.Sphere(2), new(0, 3, 0), Flat(Green));
+        scene.AddBox(new(100, 100, 50, 50)).Add(new Image { Texture = Snapshot.Of(Size, camera) });
+        camera.Enabled = false;
+        scene.Step();
+
+        var picture = RealRenderer.Instance.Read(Snapshot.OfScreen().Frame);
+        Assert.Equal([Color.Clear, Red, Blue, Color.Clear], [picture[15, 30], picture[15, 29], picture[15, 28], picture[25, 28]]);
+        Assert.Equal((Green, Color.Clear), (picture[125, 140], picture[125, 110]));
+
+        RealRenderer.Instance.ReleaseUnused();
+        RealRenderer.Instance.ReleaseUnused();
+        Assert.Equal(picture.Pixels, RealRenderer.Instance.Read(Snapshot.OfScreen().Frame).Pixels);
+    }
+
+    [Fact]
+    public void The_fisheye_shows_a_thing_where_the_camera_says_it_is()
+    {
+        scene.App.Display = new(Size);
+        camera.Node.Add(new Fisheye { Horizontal = 0.8f, Vertical = 0.5f });
+        var dot = Add(Shapes.Sphere(0.2f), new(2, -1, 0), Flat(Red));
+        var point = camera.ToScreen(dot.Position);
+
+        var picture = Draw();
+        Assert.Equal((Red, Color.Clear), (picture[(int)point.X, (int)point.Y], picture[140, 80]));
+    }
+
+    private static Material Flat(Color color) => new() { Color = color, Unlit = true };
+
+    private static IEnumerable<Color> Pixels(Picture picture) =>
+        Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);
+
+    private static void AssertNear(Color expected, Color actual) => Assert.True(
+        new Vector4(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B, expected.A - actual.A).Length() < 0.02f,
+        $"Expected {expected}, found {actual}.");
+
+    private Node Add(Mesh mesh, Vector3 position, Material material)
+    {
+        var node = scene.Root.AddChild("mesh");
+        node.LocalPosition = position;
+        node.Add(new MeshRenderer { Mesh = mesh }).Material = material;
+        return node;
+    }
+
+    private Picture Draw() => RealRenderer.Instance.Read(Snapshot.Of(Size, camera).Frame);
+}

@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Zivuveri.Tests;
+
+/// <summary>An X display of its own, with a mouse and a keyboard. Points are pixels from the bottom left, as in the engine.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Process server;
+
+    public VirtualScreen(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset", "-nolisten", "tcp"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Center => new(Width / 2, Height / 2);
+
+    public void Click(Vector2 point, MouseButton button = MouseButton.Left) => Xdotool($"{MoveTo(point)} click {(int)button + 1}");
+
+    public void Drag(Vector2 from, Vector2 to, MouseButton button = MouseButton.Left)
+    {
+        const int Steps = 8;
+        var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 {MoveTo(Vector2.Lerp(from, to, (float)step / Steps))}");
+        Xdotool($"{MoveTo(from)} mousedown {(int)button + 1} sleep 0.1 {string.Join(' ', moves)} sleep 0.1 mouseup {(int)button + 1}");
+    }
+
+    /// <summary>Positive notches roll away from the user.</summary>
+    public void Wheel(Vector2 point, int notches) =>
+        Xdotool($"{MoveTo(point)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
+
+    public void Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        if (tool.ExitCode != 0) throw new InvalidOperationException($"xdotool {arguments} failed.");
+    }
+
+    /// <summary>What the screen shows. The server keeps it in a file, whose last part is rows of blue, green, red and a spare byte.</summary>
+    public Picture Capture()
+    {
+        const int RowLengthAt = 48;
+        byte[] dump = File.ReadAllBytes(folder.File("Xvfb_screen0"));
+        int rowLength = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(RowLengthAt)), start = dump.Length - rowLength * Height;
+        var pixels = new byte[4 * Width * Height];
+        for (int i = 0; i < Width * Height; i++)
+        {
+            int from = start + i / Width * rowLength + i % Width * 4, to = 4 * i;
+            (pixels[to], pixels[to + 1], pixels[to + 2], pixels[to + 3]) = (dump[from + 2], dump[from + 1], dump[from], 255);
+        }
+        return new Picture(Width, Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    private string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {Height - 1 - (int)point.Y}";
+}
