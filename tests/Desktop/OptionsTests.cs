@@ -17,12 +17,12 @@ public sealed class OptionsTests
 
     [Theory]
     [InlineData("--help", "--data-dir")]
-    [InlineData("--version", "1.")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+")]
     public void A_question_is_answered_and_starts_nothing(string option, string answer)
     {
         var output = new StringWriter();
         Assert.Null(Options.Parse([option], output));
-        Assert.Contains(answer, output.ToString());
+        Assert.Matches(answer, output.ToString());
     }
 
     [Theory]

@@ -40,7 +40,8 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
     {
         shader.Set("shadowMap", Unit);
         shader.Set("toShadow", world * worldToMap);
-        shader.Set("normalToShadow", Matrix4x4.Transpose(view.WorldToView) * worldToMap * (Lift * texel));
+        var viewToWorld = Matrix4x4.Transpose(view.WorldToView with { Translation = Vector3.Zero });
+        shader.Set("normalToShadow", viewToWorld * worldToMap * (Lift * texel));
         shader.Set("shadowTexel", 1f / Side);
     }
 
