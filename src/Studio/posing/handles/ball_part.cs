@@ -1,0 +1,27 @@
+namespace Zivuveri.Studio;
+
+/// <summary>A trackball: the point that is held stays under the finger, and beyond the rim the ball rolls on.</summary>
+public sealed class ball_part : handle_part
+{
+    /// <summary>The grip stops this far out, since at the very rim the least movement would spin the ball.</summary>
+    private const float Rim = 0.85f;
+
+    /// <summary>A ring that lies over the ball always wins.</summary>
+    public override float Miss(Vector3 finger, Vector3 view) => float.MaxValue;
+
+    public override Vector3 Grab(Vector3 finger, Vector3 view)
+    {
+        var across = finger * Grip(finger);
+        return across - view * MathF.Sqrt(1 - across.LengthSquared());
+    }
+
+    public override Quaternion Turn(Vector3 from, Vector3 to, Vector3 view)
+    {
+        Vector3 middle = (from + to) / 2, held = Grab(middle, view), slide = (to - from) * Grip(middle);
+        var alongSurface = slide - view * Vector3.Dot(slide, held) / Vector3.Dot(view, held);
+        var spin = Vector3.Cross(held, alongSurface);
+        return spin.Length() is > 1e-7f and var angle ? Quaternion.CreateFromAxisAngle(spin / angle, angle) : Quaternion.Identity;
+    }
+
+    private static float Grip(Vector3 finger) => Rim / Math.Max(Rim, finger.Length());
+}
