@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>In fractions of the screen. The camera projects into the part of it that lies inside the screen.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
+    /// <summary>Slides and shrinks the picture on the screen, to keep it clear of a panel. Its perspective stays as it is.</summary>
+    public Framing Framing { get; set; } = Framing.Whole;
+
     /// <summary>What lights the meshes; null for a light that moves with the camera.</summary>
     public Light? Light { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class Camera : Component
     {
         var rect = PixelRect;
         var plain = (point - rect.Center) / (rect.Size / 2);
-        var across = (Node.Find<Fisheye>()?.ToPlain(plain) ?? plain) * HalfView(rect);
+        var across = ((Node.Find<Fisheye>()?.ToPlain(plain) ?? plain) - Framing.Shift) / Framing.Zoom * HalfView(rect);
         if (OrthoSize is not null) return new(Node.Position + Node.Rotation.Turn(new(across, Near)), Node.Forward);
         var direction = Node.Rotation.Turn(new(across, 1));
         return new(Node.Position + direction * Near, Vector3.Normalize(direction));
@@ -54,6 +57,7 @@ public sealed class Camera : Component
         var rect = PixelRect;
         var seen = Vector3.Transform(point, WorldToView);
         var plain = new Vector2(seen.X, seen.Y) / HalfView(rect) / (OrthoSize is null ? Math.Max(seen.Z, 1e-4f) : 1);
+        plain = plain * Framing.Zoom + Framing.Shift;
         return rect.Center + (Node.Find<Fisheye>()?.ToShown(plain) ?? plain) * rect.Size / 2;
     }
 

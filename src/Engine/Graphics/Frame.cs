@@ -34,16 +34,17 @@ public sealed class Frame
         float pixelsPerPoint = Screen.Scale * Math.Max(1 / Screen.Scale, size.Y / Screen.Height);
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].Enabled || !onScreenOnly) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint);
+            if (!onScreenOnly) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint);
+            else if (cameras[i].Enabled) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint, cameras[i].Framing);
         }
     }
 
-    internal void Add(Camera camera, List<Renderer> renderers, float pixelsPerPoint)
+    internal void Add(Camera camera, List<Renderer> renderers, float pixelsPerPoint, Framing? framing = null)
     {
         var viewport = camera.PixelRectOn(Size);
         if (viewport.IsEmpty) return;
         if (count == views.Count) views.Add(new View());
-        views[count].Record(camera, viewport, renderers, pixelsPerPoint);
+        views[count].Record(camera, viewport, renderers, pixelsPerPoint, framing ?? Framing.Whole);
         if (views[count].Items.Length > 0 || camera.Background is not null || views[count].Lens != Vector2.Zero) count++;
     }
 }

@@ -40,10 +40,10 @@ public sealed class View
     private (Rect, Color?, Matrix4x4, Matrix4x4, Vector3, (bool, Vector2, float)) Setup =>
         (Viewport, Background, WorldToView, Projection, LightDirection, (Shadows, Lens, PixelsPerPoint));
 
-    internal void Record(Camera camera, Rect viewport, List<Renderer> renderers, float pixelsPerPoint)
+    internal void Record(Camera camera, Rect viewport, List<Renderer> renderers, float pixelsPerPoint, Framing framing)
     {
         (Viewport, Background, Eye) = (viewport, camera.Background, camera.Node.Position);
-        (WorldToView, Projection) = (camera.WorldToView, camera.Projection(viewport));
+        (WorldToView, Projection) = (camera.WorldToView, camera.Projection(viewport) * framing.Matrix);
         LightDirection = camera.Light?.Node.Forward ?? camera.Node.Rotation.Turn(Light.OverTheShoulder);
         Shadows = camera.Light is { CastsShadows: true };
         Lens = camera.Node.Find<Fisheye>()?.Bend ?? Vector2.Zero;
