@@ -8,7 +8,17 @@ public static class StudioAssets
     public static Assets Create()
     {
         var assets = new Assets();
-        assets.AddScene(FirstScene, scene => scene.Root.AddChild("camera").Add(new Camera { Background = Color.Hex(0xE4E1DC) }));
+        assets.AddScene(FirstScene, Splash.Build);
+        assets.AddScene(keys.scene, Stage.Build);
+        FigureTemplates.Register(assets);
+
+        AddSound(sheng.click, () => Sounds.Click);
+        AddSound(sheng.lock_sound, () => Sounds.Lock);
+        AddSound(sheng.un_lock_sound, () => Sounds.Unlock);
+        AddSound(sheng.scale_sound, () => Sounds.Scale);
+        AddSound(sheng.camera_sound, () => Sounds.Shutter);
         return assets;
+
+        void AddSound(sheng sound, Func<Sound> clip) => assets.AddTemplate(sound.Path, root => is_sound.Fill(root, clip()));
     }
 }

@@ -83,6 +83,8 @@ public sealed class App : IDisposable
     /// <summary>Lets the behaviours save, and commits what they wrote. Disposing without this is like pulling the plug.</summary>
     public void Quit()
     {
+        // What is saved should be where things were going, not a moment on the way.
+        Tween.AdvanceAll(Tweens, float.MaxValue);
         Steps.Each(static behaviour => behaviour.OnQuit());
         Values.Commit(force: true);
     }

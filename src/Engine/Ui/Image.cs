@@ -20,6 +20,11 @@ public sealed class Image : Renderer
     /// <summary>Laid over the image while the mouse is on its node and the node is not dimmed.</summary>
     public Color? Hover { get; set; }
 
+    /// <summary>Laid over the image while <see cref="IsPressed"/> is set.</summary>
+    public Color? Pressed { get; set; }
+
+    public bool IsPressed { get; set; }
+
     /// <summary>Outside a canvas: the pixels to a local unit at which a painting is rasterised.</summary>
     public float Resolution { get; init; } = 128;
 
@@ -37,7 +42,8 @@ public sealed class Image : Renderer
         var plate = new Plate(size) { Radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2) };
         if (Shadow is { } shadow) Add(new(0, -shadow.Drop), plate with { Blur = shadow.Blur }, new() { Color = shadow.Color.Faded(opacity) });
         Add(default, plate with { Border = Border, BorderColor = BorderColor.Faded(opacity), Unfilled = 1 - FillAmount }, material);
-        if (Hover is { } hover && opacity >= 1 && App.Current.Widgets.Hovered == Node) Add(default, plate, new() { Color = hover });
+        var veil = IsPressed ? Pressed : opacity >= 1 && App.Current.Widgets.Hovered == Node ? Hover : null;
+        if (veil is { } color) Add(default, plate, new() { Color = color.Faded(opacity) });
 
         void Add(Vector2 center, Plate shape, Material look) => view.AddPlate(Node, center, shape, look, Resolution);
     }

@@ -1,0 +1,44 @@
+namespace Zivuveri.Content;
+
+/// <summary>The twelve figures as they come onto the stage, and their default poses.</summary>
+public static class FigureTemplates
+{
+    /// <summary>Where each slot stands, as (x, z): the man at the centre, the others around and behind him, clear of each other.</summary>
+    private static readonly Vector2[] Places =
+    [
+        new(0, 0), new(-4.4f, 0.6f), new(5.2f, 6),
+        new(-8.6f, 2), new(-2.2f, 6), new(-11.5f, 7.5f),
+        new(-6.6f, 6.5f), new(9.6f, 3), new(1.8f, 9),
+        new(-4.6f, 16), new(-11, 18), new(11.5f, 13),
+    ];
+
+    public static void Register(Assets assets)
+    {
+        foreach (var slot in figure_slot.All)
+        {
+            assets.AddTemplate(slot.mor_path, root => Build(root, slot));
+            assets.AddTemplate(slot.load_path, root =>
+            {
+                root.Adopt(Mannequins.Build(slot.Family));
+                root.Add(new guan_jie_mo_ren());
+            });
+        }
+    }
+
+    /// <summary>The bare joints of a slot's figure, with its colour on the joint balls.</summary>
+    public static Node Model(figure_slot slot, Detail detail = Detail.Fine)
+    {
+        var model = Mannequins.Build(slot.Family, detail);
+        foreach (var joint in model.Subtree()) joint.Renderer!.Material.Accent = Theme.Variants[slot.Variant];
+        return model;
+    }
+
+    private static void Build(Node root, figure_slot slot)
+    {
+        root.Add(new all_guanjie_date { Slot = slot, mr_wz = new(Places[slot.Index].X, 0, Places[slot.Index].Y) });
+        foreach (var joint in root.Adopt(Model(slot)).Subtree())
+        {
+            joint.Add(new mor_color_set { down_color = Theme.PressedOutline, xuan_color = Theme.SelectedOutline, c_color = Theme.BelowOutline });
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zivuveri.Content;
+
+/// <summary>The menu: a panel that grows from its toolbar button, with one page for each kind of thing. Areas add their own items.</summary>
+public sealed class Menu
+{
+    public Menu(Node parent, Toolbars toolbars)
+    {
+        var set = parent.Area("r").Area("set");
+        var frame = set.Area("set_all", new Box
+        {
+            Width = Theme.MenuWidth,
+            Height = Theme.MenuHeight,
+            X = Align.End,
+            Y = Align.Start,
+            Margin = Theme.Margin - 2,
+        });
+        var bg = frame.PopupBackdrop("bg", Align.End);
+        var content = frame.Column(name: "set_close").With(box => box.Padding = new Edges(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding)).Hidden();
+        content.Add(WhenShown.FadeIn());
+        Closer = content.Add(new set_close { bg = bg, obj = content.Header(Texts.Menu) });
+        Opener = set.Add(new set_main { set_close_js = Closer, obj = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu) });
+
+        var tabs = content.Tabs(
+            (Texts.Figures, Icons.Figure), (Texts.Pose, Icons.Pose), (Texts.Props, Icons.Prop), (Texts.Scene, Icons.Light), (Texts.Options, Icons.Options));
+        var group = new ToggleGroup();
+        (Figures, Pose, Props, Scene, Options) = (Page(0, "figures"), Page(1, "pose"), Page(2, "props"), Page(3, "scene"), Page(4, "options"));
+        tabs[0].Get<Toggle>().IsOn = true;
+
+        Node Page(int index, string name)
+        {
+            var page = content.Scroll(name);
+            var view = page.Parent!.Hidden();
+            tabs[index].Name = name + "_tab";
+            var toggle = tabs[index].AsToggle(group);
+            toggle.Changed += on => view.Active = on;
+            toggle.Clicked += sheng.click.Play;
+            return page;
+        }
+    }
+
+    public set_main Opener { get; }
+    public set_close Closer { get; }
+
+    public Node Figures { get; }
+    public Node Pose { get; }
+    public Node Props { get; }
+    public Node Scene { get; }
+    public Node Options { get; }
+}

@@ -1,0 +1,44 @@
+namespace Zivuveri.Content;
+
+/// <summary>
+/// A question on a card over a dimmed window, with no and yes. Its buttons take either a pair of
+/// <see cref="last_sure_button"/>s or <see cref="Pieces.OnClick"/>.
+/// </summary>
+public sealed class Dialog
+{
+    /// <summary>Builds the dialog into a node of its own, such as the root of a template, and leaves it shown.</summary>
+    public Dialog(Node root, Phrase title, Phrase? message, Phrase yes, Tone tone = Tone.Primary)
+    {
+        Root = root;
+        root.Add(new Box());
+        root.Add(new Image { Color = Theme.Scrim });
+        root.Add(new RectCollider());
+        Card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.Padding + 4, Theme.Padding - 2));
+        Card.Label(title, TextStyle.Title with { Wraps = true });
+        Body = Card.Scroll();
+        if (message is not null) Body.Label(message);
+        var answers = Card.Grid(2);
+        No = answers.Button("set_last_sure_no", Texts.Cancel);
+        Yes = answers.Button("set_last_sure_yes", yes, tone: tone);
+    }
+
+    public Node Root { get; }
+    public Node Card { get; }
+
+    /// <summary>The column between the title and the answers.</summary>
+    public Node Body { get; }
+
+    public Node Yes { get; }
+    public Node No { get; }
+
+    /// <summary>A hidden dialog under a parent.</summary>
+    public static Dialog Under(Node parent, string name, Phrase title, Phrase? message, Phrase yes, Tone tone = Tone.Primary) =>
+        new(parent.AddChild(name).Hidden(), title, message, yes, tone);
+
+    /// <summary>Gives each of the two buttons a behaviour, made from the dialog's root. Returns the one on yes.</summary>
+    public T Answers<T>(Func<Node, T> make) where T : Behaviour
+    {
+        No.Add(make(Root));
+        return Yes.Add(make(Root));
+    }
+}

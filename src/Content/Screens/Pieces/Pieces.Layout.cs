@@ -1,0 +1,87 @@
+namespace Zivuveri.Content;
+
+/// <summary>
+/// What every screen is made of. Each method adds one piece as the last child of a node and returns it. A piece only looks
+/// like a control; the behaviour or widget that is then added to its node makes it one.
+/// </summary>
+public static partial class Pieces
+{
+    /// <summary>An invisible box. As it comes, it fills its parent and stacks its children.</summary>
+    public static Node Area(this Node parent, string name, Box? box = null)
+    {
+        var node = parent.AddChild(name);
+        node.Add(box ?? new Box());
+        return node;
+    }
+
+    public static Node Row(this Node parent, float gap = Theme.Gap, Align pack = Align.Start) =>
+        parent.Area("row", new Box { Flow = Flow.Row, Gap = gap, Pack = pack });
+
+    public static Node Column(this Node parent, float gap = Theme.Gap, string name = "column") =>
+        parent.Area(name, new Box { Flow = Flow.Column, Gap = gap });
+
+    /// <summary>Cells of equal size. With as many columns as children, it is a row of equal buttons.</summary>
+    public static Node Grid(this Node parent, int columns, float gap = Theme.Gap) =>
+        parent.Area("grid", new Box { Flow = Flow.Grid, Columns = columns, Gap = gap });
+
+    /// <summary>Takes up the room that is left in a row or column.</summary>
+    public static Node Spacer(this Node parent) => parent.Area("spacer", new Box { Grow = 1 });
+
+    /// <summary>Changes a piece's box in passing.</summary>
+    public static Node With(this Node node, Action<Box> change)
+    {
+        change(node.Box!);
+        return node;
+    }
+
+    public static Node Hidden(this Node node)
+    {
+        node.Active = false;
+        return node;
+    }
+
+    /// <summary>Makes a box a raised card that keeps touches from what lies behind it.</summary>
+    public static Node AsPanel(this Node node)
+    {
+        node.Add(new Image { Color = Theme.Panel, Radius = Theme.PanelRadius, Shadow = Theme.PanelShadow });
+        node.Add(new RectCollider());
+        return node;
+    }
+
+    /// <summary>A padded card with a column of content, as large as that content.</summary>
+    public static Node Panel(this Node parent, string name, float? width = null, Align x = Align.Center, Align y = Align.Center) =>
+        parent.Area(name, new Box { Flow = Flow.Column, Gap = Theme.Gap, Padding = Theme.Padding, Margin = Theme.Margin, Width = width, X = x, Y = y })
+            .AsPanel();
+
+    /// <summary>
+    /// The backdrop that <see cref="popup"/> opens and closes. It covers its parent's box, growing from the given top corner.
+    /// </summary>
+    public static Node PopupBackdrop(this Node parent, string name, Align corner)
+    {
+        var bg = parent.Area(name, new Box { Floats = true, Width = 0, Height = 0, X = corner, Y = Align.Start });
+        var plate = bg.Area("plate", new Box { Floats = true, X = corner, Y = Align.Start }).AsPanel();
+        plate.Box!.Adapt = (box, _) => (box.Width, box.Height) = (parent.Box!.Size.X, parent.Box.Size.Y);
+        popup.CloseAtOnce(bg);
+        return bg;
+    }
+
+    /// <summary>A column that scrolls when its parent, a row or column, has too little room for it. Returns the content.</summary>
+    public static Node Scroll(this Node parent, string name = "scroll")
+    {
+        var view = parent.Area(name, new Box { Grow = 1, Clips = true, Overflows = true, Margin = new Edges(0, 0, -Theme.Gap, 0) });
+        view.Box!.Padding = new Edges(0, 0, Theme.Gap, 0);
+        view.Add(new RectCollider());
+        var content = view.Column(name: "content");
+        var thumb = view.Area("thumb", new Box { Floats = true, Width = 3, X = Align.End, Y = Align.Start });
+        thumb.Add(new Image { Color = Theme.Line, Radius = 2 });
+        view.Add(new ScrollView { Content = content, Thumb = thumb });
+        return content;
+    }
+
+    /// <summary>Nine equal cells, three by three, named "0" to "8".</summary>
+    public static Node[] GridOfNine(this Node parent, float? aspect = 1)
+    {
+        var grid = parent.Grid(3);
+        return [.. Enumerable.Range(0, 9).Select(i => grid.Cell(number_text.Of(i)).With(box => box.Aspect = aspect))];
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zivuveri.Content;
+
+/// <summary>Does something each time its node is shown: a fade, or work that would be wasted on a screen that is never opened.</summary>
+public sealed class WhenShown(Action<Node> action) : Behaviour
+{
+    public static WhenShown FadeIn() => new(node =>
+    {
+        node.Opacity = 0;
+        Tween.Opacity(node, 1, 0.1f);
+    });
+
+    protected override void OnEnable() => action(Node);
+}

@@ -1,0 +1,65 @@
+namespace Zivuveri.Content;
+
+/// <summary>The buttons that float along the top of the stage and in its two bottom corners.</summary>
+public sealed class Toolbars
+{
+    private const float HideAfterSeconds = 30;
+
+    public Toolbars(Node parent)
+    {
+        var animator = parent.Add(new Animator());
+        var top = parent.Row(0).With(box => (box.Y, box.Margin) = (Align.Start, Theme.Margin));
+        TopLeft = Slot(top.Spacer(), Align.Start);
+        TopCenter = Slot(top, Align.Center);
+        TopRight = Slot(top.Spacer(), Align.End);
+        BottomLeft = Slot(parent, Align.Start).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
+        BottomRight = Slot(parent, Align.End).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
+
+        Slide(TopLeft, up: true, a => !a.GetBool(ui_s_h.date));
+        Slide(TopCenter, up: true, a => false);
+        Slide(TopRight, up: true, a => !a.GetBool(ui_s_h.set));
+        Slide(BottomLeft, up: false, a => false);
+        Slide(BottomRight, up: false, a => !a.GetBool(ui_s_h.share));
+        parent.Add(new ui_s_h { ui_dh = animator, share_bian = BottomRight, hide_time = HideAfterSeconds });
+
+        void Slide(Node slot, bool up, Func<Animator, bool> away) => animator.Blend(
+            a => a.GetBool(ui_s_h.hide) || away(a),
+            t => (slot.Opacity, slot.LocalPosition) = (1 - t, new(0, t * (up ? 1 : -1) * Theme.ToolbarHeight, 0)));
+    }
+
+    public Node TopLeft { get; }
+    public Node TopCenter { get; }
+    public Node TopRight { get; }
+    public Node BottomLeft { get; }
+    public Node BottomRight { get; }
+
+    /// <summary>A toolbar button: its words are beside its icon in a wide window, and under it in a tall one.</summary>
+    public static Node Button(Node slot, string name, Phrase label, Painting icon)
+    {
+        var button = slot.Button(name, label, icon, Tone.Raised);
+        var text = button.Children[^1].Get<Text>();
+        button.Box!.Adapt = (box, canvas) =>
+        {
+            bool tall = Theme.IsTall(canvas);
+            (box.Flow, box.Gap, text.FontSize) = tall ? (Flow.Column, 2, Theme.SmallSize - 1) : (Flow.Row, Theme.Gap - 2, Theme.BodySize);
+            box.Padding = new Edges(tall ? Theme.SmallGap : Theme.Padding, 0);
+            box.MinSize = new(Theme.TileHeight, tall ? Theme.TileHeight - Theme.SmallGap : Theme.ButtonHeight);
+        };
+        return button;
+    }
+
+    /// <summary>A small number on a toolbar button.</summary>
+    public static Text Counter(Node button)
+    {
+        var count = button.Label("", TextStyle.Caption with { Color = Theme.SoftInk, Bold = true });
+        count.Node.Box!.Adapt = (box, canvas) =>
+        {
+            bool tall = Theme.IsTall(canvas);
+            (box.Floats, box.X, box.Y) = tall ? (true, Align.End, Align.Start) : (false, Align.Stretch, Align.Center);
+            (box.Margin, box.MinSize, count.FontSize) = tall ? (new Edges(3, 1), default, 10) : ((Edges)0, new Vector2(Theme.Padding, 0), Theme.SmallSize);
+        };
+        return count;
+    }
+
+    private static Node Slot(Node parent, Align side) => parent.Row(Theme.Gap - 2).With(box => (box.X, box.Y) = (side, Align.Start));
+}

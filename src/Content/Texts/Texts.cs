@@ -1,0 +1,54 @@
+namespace Zivuveri.Content;
+
+/// <summary>
+/// The one table of texts, a file to each area. Each row is English, simplified Chinese, traditional Chinese and Japanese.
+/// </summary>
+public static partial class Texts
+{
+    public static readonly Phrase
+        Menu = new("Menu", "菜单", "選單", "メニュー"),
+        Close = new("Close", "关闭", "關閉", "閉じる"),
+        Ok = new("OK", "确定", "確定", "OK"),
+        Cancel = new("Cancel", "取消", "取消", "キャンセル"),
+        Done = new("Done", "完成", "完成", "完了"),
+        Reset = new("Reset", "重置", "重設", "リセット"),
+        Previous = new("Back", "上一页", "上一頁", "前へ"),
+        Next = new("Next", "下一页", "下一頁", "次へ"),
+        Undo = new("Undo", "撤销", "復原", "元に戻す"),
+        Redo = new("Redo", "重做", "重做", "やり直す"),
+        Loading = new("Loading…", "加载中…", "載入中…", "読み込み中…"),
+
+        Figures = new("Figures", "人偶", "人偶", "モデル"),
+        Pose = new("Pose", "姿势", "姿勢", "ポーズ"),
+        Props = new("Props", "道具", "道具", "小物"),
+        Scene = new("Scene", "场景", "場景", "シーン"),
+        Options = new("Options", "选项", "選項", "設定"),
+
+        OnStage = new("On the stage", "舞台上的人偶", "舞台上的人偶", "ステージ上のモデル"),
+        Man = new("Man", "男性", "男性", "男性"),
+        Woman = new("Woman", "女性", "女性", "女性"),
+        Horse = new("Horse", "马", "馬", "馬"),
+        Red = new("Red", "红色", "紅色", "赤"),
+        Green = new("Green", "绿色", "綠色", "緑"),
+        Blue = new("Blue", "蓝色", "藍色", "青"),
+
+        Preferences = new("Preferences", "偏好设置", "偏好設定", "環境設定"),
+        Mute = new("Mute sounds", "静音", "靜音", "効果音を消す"),
+        PlainText = new("Plain black text", "纯黑文字", "純黑文字", "文字を黒一色にする"),
+
+        StoreDamaged = new(
+            "Your saved work could not be read, so the studio has started fresh. The damaged file is kept at:",
+            "无法读取已保存的内容，已重新开始。损坏的文件保留在：",
+            "無法讀取已儲存的內容，已重新開始。損毀的檔案保留在：",
+            "保存データを読み込めなかったため、新しい状態で起動しました。壊れたファイルは次の場所に残してあります："),
+        StoreWriteFailed = new(
+            "Your work cannot be saved just now. Check that the disk has room; the studio keeps trying.",
+            "暂时无法保存。请检查磁盘空间，程序会继续重试。",
+            "暫時無法儲存。請檢查磁碟空間，程式會繼續重試。",
+            "現在、保存できません。ディスクの空き容量を確認してください。自動で再試行します。");
+
+    public static Phrase Of(figure_family family) => new[] { Man, Woman, Horse }[(int)family];
+
+    /// <summary>What tells a figure from the others of its family: its colour, or for the plain one the family's own name.</summary>
+    public static Phrase Of(figure_slot slot) => new[] { Of(slot.Family), Red, Green, Blue }[slot.Variant];
+}

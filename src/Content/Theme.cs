@@ -1,0 +1,58 @@
+namespace Zivuveri.Content;
+
+/// <summary>Every colour, size and spacing of the interface. Light, quiet and neutral: the figure is the only loud thing.</summary>
+public static partial class Theme
+{
+    public static readonly Color Stage = Color.Hex(0xE0DCD6);
+    public static readonly Color Panel = Color.Hex(0xFCFBF9);
+
+    /// <summary>Cells, tracks and ordinary buttons on a panel.</summary>
+    public static readonly Color Well = Color.Hex(0xEFECE7);
+
+    public static readonly Color Line = Color.Hex(0xD5D1CA);
+    public static readonly Color Ink = Color.Hex(0x2C3742);
+    public static readonly Color SoftInk = Color.Hex(0x646F7A);
+    public static readonly Color Accent = Color.Hex(0x1A86A8);
+
+    /// <summary>The ground of whatever is chosen.</summary>
+    public static readonly Color AccentWash = Color.Hex(0xD9ECF2);
+
+    public static readonly Color OnAccent = Color.White;
+    public static readonly Color Danger = Color.Hex(0xD0533F);
+
+    public static readonly Color Hover = Ink with { A = 0.05f };
+    public static readonly Color Pressed = Ink with { A = 0.14f };
+    public static readonly Color Scrim = Ink with { A = 0.3f };
+
+    /// <summary>The outline of dark text, which keeps it readable over the stage.</summary>
+    public static readonly Color TextHalo = Color.White with { A = 0.3f };
+
+    public static readonly Shadow PanelShadow = new(Ink with { A = 0.2f }, Blur: 16, Drop: 5);
+    public static readonly Shadow ButtonShadow = new(Ink with { A = 0.15f }, Blur: 6, Drop: 2);
+
+    /// <summary>The outlines of a joint or prop that is pressed, is selected, or lies below the selection.</summary>
+    public static readonly Color PressedOutline = Color.White, SelectedOutline = Color.Hex(0x0AA2D2), BelowOutline = Color.Hex(0x8FCFE2);
+
+    /// <summary>The joint balls of the plain, red, green and blue figures.</summary>
+    public static readonly Color?[] Variants = [null, Color.Hex(0xD9493A), Color.Hex(0x3E9E55), Color.Hex(0x3A6FD8)];
+
+    public const float TitleSize = 17, BodySize = 14, SmallSize = 12;
+
+    /// <summary>The least width and height of anything that can be pressed.</summary>
+    public const float Target = 40;
+
+    public const float ButtonHeight = 44, TileHeight = 56, IconSize = 22, IconStroke = 1.7f;
+    public const float SmallGap = 4, Gap = 8, Padding = 14;
+
+    /// <summary>Between the window's edge and what floats in it.</summary>
+    public const float Margin = 10;
+
+    public const float Radius = 10, PanelRadius = 16;
+    public const float MenuWidth = 392, MenuHeight = 596, DialogWidth = 380;
+
+    /// <summary>What the top toolbar takes of the window's height, margins included.</summary>
+    public const float ToolbarHeight = TileHeight + 2 * Margin;
+
+    /// <summary>A canvas of this size, in points, stacks things in one column and keeps them along the bottom.</summary>
+    public static bool IsTall(Vector2 canvas) => canvas.X < 700;
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Zivuveri.Studio;
+
+/// <summary>Numbers inside stored texts: always in the invariant culture, and never anything but finite when read.</summary>
+public static class number_text
+{
+    public static string Of(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Of(Vector3 value, char separator) =>
+        string.Create(CultureInfo.InvariantCulture, $"{value.X}{separator}{value.Y}{separator}{value.Z}");
+
+    public static float? Float(ReadOnlySpan<char> text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+
+    public static int? Int(ReadOnlySpan<char> text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
+
+    /// <summary>Three fields in a row as a vector; null unless all three are there and are numbers.</summary>
+    public static Vector3? Vector(string[] fields, int first = 0) =>
+        fields.Length >= first + 3 && Float(fields[first]) is { } x && Float(fields[first + 1]) is { } y && Float(fields[first + 2]) is { } z
+            ? new(x, y, z)
+            : null;
+}
+
+/// <summary>Three floats joined by "x": a joint's angles, position or proportions.</summary>
+public static class pose_text
+{
+    public static string Of(Vector3 value) => number_text.Of(value, 'x');
+
+    public static Vector3? Parse(string text) => number_text.Vector(text.Split('x'));
+
+    public static Vector3 Read(string key, Vector3 fallback = default) => Parse(Settings.GetString(key)) ?? fallback;
+
+    public static void Write(string key, Vector3 value) => Settings.SetString(key, Of(value));
+}
+
+/// <summary>A colour as "r!g!b", each from 0 to 1. The empty text stands for a thing's own default colour.</summary>
+public static class rgb_text
+{
+    public static string Of(Color color) => number_text.Of(new Vector3(color.R, color.G, color.B), '!');
+
+    public static Color? Parse(string text)
+    {
+        if (number_text.Vector(text.Split('!')) is not { } rgb) return null;
+        rgb = Vector3.Clamp(rgb, Vector3.Zero, Vector3.One);
+        return new Color(rgb.X, rgb.Y, rgb.Z);
+    }
+}

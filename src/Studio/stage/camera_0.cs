@@ -1,0 +1,141 @@
+using static Zivuveri.Studio.zhuangtai;
+
+namespace Zivuveri.Studio;
+
+/// <summary>
+/// The main camera's behaviour. It holds the mode and the selection for everyone, sets the stage up at the start, moves the
+/// camera by touch, and saves the stage whenever a touch ends.
+/// </summary>
+public sealed partial class camera_0 : Behaviour
+{
+    /// <summary>The opacity of a control that cannot be used now.</summary>
+    public const float tm_shu = 0.3f;
+
+    /// <summary>The autosaves step last, so that they see what the touch has just done.</summary>
+    public const int AutosaveOrder = 1000;
+
+    private camera_gestures gestures = null!;
+
+    /// <summary>The application mode.</summary>
+    public static zhuangtai zt_shu { get; set; }
+
+    /// <summary>The selected joint.</summary>
+    public static Node? xuan_guan_jie { get => field.Alive(); set; }
+
+    /// <summary>The root of the selected prop.</summary>
+    public static Node? xuan_obj { get => field.Alive(); set; }
+
+    /// <summary>The light handle, once it has been selected.</summary>
+    public static Node? xuan_guang { get => field.Alive(); set; }
+
+    /// <summary>A control is being held, so the camera does not orbit.</summary>
+    public static bool ui_anxia { get; set; }
+
+    /// <summary>A sound has just begun, so another one made in the same moment stays silent.</summary>
+    public static bool is_chu_sheng { get; set; }
+
+    /// <summary>The one on the current stage.</summary>
+    public static camera_0 Current => Scene.Current.MainCamera!.Node.Get<camera_0>();
+
+    /// <summary>Touch 0 is ending in a mode in which the figures and the props are saved.</summary>
+    public static bool AutosaveDue =>
+        Input.First is { Ended: true } && !App.Current.IsLoading && zt_shu is VIEW or ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE);
+
+    public required camera_rig rig { get; init; }
+
+    /// <summary>The figures.</summary>
+    public required mor_set_by_id mor_set_by_id { get; init; }
+
+    /// <summary>The light handle.</summary>
+    public required Node guang { get; init; }
+
+    /// <summary>The camera that shows the handles.</summary>
+    public required Camera jingtou_rotate { get; init; }
+
+    /// <summary>Degrees of orbit for a pixel of drag.</summary>
+    public required float xi_shu { get; init; }
+
+    /// <summary>From the user's sensitivity to the gain of every camera gesture.</summary>
+    public required Curve xi_shu_xian { get; init; }
+
+    protected override int Order => AutosaveOrder;
+
+    /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
+    public static void HoldControl() => (ui_anxia, guan_jie_xuan.gj_anxia) = (true, false);
+
+    /// <summary>Ends a flight to a joint or the light. A finger that already rests on a ring starts dragging it.</summary>
+    public void zt_rotate() => zt_shu =
+        Input.First is { Ended: false } touch && jingtou_rotate.CastAll(touch.Position).Exists(hit => hit.Node.Tag == tags.rotate_panqu)
+            ? ROTATEING
+            : ROTATE;
+
+    /// <summary>Ends a flight to a prop.</summary>
+    public void zt_rms() => zt_shu = RMS;
+
+    /// <summary>Writes the autosave slot of every figure.</summary>
+    public void save_0_base() => mor_set_by_id.save_0_base();
+
+    /// <summary>Stores the camera as it stands, or the home view.</summary>
+    public void save_camera(bool home = false) => (home ? camera_view.home : rig.View).Write(keys.camera_date_live);
+
+    /// <summary>Stores the light as it stands.</summary>
+    public void save_guang() => guang_date.Write(keys.guang_date_live, guang.Euler);
+
+    protected override void Awake()
+    {
+        gestures = new camera_gestures(rig);
+        Repeat(5, LaunchProjectile);
+    }
+
+    protected override void Start()
+    {
+        Services.Current.Host.KeepScreenAwake();
+        (zt_shu, ui_anxia) = (VIEW, false);
+        foreach (var slot in figure_slot.All.Where(slot => slot.MarkedPresent).ToList()) mor_set_by_id.Add(slot);
+        if (Settings.GetInt(keys.guang_date_live) == 1) load_guang();
+        if (Settings.GetInt(keys.camera_date_live) == 1) load_camera();
+    }
+
+    protected override void Update()
+    {
+        bool orbits = zt_shu is VIEW or ROTATE or RMS or RMS_LIAN or SET_BG;
+        gestures.Anchor();
+        if (orbits)
+        {
+            gestures.Follow(xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1)), ui_anxia ? 0 : xi_shu);
+            rig.xian_rotate();
+        }
+        else
+        {
+            // Keeps up with the finger, so that the view does not leap if the mode changes under it.
+            gestures.Follow(gain: 0, xi_shu: 0);
+        }
+
+        if (Input.First is not { Ended: true } || App.Current.IsLoading) return;
+        SaveCameraIfSettled();
+        if (zt_shu is ROTATE or ROTATEING && xuan_guang is not null) save_guang();
+        if (AutosaveDue) save_0_base();
+    }
+
+    protected override void OnQuit()
+    {
+        if (App.Current.IsLoading) return;
+        SaveCameraIfSettled();
+        save_guang();
+        save_0_base();
+    }
+
+    /// <summary>The clean-up that runs every five seconds. The collector needs no prompting, and a forced run would cost a frame.</summary>
+    private static void LaunchProjectile() => App.Current.ReleaseUnused();
+
+    private void SaveCameraIfSettled()
+    {
+        if (zt_shu is VIEW or ROTATE or RMS or RMS_LIAN) save_camera();
+    }
+
+    /// <summary>Puts the camera where it was stored.</summary>
+    private void load_camera() => rig.View = camera_view.Read(keys.camera_date_live);
+
+    /// <summary>Turns the light as it was stored.</summary>
+    private void load_guang() => guang.Euler = guang_date.Read(keys.guang_date_live);
+}

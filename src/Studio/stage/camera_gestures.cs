@@ -1,0 +1,64 @@
+namespace Zivuveri.Studio;
+
+/// <summary>Moves a rig by touch: one finger orbits, two zoom and pan.</summary>
+public sealed class camera_gestures(camera_rig rig)
+{
+    /// <summary>Distances on the screen are scaled to a screen this wide, so a gesture does the same on any.</summary>
+    private const float ReferenceWidth = 1242;
+
+    /// <summary>Where the one finger, and the pointer between two, were at the last step.</summary>
+    private Vector2 ks_dian, ks_dian2;
+
+    /// <summary>How far apart the two fingers were at the last step.</summary>
+    private float ju_li_ks2;
+
+    /// <summary>The orbit, and the zoom and pan, have anchored since the other gesture last had the fingers.</summary>
+    private bool rotate_b, scale_b;
+
+    private static float Spread => Vector2.Distance(Input.Touches[0].Position, Input.Touches[1].Position);
+
+    /// <summary>Notes where fingers land. Call it in every frame that may begin a gesture.</summary>
+    public void Anchor()
+    {
+        switch (Input.Touches)
+        {
+            case [var only]:
+                scale_b = false;
+                if (only.Began) (ks_dian, rotate_b) = (only.Position, true);
+                break;
+            case [_, var second]:
+                rotate_b = false;
+                if (second.Began) (ks_dian2, ju_li_ks2) = (Input.Pointer, Spread);
+                break;
+        }
+    }
+
+    /// <summary>Follows the fingers that moved.</summary>
+    /// <param name="gain">Multiplies every movement.</param>
+    /// <param name="xi_shu">Degrees of orbit for a pixel of the reference screen; 0 keeps up with the finger without turning.</param>
+    public void Follow(float gain, float xi_shu)
+    {
+        if (Input.Touches is [{ Moved: true } only]) Orbit(only.Position, gain * xi_shu);
+        else if (Input.Touches is [{ Moved: true }, { Moved: true }]) ZoomAndPan(gain);
+    }
+
+    private void Orbit(Vector2 point, float degreesPerPixel)
+    {
+        if (!rotate_b) (ks_dian, rotate_b) = (point, true);
+        var dian = (point - ks_dian) / Screen.Size * new Vector2(ReferenceWidth, MathF.Truncate(Screen.Height * ReferenceWidth / Screen.Width));
+        if (degreesPerPixel != 0) rig.Orbit(dian.X * degreesPerPixel, -dian.Y * degreesPerPixel);
+        ks_dian = point;
+    }
+
+    private void ZoomAndPan(float gain)
+    {
+        if (!scale_b) (ks_dian2, ju_li_ks2, scale_b) = (Input.Pointer, Spread, true);
+        float pixel = gain * ReferenceWidth / Screen.Width, z = rig.Camera.LocalPosition.Z;
+
+        // Both steps shrink with the distance, down to a floor that keeps them from vanishing at the pivot.
+        float zoomed = z + Math.Min(z, -0.2f) * 0.005f * (ju_li_ks2 - Spread) * pixel;
+        rig.Camera.LocalPosition = rig.Camera.LocalPosition with { Z = Math.Clamp(zoomed, -100, 0.01f) };
+        rig.zhou_x.Position += rig.Camera.Rotation.Turn(new(Input.Pointer - ks_dian2, 0)) * (Math.Min(z, -0.5f) * 0.003f * pixel);
+        (ks_dian2, ju_li_ks2) = (Input.Pointer, Spread);
+    }
+}

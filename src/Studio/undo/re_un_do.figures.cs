@@ -1,0 +1,70 @@
+namespace Zivuveri.Studio;
+
+// The kinds that add, remove and colour figures.
+public sealed partial class re_un_do
+{
+    public void RecordFigureAdded(figure_slot slot) => add_un_do(undo_entry.Of(undo_kind.figure_create, slot.mor_name));
+
+    /// <summary>Records every link on the stage, since those that lead to the figure are about to be lost.</summary>
+    public void RecordFigureRemoval(figure_slot slot) => add_un_do(undo_entry.Of(undo_kind.figure_delete,
+        [slot.mor_name, .. Props.Select(prop => prop.Name + "_" + EntryLink(keys.rms_lian(prop.Name))), .. figure_link_tail()]));
+
+    /// <summary>From a stored link, "name*kind", to its form inside an entry, "name!kind".</summary>
+    public static string gai_lian_date_0(string stored) => stored.Split('*') is [var name, var kind, ..]
+        ? name + "!" + (joint_kind.Includes(kind) ? "gj" : NamesFigure(kind) ? kind : "rms")
+        : "";
+
+    /// <summary>From a link inside an entry back to its stored form.</summary>
+    public static string gai_lian_date(string link) => link.Split('!') is [var name, var kind, ..]
+        ? name + "*" + (kind == "gj" ? joint_kind.all : NamesFigure(kind) ? kind : tags.rms_root)
+        : "";
+
+    private static bool NamesFigure(string kind) => figure_slot.All.Skip(1).Any(slot => slot.lian_date == kind);
+
+    private static string EntryLink(string key) => gai_lian_date_0(Settings.GetString(key));
+
+    /// <summary>The last fields of an entry: the link of each figure slot, and an empty one.</summary>
+    private static IEnumerable<string> figure_link_tail() => [.. figure_slot.All.Select(slot => EntryLink(keys.mor_lian(slot))), ""];
+
+    /// <summary>The fields between an entry's first two and its <see cref="figure_link_tail"/>.</summary>
+    private static string[] PropRecords(string[] fields) => fields[2..^(figure_slot.All.Count + 1)];
+
+    private static void RestoreLink(string key, string link, lian_follower? follower)
+    {
+        Settings.SetString(key, gai_lian_date(link));
+        if (link.Length > 0) follower?.find_lian();
+    }
+
+    /// <summary>Gives every figure the link that an entry's tail holds for it.</summary>
+    private void create_rms_c1(string[] fields)
+    {
+        foreach (var (slot, link) in figure_slot.All.Zip(fields[^(figure_slot.All.Count + 1)..]))
+            RestoreLink(keys.mor_lian(slot), link, mor_set_by_id.Figure(slot)?.Follower);
+    }
+
+    /// <summary>Brings a removed figure back, with all the links as they were.</summary>
+    private void set_un_do_11(string[] fields)
+    {
+        foreach (string[] parts in PropRecords(fields).Select(record => record.Split('_')))
+            RestoreLink(keys.rms_lian(parts[0]), parts[1], Prop(parts[0])?.Find<lian_follower>());
+        create_mor(fields);
+        create_rms_c1(fields);
+    }
+
+    /// <summary>Adds the figure that an entry names.</summary>
+    private void create_mor(string[] fields) => mor_set_by_id.Add(figure_slot.Named(fields[1])!);
+
+    /// <summary>Removes the figure that an entry names.</summary>
+    private void shan_mor(string[] fields)
+    {
+        if (mor_set_by_id.Remove(figure_slot.Named(fields[1])!)) camera_0.zt_shu = zhuangtai.VIEW;
+    }
+
+    /// <summary>Stores a figure's colours and shows them, if the figure is present.</summary>
+    private void set_mor_color(string name, string colors)
+    {
+        if (mor_set_by_id.Figure(figure_slot.Named(name)!) is not { } figure) return;
+        Settings.SetString(keys.gj_color(figure.mor_id), colors);
+        figure.load_color();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zivuveri.Studio;
+
+// The kinds that hold the whole stage as it was: the joints of all twelve slots, then a record for each prop, then the light.
+public sealed partial class re_un_do
+{
+    private static readonly int JointFields = figure_slot.All.Sum(slot => slot.JointCount);
+
+    private IEnumerable<Node> Props => rms_obj_all.Children.Where(prop => prop.Tag == tags.rms_root && !prop.Doomed);
+
+    /// <summary>Records the stage as it stands, before an edit changes it.</summary>
+    public void Record(undo_kind snapshot) => add_un_do(Capture(snapshot));
+
+    private static (bool Joints, bool Angles, bool Scale) Contents(undo_kind kind) =>
+        (kind is not (undo_kind.prop_pose or undo_kind.prop_position),
+            kind is not (undo_kind.prop_position or undo_kind.pose_prop_scale),
+            kind is undo_kind.pose_prop_scale);
+
+    private static string Part(Vector3 value) => "_" + number_text.Of(value, '_');
+
+    private Node? Prop(string name) => Props.FirstOrDefault(prop => prop.Name == name);
+
+    private string Capture(undo_kind kind)
+    {
+        if (kind is undo_kind.light) return undo_entry.Of(kind, number_text.Of(guang.Euler, '*'));
+        var (joints, angles, scale) = Contents(kind);
+        string last = kind is undo_kind.scene_load ? number_text.Of(guang.Euler, '_') : "";
+        return undo_entry.Of(kind, [.. joints ? xuan_gj_to_set() : [], .. set_all_rms(angles, scale), last]);
+    }
+
+    private void Restore(undo_kind kind, string[] fields)
+    {
+        if (kind is undo_kind.light)
+        {
+            guang.Euler = number_text.Vector(fields, 1) ?? default;
+            return;
+        }
+        var (joints, angles, scale) = Contents(kind);
+        if (joints) set_gj(fields);
+        foreach (string record in fields[(joints ? 1 + JointFields : 1)..^1]) set_rms(record.Split('_'), angles, scale);
+        if (kind is undo_kind.scene_load) guang.Euler = number_text.Vector(fields[^1].Split('_')) ?? default;
+    }
+
+    /// <summary>A field for every joint of every slot; those of an absent figure are empty.</summary>
+    private IEnumerable<string> xuan_gj_to_set() => figure_slot.All.SelectMany(set_all_gj);
+
+    /// <summary>The fields of one slot: each joint's number and angles, and the root's position.</summary>
+    private IEnumerable<string> set_all_gj(figure_slot slot) => mor_set_by_id.Figure(slot)?.all_guanjie is [_, ..] joints
+        ? joints.Select((joint, j) => j + Part(joint.LocalEuler) + (j == 0 ? Part(joint.LocalPosition) : ""))
+        : Enumerable.Repeat("", slot.JointCount);
+
+    /// <summary>A record for every prop: its name, perhaps its angles, its position, perhaps its scale.</summary>
+    private IEnumerable<string> set_all_rms(bool angles, bool scale) =>
+        Props.Select(prop => prop.Name + (angles ? Part(prop.Euler) : "") + Part(prop.Position) + (scale ? Part(prop.LocalScale) : ""));
+
+    /// <summary>Poses every figure that is present.</summary>
+    private void set_gj(string[] fields)
+    {
+        int first = 1;
+        foreach (var slot in figure_slot.All)
+        {
+            if (mor_set_by_id.Figure(slot) is { } figure) set_gj_c1(figure, fields[first..(first + slot.JointCount)]);
+            first += slot.JointCount;
+        }
+    }
+
+    /// <summary>Poses one figure; if it was absent when the entry was made, it keeps its pose.</summary>
+    private void set_gj_c1(all_guanjie_date figure, string[] fields)
+    {
+        foreach (string[] parts in fields.Select(field => field.Split('_')))
+        {
+            if (figure.all_guanjie.ElementAtOrDefault(number_text.Int(parts[0]) ?? -1) is not { } joint) continue;
+            if (number_text.Vector(parts, 4) is { } position) joint.LocalPosition = position;
+            if (number_text.Vector(parts, 1) is { } angles) joint.LocalEuler = angles;
+        }
+        Run(active_true_later(figure.Follower));
+    }
+
+    /// <summary>Places the prop that a record names, if it still exists.</summary>
+    private void set_rms(string[] parts, bool angles, bool scale)
+    {
+        if (Prop(parts[0]) is not { } prop) return;
+        if (angles) prop.Euler = number_text.Vector(parts, 1) ?? prop.Euler;
+        prop.Position = number_text.Vector(parts, angles ? 4 : 1) ?? prop.Position;
+        if (scale) prop.LocalScale = number_text.Vector(parts, 4) ?? prop.LocalScale;
+        Run(active_true_later(prop.Find<lian_follower>()));
+    }
+
+    /// <summary>Rests a follower for a frame, so that it takes its restored place as its offset instead of leaving it.</summary>
+    private static IEnumerable<Wait> active_true_later(lian_follower? follower)
+    {
+        follower?.Enabled = false;
+        yield return Wait.Frame;
+        follower.Alive()?.Enabled = true;
+        follower.Alive()?.set_cha_zhi();
+    }
+}
