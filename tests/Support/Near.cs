@@ -11,6 +11,13 @@ public static class Near
     public static void Equal(Quaternion expected, Quaternion actual, float degrees = 0.01f) =>
         Assert.True(Rotations.Angle(expected, actual) <= degrees, $"Expected {expected.ToEuler()} but found {actual.ToEuler()}.");
 
+    /// <summary>Two poses, joint by joint.</summary>
+    public static void Equal(Quaternion[] expected, Quaternion[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        Assert.All(actual, (rotation, joint) => Equal(expected[joint], rotation, degrees: 0.05f));
+    }
+
     public static void Equal(Rect expected, Rect actual)
     {
         Equal(expected.Min, actual.Min);

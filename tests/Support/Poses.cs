@@ -17,16 +17,4 @@ public static class Poses
     {
         foreach (var slot in figure_slot.All) world.Store.Values[slot.PresenceKey] = slots.Contains(slot.Index) ? 1 : 0;
     }
-
-    public static void AssertSame(Quaternion[] expected, Quaternion[] actual)
-    {
-        Assert.Equal(expected.Length, actual.Length);
-        for (int j = 0; j < expected.Length; j++) AssertSame(expected[j], actual[j], $"Joint {j}");
-    }
-
-    public static void AssertSame(Quaternion expected, Quaternion actual, string what = "The rotation") =>
-        Assert.True(Rotations.Angle(expected, actual) < 0.05f, $"{what} is {actual.ToEuler()}, not {expected.ToEuler()}.");
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}.");
 }
