@@ -1,0 +1,70 @@
+namespace Zivuveri.Studio;
+
+/// <summary>Keeps a copy of a template in being for as long as its own node is shown. A missing template shows nothing.</summary>
+public abstract class template_on_show : Behaviour
+{
+    /// <summary>The camera of the toolbars and windows.</summary>
+    protected const string ui_Camera = "/ui_Camera";
+
+    /// <summary>The copy.</summary>
+    public Node? tips_ti { get; private set; }
+
+    protected override void OnEnable() => tips_ti = Create();
+
+    protected override void OnDisable()
+    {
+        tips_ti?.Destroy();
+        tips_ti?.Active = false;
+        tips_ti = null;
+    }
+
+    protected abstract Node? Create();
+
+    /// <summary>A camera shows the boxes below its node, so that is where the copy goes.</summary>
+    protected static Node? CreateOn(string cameraPath, string path) =>
+        Scene.Current.At(cameraPath) is { } camera ? Template.Load(path)?.Create(camera) : null;
+}
+
+/// <summary>Shows a template in the scene, or under its own node.</summary>
+public sealed class enable_load : template_on_show
+{
+    /// <summary>The template.</summary>
+    public required string load_path { get; init; }
+
+    /// <summary>The copy becomes a child of its node, at the node's origin.</summary>
+    public bool if_chil { get; init; }
+
+    protected override Node? Create() => if_chil
+        ? Template.Load(load_path)?.Create(Node, copy => copy.LocalPosition = Vector3.Zero)
+        : Template.Load(load_path)?.Create();
+}
+
+/// <summary>Shows a template on the canvas of any camera.</summary>
+public sealed class load_ui_text : template_on_show
+{
+    /// <summary>Where the camera is in the scene.</summary>
+    public required string camera_path { get; init; }
+
+    /// <summary>The template.</summary>
+    public required string tips_path { get; init; }
+
+    protected override Node? Create() => CreateOn(camera_path, tips_path);
+}
+
+/// <summary>Shows a template on the main canvas.</summary>
+public sealed class ui_set_settings : template_on_show
+{
+    /// <summary>The template.</summary>
+    public required string tips_path { get; init; }
+
+    protected override Node? Create() => CreateOn(ui_Camera, tips_path);
+}
+
+/// <summary>Shows, on the main canvas, the one of a tip's four templates that is in the current language.</summary>
+public sealed class show_max_tip : template_on_show
+{
+    /// <summary>The templates' path, without the "_cn", "_cn_t", "_ja" or "_en" at its end.</summary>
+    public required string max_tip_path { get; init; }
+
+    protected override Node? Create() => CreateOn(ui_Camera, $"{max_tip_path}_{yuyan.Current}");
+}
