@@ -9,6 +9,9 @@ public static partial class Theme
     /// <summary>Cells, tracks and ordinary buttons on a panel.</summary>
     public static readonly Color Well = Color.Hex(0xEFECE7);
 
+    /// <summary>The ground of a field to type in.</summary>
+    public static readonly Color Field = Color.White;
+
     public static readonly Color Line = Color.Hex(0xD5D1CA);
     public static readonly Color Ink = Color.Hex(0x2C3742);
     public static readonly Color SoftInk = Color.Hex(0x646F7A);

@@ -11,6 +11,7 @@ public static partial class Icons
         Check = Line("M5 12.5l4.5 4.5L19 7.5"),
         Previous = Line("M14.5 5.5L8 12l6.5 6.5"),
         Next = Line("M9.5 5.5L16 12l-6.5 6.5"),
+        Unfold = Line("M7 10l5 5 5-5"),
         Plus = Line("M12 5v14M5 12h14"),
         Minus = Line("M5 12h14"),
         Undo = Line("M8.5 4.5L4 9l4.5 4.5M4 9h10.5a5.25 5.25 0 010 10.5H10"),

@@ -24,7 +24,9 @@ public sealed partial class Stage
         Ui = Root.AddChild("ui_Camera");
         var canvas = Canvas.On(Ui, layers.ui, depth: 20, Ui.Add(NewScaler()));
         Ui.Add(new ui_shield());
+        Ui.Add(new sz_for_sb_x { camera_rect = Rect.Unit });
         Windows = Ui.Area("ui_dong_hua");
+        Ui.Add(new sz_safe_qu { safe_area_all = [Windows.Box] });
         Dialogs = canvas.AddSheet(Ui.AddChild("ui2_Camera"), layers.ui2, depth: 30).Node;
         Overlays = canvas.AddSheet(Ui.AddChild("ui3_Camera"), layers.ui3, depth: 40).Node;
         Toolbars = new Toolbars(Windows);
@@ -33,6 +35,8 @@ public sealed partial class Stage
         var handles = Canvas.On(Root.AddChild("Rotate_Camera"), layers.handles, depth: 10, canvas.Scaler).Node;
         Handles = handles.Add(new rotate_set_all { set_all = [.. Enum.GetNames<gizmo_set>().Select(name => handles.Area(name).Hidden())] });
 
+        Rating = Root.AddChild("rate_me").Add(new rate_me());
+        Rating.Node.Add(new rate_me_on_open());
         History = BuildHistory();
         Controller = Rig.Camera.Add(new camera_0
         {
@@ -55,6 +59,7 @@ public sealed partial class Stage
     public mor_set_by_id Figures { get; }
     public Node PropsRoot { get; }
     public re_un_do History { get; }
+    public rate_me Rating { get; }
 
     /// <summary>The handle sets, on the node of the camera and canvas that show them.</summary>
     public rotate_set_all Handles { get; }

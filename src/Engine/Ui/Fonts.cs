@@ -9,24 +9,21 @@ public static class Fonts
     private static readonly Dictionary<(string, bool), List<SKFont>> Found = [];
     private static readonly Dictionary<(string, bool, int), SKTypeface> ByCharacter = [];
 
-    /// <summary>The language tag that decides between the Chinese and Japanese forms of the characters they share.</summary>
+    /// <summary>Decides the form of the characters that Chinese and Japanese share: "zh-CN", "zh-TW" or "ja".</summary>
     public static string Language { get; set; } = "en";
 
     /// <summary>If no font has the character, this is the usual one, which then shows its replacement glyph.</summary>
-    public static SKTypeface For(int character, bool bold)
+    internal static SKTypeface For(int character, bool bold)
     {
         if (ByCharacter.TryGetValue((Language, bold, character), out var known)) return known;
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         if (!Found.TryGetValue((Language, bold), out var fonts)) Found[(Language, bold)] = fonts = [new SKFont(Usual(style))];
 
         var font = fonts.Find(candidate => candidate.ContainsGlyph(character));
-        if (font is null && SKFontManager.Default.MatchCharacter(Preferred[0], style, [Regional(Language)], character) is { } fallback)
+        if (font is null && SKFontManager.Default.MatchCharacter(Preferred[0], style, [Language], character) is { } fallback)
             fonts.Add(font = new SKFont(fallback));
         return ByCharacter[(Language, bold, character)] = (font ?? fonts[0]).Typeface;
     }
-
-    /// <summary>Fonts list Chinese by region rather than by script.</summary>
-    private static string Regional(string language) => language switch { "zh-Hans" => "zh-CN", "zh-Hant" => "zh-TW", _ => language };
 
     private static SKTypeface Usual(SKFontStyle style) =>
         Preferred.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)

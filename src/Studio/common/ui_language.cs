@@ -14,12 +14,18 @@ public static class yuyan
         _ => ui_language.en,
     };
 
-    /// <summary>Stores the language nearest to a system language tag, and has the fonts use its glyph forms.</summary>
+    /// <summary>Stores the language nearest to a system language tag.</summary>
     public static void Adopt(string systemLanguage)
     {
         string[] parts = systemLanguage.Split('-', '_');
         bool traditional = !parts.Contains("Hans") && parts.Any(part => part is "Hant" or "TW" or "HK" or "MO");
-        Settings.SetString(keys.yuyan, parts[0] switch { "zh" => traditional ? "zh-t" : "zh-Hans", "ja" => "ja", _ => "en" });
+        Set(parts[0] switch { "zh" => traditional ? "zh-t" : "zh-Hans", "ja" => "ja", _ => "en" });
+    }
+
+    /// <summary>Stores a language, and has the fonts use its glyph forms.</summary>
+    public static void Set(string language)
+    {
+        Settings.SetString(keys.yuyan, language);
         Fonts.Language = Pick("zh-CN", "zh-TW", "ja", "en");
     }
 

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Gives the text on its node the user's text style: its own colour with an outline, or plain black.</summary>
+/// <summary>Gives the text on its node, if it has one, the user's text style: its own colour with an outline, or plain black.</summary>
 public class sz_txt_outline : Behaviour
 {
     /// <summary>The text's own colour.</summary>
@@ -9,19 +9,22 @@ public class sz_txt_outline : Behaviour
     /// <summary>The style is applied in every frame, not only when the text is shown.</summary>
     public bool is_work_update { get; init; }
 
-    protected override void Awake() => txt_c = Node.Get<Text>().Color;
+    private Renderer? Letters => Node.Renderer is Text or TextFieldFace ? Node.Renderer : null;
 
-    protected override void OnEnable() => ApplyStyle();
+    protected override void Awake() => txt_c = Letters?.Color ?? default;
+
+    protected override void OnEnable() => ApplyStyle(Plain);
 
     protected override void Update()
     {
-        if (is_work_update) ApplyStyle();
+        if (is_work_update) ApplyStyle(Plain);
     }
 
-    private void ApplyStyle()
+    protected virtual void ApplyStyle(bool plain)
     {
-        bool plain = option.txt_yang_shi.Value != 0;
-        Node.Renderer!.Color = plain ? Color.Black : txt_c;
+        Letters?.Color = plain ? Color.Black : txt_c;
         Node.Find<TextOutline>()?.Enabled = !plain;
     }
+
+    private static bool Plain => option.txt_yang_shi.Value != 0;
 }

@@ -27,7 +27,7 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void Shared_characters_take_the_form_of_the_language()
     {
-        var forms = new[] { "zh-Hans", "zh-Hant", "ja" }.Select(language =>
+        var forms = new[] { "zh-CN", "zh-TW", "ja" }.Select(language =>
         {
             Fonts.Language = language;
             return Convert.ToBase64String(Pixels("骨直角次"));
