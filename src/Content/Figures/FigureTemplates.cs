@@ -40,5 +40,6 @@ public static class FigureTemplates
         {
             joint.Add(new mor_color_set { down_color = Theme.PressedOutline, xuan_color = Theme.SelectedOutline, c_color = Theme.BelowOutline });
         }
+        root.Children[0].Add(new mor_set());
     }
 }

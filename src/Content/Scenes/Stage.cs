@@ -80,6 +80,7 @@ public sealed partial class Stage
     {
         var stage = new Stage(scene);
         FigureButtons.Build(stage);
+        PropScreens.Build(stage);
 
         Preferences.Build(stage);
 

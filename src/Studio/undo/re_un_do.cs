@@ -96,6 +96,7 @@ public sealed partial class re_un_do : Behaviour
     private string get_re_do_date(string entry) => undo_entry.KindOf(entry) switch
     {
         >= undo_kind.pose and <= undo_kind.scene_load and { } kind => Capture(kind),
+        undo_kind.prop_create => CaptureLooks(undo_entry.Fields(entry)[1]),
         _ => entry,
     };
 
@@ -106,6 +107,19 @@ public sealed partial class re_un_do : Behaviour
         {
             case >= undo_kind.pose and <= undo_kind.scene_load and { } kind:
                 Restore(kind, fields);
+                break;
+
+            case undo_kind.prop_delete:
+                if (undoing) create_rms(fields);
+                else shan_rms(fields);
+                break;
+
+            case undo_kind.prop_create:
+                SetCreated(fields, exists: !undoing);
+                break;
+
+            case undo_kind.link:
+                set_lian(fields, undoing ? 3 : 4);
                 break;
 
             case undo_kind.int_setting:

@@ -1,0 +1,70 @@
+namespace Zivuveri.Content;
+
+/// <summary>One entry of the catalogue.</summary>
+/// <param name="Model">Makes its mesh; the text prop has none.</param>
+/// <param name="Place">Where a new one stands: beside the man, and not inside a prop of another kind.</param>
+public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vector3 Place)
+{
+    private static readonly Color Plaster = Color.Hex(0xAEB9C4), Wood = Color.Hex(0xB8905F), Steel = Color.Hex(0xBFC6CC),
+        Stone = Color.Hex(0xB9B2A6), Leather = Color.Hex(0x54392A);
+
+    /// <summary>By template number. Stored scenes refer to these numbers, so a new kind goes at the end.</summary>
+    public static IReadOnlyList<PropKind> All { get; } =
+    [
+        new(Texts.Cube, PropModels.Cube, Plaster, new(3.6f, -1.2f, 0)),
+        new(Texts.Sphere, PropModels.Sphere, Plaster, new(3.6f, 1.2f, 0)),
+        new(Texts.Cylinder, PropModels.Cylinder, Plaster, new(6, -1.2f, 0)),
+        new(Texts.Cone, PropModels.Cone, Plaster, new(6, 1.2f, 0)),
+        new(Texts.Capsule, PropModels.Capsule, Plaster, new(4.8f, 0, -1.8f)),
+        new(Texts.Ring, PropModels.Ring, Plaster, new(3.4f, 0, -2.6f)),
+        new(Texts.Floor, () => PropModels.Slab(14, 10, 0.2f), Color.White, new(0, Mannequins.Floor - 0.01f, 0))
+        {
+            Surface = new(() => PropTextures.Floor, prop => new sz_tex_by_p_scale { p_obj = prop }),
+        },
+        new(Texts.BrickWall, () => PropModels.Slab(14, 10, 0.5f), Color.White, new(0, Mannequins.Floor + 5, 4.5f))
+        {
+            // Tiles follow a prop's x and z, so a wall is a floor that has been stood up.
+            Turn = new(270, 0, 0),
+            Surface = new(() => PropTextures.Bricks, prop => new sz_tex_by_p_scale_always { p_obj = prop }),
+        },
+        new(Texts.Hemisphere, PropModels.Hemisphere, Plaster, new(3.6f, 1.4f, -2.4f)),
+        new(rms_create_last_sure.placeholder, null, Color.White, new(4.6f, 2.9f, -1.2f)),
+        new(Texts.Pyramid, PropModels.Pyramid, Plaster, new(6, 1.2f, -2.4f)),
+        new(Texts.Wedge, PropModels.Wedge, Plaster, new(6, -1.2f, -2.4f)),
+        new(Texts.Board, PropModels.Board, Plaster, new(4.2f, 0, -1.2f)),
+        new(Texts.Staff, PropModels.Staff, Wood, new(2.9f, -0.25f, -1.4f)) { IsSlender = true },
+        new(Texts.Sword, PropModels.Sword, Steel, new(2.5f, -0.6f, -1.6f)) { IsSlender = true },
+        new(Texts.Chair, PropModels.Chair, Wood, new(3.6f, Mannequins.Floor + 2, 0)),
+        new(Texts.Table, PropModels.Table, Wood, new(5.2f, Mannequins.Floor + 3.3f, 0)),
+        new(Texts.Steps, PropModels.Steps, Stone, new(4.6f, Mannequins.Floor + 1.6f, 1)),
+        new(Texts.Grid, () => PropModels.Slab(12, 12, 0.01f), Color.White, new(0, Mannequins.Floor + 0.01f, 0))
+        {
+            Surface = new(() => PropTextures.Grid, prop => new sz_tex_by_p_scale_18(12, 12) { p_obj = prop }, SeeThrough: true),
+        },
+    ];
+
+    /// <summary>The angles of a new one.</summary>
+    public Vector3 Turn { get; init; }
+
+    /// <summary>It is too thin to be hit with a finger, or to fill a picture unless it is tilted.</summary>
+    public bool IsSlender { get; init; }
+
+    public TiledSurface? Surface { get; init; }
+
+    /// <summary>It is spread out under the figures' feet.</summary>
+    public bool LiesFlat => Surface is not null && Turn == Vector3.Zero;
+
+    public Material Material => new()
+    {
+        Color = Color,
+        Accent = Leather,
+        Outline = 0.8f,
+        Texture = Surface?.Pattern(),
+        Blended = Surface is { SeeThrough: true },
+        CastsShadow = Surface is null,
+        ReceivesShadow = true,
+    };
+
+    /// <summary>A pattern, and what keeps it tiled as the prop is scaled.</summary>
+    public sealed record TiledSurface(Func<Texture> Pattern, Func<Node, sz_tex_by_p_scale> Tiling, bool SeeThrough = false);
+}

@@ -1,0 +1,97 @@
+namespace Zivuveri.Content;
+
+/// <summary>The props as they come onto the stage, their pictures for the catalogue, and the line of a link.</summary>
+public static class PropTemplates
+{
+    /// <summary>A long press adds 3 to a body's local scale. With this scale on a model as much smaller, it swells by 15%.</summary>
+    private const float BodyScale = 20;
+
+    /// <summary>A text is set at this size and then shrunk to letters a head high.</summary>
+    private const float LetterSize = 64;
+
+    private static readonly Material Plain = new() { Outline = 0.8f };
+    private static readonly Material Selected = new() { Outline = 3.2f, OutlineColor = Theme.SelectedOutline };
+    private static readonly Dictionary<PropKind, Mesh> Meshes = [];
+
+    /// <summary>By number.</summary>
+    public static IReadOnlyList<Template> All { get; } =
+        [.. PropKind.All.Select((kind, number) => new Template(number_text.Of(number), root => Build(root, kind)))];
+
+    public static void Register(Assets assets)
+    {
+        foreach (var (number, kind) in PropKind.All.Index())
+        {
+            assets.AddTemplate(create_obj.ck_path + number, root => Card(root, kind, size: 72, TextStyle.Caption));
+            assets.AddTemplate(set_yu_lan_rms.ck_path + number, root => Card(root, kind, size: 190, TextStyle.Control));
+        }
+        assets.AddTemplate(lian_line.path, root =>
+        {
+            root.Layer = layers.guides;
+            root.Add(new lian_line { line = Ribbon(root, opacity: 1), line_tm = Ribbon(root.AddChild("line_tm"), opacity: 0.45f) });
+        });
+    }
+
+    private static void Build(Node root, PropKind kind)
+    {
+        (root.Tag, root.LocalPosition, root.LocalEuler) = (tags.rms_root, kind.Place, kind.Turn);
+        var prop = root.Add(new rms_obj_set
+        {
+            up_m = Plain,
+            xuan_m = Selected,
+            mr_color = kind.Color,
+            down_color = Theme.PressedProp,
+            move_color = Theme.MovingProp,
+            AimAbove = kind.LiesFlat ? -Mannequins.Floor : 0,
+        });
+        var body = root.AddChild("body");
+        (body.Tag, body.LocalScale) = (tags.rms_obj, new(BodyScale));
+        var mesh = MeshOf(kind);
+        body.Add(new MeshRenderer { Mesh = mesh, Material = kind.Material, Enabled = kind.Model is not null });
+        if (kind.Surface is { } surface) body.Add(surface.Tiling(root));
+        if (kind.Model is not null)
+        {
+            body.Add(new MeshCollider { Mesh = mesh });
+            return;
+        }
+
+        var letters = body.AddChild("txt");
+        letters.LocalScale = new(1 / (BodyScale * LetterSize));
+        letters.Add(new TextOutline { Distance = new(LetterSize / 28) });
+        body.Add(new BoxCollider());
+        body.Add(new rms_get_txt { p_js = prop, txt = letters.Add(new Text { FontSize = LetterSize, Bold = true }) });
+    }
+
+    private static Mesh MeshOf(PropKind kind) => Meshes.GetValueOrDefault(kind)
+        ?? (Meshes[kind] = kind.Model?.Invoke().Transformed(Matrix4x4.CreateScale(1 / BodyScale)) ?? Mesh.Empty);
+
+    /// <summary>A prop's picture over its name.</summary>
+    private static void Card(Node root, PropKind kind, float size, TextStyle caption)
+    {
+        root.Add(new Box { Flow = Flow.Column, Gap = size / 36, Pack = Align.Center, Padding = Theme.SmallGap });
+        root.Icon(kind.Model is null ? PropTextures.Lettering : Portrait(kind, size), Color.White, size);
+        root.Label(kind.Name, caption);
+    }
+
+    private static Snapshot Portrait(PropKind kind, float size)
+    {
+        var model = new Node("model") { LocalEuler = kind.IsSlender ? new(0, -20, -42) : kind.Turn };
+        // Far fewer tiles than on the stage, or they would blur into a flat colour.
+        model.Add(new MeshRenderer { Mesh = MeshOf(kind), Material = kind.Material with { TextureScale = kind.LiesFlat ? new(4, 3) : new(2, 1.5f) } });
+        var viewpoint = Rotations.FromEuler(kind.LiesFlat ? 38 : 22, -30, 0);
+        return Snapshot.OfModel(model, viewpoint, new(size), margin: kind.Color == PropKind.All[0].Color ? 0.11f : 0.03f);
+    }
+
+    private static LineRenderer Ribbon(Node node, float opacity) => node.Add(new LineRenderer
+    {
+        Material = new()
+        {
+            Color = Theme.LinkStart.Faded(opacity),
+            Accent = Theme.LinkEnd.Faded(opacity),
+            Texture = PropTextures.Chevrons,
+            Unlit = true,
+            TwoSided = true,
+            Blended = true,
+            OnTop = opacity < 1,
+        },
+    });
+}

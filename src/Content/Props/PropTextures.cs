@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Zivuveri.Content;
+
+/// <summary>The pictures that props and links wear. Each pattern joins up with itself where it repeats.</summary>
+internal static class PropTextures
+{
+    private const int Size = 256;
+
+    /// <summary>Two by two stone tiles, light and dark.</summary>
+    public static Picture Floor => field ??= Masonry(new SKColor(0x96, 0x90, 0x87), across: 2, courses: 2, stagger: 0, joint: 3,
+        (column, course) => (column + course) % 2 == 0 ? new SKColor(0xDC, 0xD6, 0xCB) : new SKColor(0xB9, 0xB3, 0xA9));
+
+    /// <summary>Six courses of bricks in running bond.</summary>
+    public static Picture Bricks => field ??= Masonry(new SKColor(0xD9, 0xD0, 0xC3), across: 2, courses: 6, stagger: 0.5f, joint: 6,
+        (column, course) => SKColor.FromHsl(12 + (column * 3 + course * 5) % 7, 30, 49 + (column * 4 + course * 3) % 5));
+
+    /// <summary>One square of a see-through grid.</summary>
+    public static Picture Grid => field ??= Picture.Paint(Size, Size, canvas =>
+    {
+        var ink = new SKColor(0x4F, 0x62, 0x78);
+        using var line = new SKPaint { Color = ink, IsStroke = true, StrokeWidth = 10 };
+        canvas.Clear(ink.WithAlpha(14));
+        canvas.DrawRect(0, 0, Size, Size, line);
+    });
+
+    /// <summary>One unit of a link's line: arrowheads that point at the target, white so that the line's colours tint them.</summary>
+    public static Picture Chevrons => field ??= Picture.Paint(Size, Size, canvas =>
+    {
+        const float Pitch = Size / 4f, Half = Size / 15f, Middle = Size / 2f;
+        using var stroke = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 13, StrokeCap = SKStrokeCap.Round };
+        for (float tip = (Pitch + Half) / 2; tip < Size; tip += Pitch)
+        {
+            canvas.DrawLine(tip - Half, Middle - Half, tip, Middle, stroke);
+            canvas.DrawLine(tip - Half, Middle + Half, tip, Middle, stroke);
+        }
+    });
+
+    /// <summary>What stands for the text prop in the catalogue: a capital T, white and outlined as its letters are.</summary>
+    public static Painting Lettering { get; } = new(new(72), canvas =>
+    {
+        using var letter = SKPath.ParseSvgPathData("M14 12h44v14h-4q-1-7-7-7h-6v33q0 4 7 4v4H24v-4q7 0 7-4V19h-6q-6 0-7 7h-4z");
+        using var paint = Icons.Fill(Color.White);
+        canvas.DrawPath(letter, paint);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (SKColors.Black, true, 1, SKStrokeJoin.Round);
+        canvas.DrawPath(letter, paint);
+    });
+
+    private static Picture Masonry(SKColor mortar, int across, int courses, float stagger, float joint, Func<int, int, SKColor> colorOf) =>
+        Picture.Paint(Size, Size, canvas =>
+        {
+            float width = (float)Size / across, height = (float)Size / courses;
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.Clear(mortar);
+            for (int course = 0; course < courses; course++)
+            {
+                // The stone that a staggered course pushes over the right edge comes in again on the left.
+                for (int column = -1; column < across; column++)
+                {
+                    var stone = SKRect.Create((column + course % 2 * stagger) * width, course * height, width, height);
+                    stone.Inflate(-joint / 2, -joint / 2);
+                    paint.Color = colorOf((column + across) % across, course);
+                    canvas.DrawRoundRect(stone, 3, 3, paint);
+                }
+            }
+        });
+}

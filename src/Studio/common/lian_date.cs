@@ -1,0 +1,19 @@
+namespace Zivuveri.Studio;
+
+/// <summary>A stored link, "target*kind": the name of a joint or a prop, and where to look for it. No link is the empty text.</summary>
+public readonly record struct lian_date(string Target, string Kind)
+{
+    /// <summary>The figure whose joint is meant, or null for a prop.</summary>
+    public figure_slot? Figure => SlotOf(Kind);
+
+    /// <summary>The link to a joint or to the root of a prop.</summary>
+    public static lian_date To(Node target) =>
+        new(target.Name, target.FindAbove<all_guanjie_date>()?.Slot is { Index: > 0 } slot ? slot.lian_date : target.Tag);
+
+    public static lian_date? Parse(string text) => text.Split('*') is [var target, var kind, ..] ? new(target, kind) : null;
+
+    public override string ToString() => $"{Target}*{Kind}";
+
+    private static figure_slot? SlotOf(string kind) =>
+        joint_kind.Includes(kind) ? figure_slot.All[0] : figure_slot.All.Skip(1).FirstOrDefault(slot => slot.lian_date == kind);
+}

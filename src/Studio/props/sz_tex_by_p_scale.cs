@@ -1,0 +1,40 @@
+namespace Zivuveri.Studio;
+
+/// <summary>Repeats the texture on its node more often as its prop grows, so that the tiles keep their size.</summary>
+public class sz_tex_by_p_scale : Behaviour
+{
+    /// <summary>The root of the prop.</summary>
+    public required Node p_obj { get; init; }
+
+    /// <summary>How often the texture repeats along x and z at a scale of one.</summary>
+    protected virtual Vector2 Repeats => new(7, 5);
+
+    protected virtual bool Due => camera_0.xuan_obj == p_obj && camera_0.zt_shu is zhuangtai.RMS or zhuangtai.RMS_SCALE;
+
+    protected override void Start() => Tile();
+
+    protected override void LateUpdate()
+    {
+        if (Due) Tile();
+    }
+
+    /// <summary>Tiles outwards from the middle, which always lies on the corner of a tile.</summary>
+    private void Tile()
+    {
+        ref var material = ref Node.Renderer!.Material;
+        var count = material.TextureScale = Repeats * new Vector2(p_obj.LocalScale.X, p_obj.LocalScale.Z);
+        material.TextureOffset = new Vector2(2 - count.X % 2, 2 - count.Y % 2) / 2;
+    }
+}
+
+/// <summary>A <see cref="sz_tex_by_p_scale"/> with numbers of repeats of its own.</summary>
+public sealed class sz_tex_by_p_scale_18(int i_x, int i_y) : sz_tex_by_p_scale
+{
+    protected override Vector2 Repeats => new(i_x, i_y);
+}
+
+/// <summary>A <see cref="sz_tex_by_p_scale"/> that keeps up even while its prop is not selected.</summary>
+public sealed class sz_tex_by_p_scale_always : sz_tex_by_p_scale
+{
+    protected override bool Due => true;
+}
