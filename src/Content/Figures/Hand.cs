@@ -46,7 +46,7 @@ internal static class Hand
     {
         var rest = HandPoses.Relaxed.Turns;
         var scale = At(size * thickness, size, size * thickness);
-        List<Bone> bones = [new(6, 5, joint_kind.all, wrist, new(0, -3, 68), Sized(Loft.Ball(.098, 12)), Sized(Palm))];
+        List<Bone> bones = [new(6, 5, joint_kind.all, wrist, new(0, -3, 68), Sized(Loft.Ball(.098, 10)), Sized(Palm))];
         Add(7, 6, joint_kind.all, At(.075, -.125, -.030), ThumbBase, Vector3.UnitX);
         Add(8, 7, joint_kind.xian, At(0, -.255, 0), Tip(.052, .175), Vector3.UnitX);
         int joint = 9;

@@ -87,7 +87,7 @@ internal static class Horse
         Focus = .2,
         Reliefs =
         [
-            Outside((.25, -.65, .45, .07)) with { Plateau = .5 }, // cheek
+            Outside((.25, -.65, .45, .07)) with { Fullness = .7 }, // cheek
             Outside((-.12, -.75, .12, .03), (-.12, -1.3, .11, .04)), // its crest
             Outside((-.38, -.52, .16, .05)), // brow
             Outside((-.30, -.28, .13, -.04)), // the hollow above it

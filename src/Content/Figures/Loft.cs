@@ -16,14 +16,19 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>From 0 to below 1: how much the points crowd towards the front, where a face needs them.</summary>
     public double Focus { get; init; }
 
-    /// <summary>Takes the colour of the figure's variant.</summary>
-    public bool Accented { get; init; }
+    /// <summary>A finer step for the slices between two levels.</summary>
+    public (double Low, double High, double Step) Close { get; init; }
+
+    /// <summary>The first dome is itself the ball of the joint, as at the shoulder, and takes a ball's colour.</summary>
+    public bool BallHeaded { get; init; }
+
+    private bool IsBall { get; init; }
 
     private Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
 
     /// <summary>The ball on a pivot that keeps a bend closed.</summary>
-    public static Loft Ball(double radius, int sides = 16) =>
-        new(sides, 1, (radius, radius), [Section.Mid(0, radius, -radius, radius)]) { Accented = true };
+    public static Loft Ball(double radius, int sides) =>
+        new(sides, 1, (radius, radius), [Section.Mid(0, radius, -radius, radius)]) { IsBall = true };
 
     public Loft Moved(double x, double y, double z) => Then(Matrix4x4.CreateTranslation((float)x, (float)y, (float)z));
 
@@ -39,47 +44,68 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     public Mesh ToMesh(Detail detail)
     {
         int sides = detail is Detail.Fine ? Sides : Math.Max(4, (Sides + 2) / 4 * 2);
-        var points = Skin(Rings(detail, sides), sides);
+        var rings = Rings(detail, sides);
+        var points = Skin(rings, sides);
         bool rising = Sections[^1].Level > Sections[0].Level, flipped = rising != Lying;
         if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped));
         for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], Placement);
         flipped ^= Placement.GetDeterminant() < 0;
         var normals = Normals(points, sides, flipped);
-        float[]? accents = Accented ? new float[points.Length] : null;
+        var triangles = Triangles(normals, sides, flipped);
+        if (BallHeaded) return WithAccentedDome(points, normals, triangles, 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides, sides);
+        float[]? accents = IsBall ? new float[points.Length] : null;
         accents?.AsSpan().Fill(1);
-        return new Mesh(points, normals, Triangles(normals, sides, flipped)) { Accents = accents };
+        return new Mesh(points, normals, triangles) { Accents = accents };
+    }
+
+    /// <summary>Gives the dome its own copy of the points of its rim, so that the colour ends in a sharp line.</summary>
+    private static Mesh WithAccentedDome(Vector3[] points, Vector3[] normals, int[] triangles, int rim, int sides)
+    {
+        for (int corner = 0; Math.Min(triangles[corner], Math.Min(triangles[corner + 1], triangles[corner + 2])) < rim; corner += 3)
+        {
+            for (int i = corner; i < corner + 3; i++) triangles[i] += triangles[i] < rim ? 0 : points.Length - rim;
+        }
+        var accents = new float[points.Length + sides];
+        accents.AsSpan(..rim).Fill(1);
+        accents.AsSpan(^sides..).Fill(1);
+        return new([.. points, .. points.AsSpan(rim, sides)], [.. normals, .. normals.AsSpan(rim, sides)], triangles) { Accents = accents };
     }
 
     /// <summary>Every slice from pole to pole. Those of the domes are shrunken copies of the end slices.</summary>
     private List<(Section Slice, double Scale)> Rings(Detail detail, int sides)
     {
         List<(Section, double)> rings = [];
-        double onward = Sections[^1].Level > Sections[0].Level ? 1 : -1;
-        AddDome(Sections[0], -onward * Domes.First);
-        rings.Reverse();
         int last = Sections.Length - 1, count = 0;
+        double onward = Sections[last].Level > Sections[0].Level ? 1 : -1;
+        AddDome(Sections[0], Sections[Math.Min(1, last)], -onward * Domes.First);
+        rings.Reverse();
         for (int row = 0; row < last; row++)
         {
-            int steps = Math.Max(1, (int)Math.Round(Math.Abs(Sections[row + 1].Level - Sections[row].Level) / Step));
+            Section from = Sections[row], to = Sections[row + 1];
+            double middle = (from.Level + to.Level) / 2, spacing = middle > Close.Low && middle < Close.High ? Close.Step : Step;
+            int steps = Math.Max(1, (int)Math.Round(Math.Abs(to.Level - from.Level) / spacing));
             for (int step = 0; step < steps; step++)
             {
                 if (count++ % 2 == 1 && detail is Detail.Coarse) continue;
-                rings.Add((Section.Between(Sections[Math.Max(row - 1, 0)], Sections[row], Sections[row + 1],
-                    Sections[Math.Min(row + 2, last)], (double)step / steps), 1));
+                rings.Add((Section.Between(Sections[Math.Max(row - 1, 0)], from, to, Sections[Math.Min(row + 2, last)], (double)step / steps), 1));
             }
         }
         rings.Add((Sections[last], 1));
-        AddDome(Sections[last], onward * Domes.Last);
+        AddDome(Sections[last], Sections[Math.Max(last - 1, 0)], onward * Domes.Last);
         return rings;
 
-        void AddDome(Section rim, double height)
+        void AddDome(Section rim, Section neighbour, double height)
         {
-            double roundness = Math.Min(1, 2.5 * Math.Abs(height) / Math.Min(rim.Outer - rim.Inner, rim.Back - rim.Front));
+            // Where the skin is already narrowing, the dome is only the top of an ellipse, so that it carries the slope on.
+            double narrowing = last == 0 ? 0 : (neighbour.Girth / rim.Girth - 1) * Math.Abs(height / (neighbour.Level - rim.Level));
+            narrowing = Math.Clamp(narrowing, 0, 0.47);
+            double start = Math.Asin(narrowing / (1 - narrowing)), roundness = Math.Min(1, 5 * Math.Abs(height) / rim.Girth);
             int steps = Math.Clamp((int)Math.Round(sides / 4.0 * roundness), height == 0 || detail is Detail.Coarse ? 1 : 2, 4);
             for (int step = 1; step <= steps; step++)
             {
-                var (sin, cos) = Math.SinCos(Math.PI / 2 * step / steps);
-                rings.Add((rim with { Level = rim.Level + height * sin }, cos));
+                var (sin, cos) = Math.SinCos(double.Lerp(start, Math.PI / 2, (double)step / steps));
+                double rise = (sin - Math.Sin(start)) / (1 - Math.Sin(start)), scale = cos / Math.Cos(start);
+                rings.Add((rim with { Level = rim.Level + height * rise, Slant = rim.Slant * scale }, scale));
             }
         }
     }

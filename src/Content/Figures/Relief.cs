@@ -11,8 +11,8 @@ internal sealed record Relief(Vector3 Facing, Vector3 Across, Vector3 Up, Dab[] 
     /// <summary>The way the clay moves; towards the viewer unless set.</summary>
     public Vector3 Push { get; init; } = Facing;
 
-    /// <summary>The share of the radius that stays at full height. A plateau makes a plane with an edge instead of a mound.</summary>
-    public double Plateau { get; init; }
+    /// <summary>At 0 the stroke melts into the skin around it; towards 1 it is a full form that meets the skin in a crease.</summary>
+    public double Fullness { get; init; }
 
     /// <summary>Dabs at (x, y).</summary>
     public static Relief Front(params Dab[] dabs) => new(-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, dabs);
@@ -42,10 +42,10 @@ internal sealed record Relief(Vector3 Facing, Vector3 Across, Vector3 Up, Dab[] 
             double x = across - from.Across, y = up - from.Up, dx = to.Across - from.Across, dy = to.Up - from.Up;
             double t = Math.Clamp((x * dx + y * dy) / (dx * dx + dy * dy + 1e-12), 0, 1);
             (x, y) = (x - t * dx, y - t * dy);
-            double distance = Math.Sqrt(x * x + y * y) / (from.Radius + t * (to.Radius - from.Radius));
-            if (distance >= 1) continue;
-            double slope = Math.Max(0, distance - Plateau) / (1 - Plateau), bell = 1 - slope * slope;
-            double here = (from.Height + t * (to.Height - from.Height)) * bell * bell;
+            double eased = t * t * (3 - 2 * t), radius = from.Radius + eased * (to.Radius - from.Radius);
+            double inside = 1 - (x * x + y * y) / (radius * radius);
+            if (inside <= 0) continue;
+            double here = (from.Height + eased * (to.Height - from.Height)) * inside * (inside + Fullness * (1 - inside) * (2 - inside));
             if (Math.Abs(here) > Math.Abs(height)) height = here;
         }
         return height == 0 ? default : Push * (float)(height * seen * (2 - seen));

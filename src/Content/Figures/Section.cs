@@ -11,6 +11,9 @@ namespace Zivuveri.Content;
 internal readonly record struct Section(
     double Level, double Inner, double Outer, double Front, double Back, double Square, double Wedge, double Slant, double Tilt)
 {
+    /// <summary>Its width and depth together.</summary>
+    public double Girth => Outer - Inner + Back - Front;
+
     /// <summary>A slice of a limb of the left side.</summary>
     public static Section Cut(double level, double inner, double outer, double front, double back,
         double square = 0, double wedge = 0, double slant = 0, double tilt = 0) =>
