@@ -17,10 +17,10 @@ internal static class Head
     ]).Turned(-90, -90, 0).Turned(14, -20, -6);
 
     /// <summary>A blank almond, as on a marble bust.</summary>
-    private static readonly Loft Eye = new Loft(8, 1, (.03, .03),
-        [Mid(.042, .021, -.026, .026), Mid(0, .030, -.036, .036), Mid(-.042, .021, -.026, .026)]).Turned(0, 0, 90);
+    private static readonly Loft Eye = new Loft(10, 1, (.035, .035),
+        [Mid(.045, .032, -.034, .034), Mid(0, .044, -.046, .046), Mid(-.045, .032, -.034, .034)]).Turned(0, 0, 90);
 
-    private static readonly Loft MaleSkull = new(36, .08, (.055, .02),
+    private static readonly Loft MaleSkull = new(36, .055, (.055, .02),
     [
         Mid(.945, .185, -.225, .262, wedge: .04),
         Mid(.880, .262, -.318, .358, wedge: .06),
@@ -38,7 +38,7 @@ internal static class Head
     ])
     {
         Focus = .64,
-        Close = (.13, .61, .026),
+        Close = (.13, .61, .03),
         Reliefs =
         [
             Front((0, .575, .06, .014), (.13, .585, .06, .022), (.25, .56, .06, .014)), // brow
@@ -46,17 +46,14 @@ internal static class Head
             Front((0, .53, .05, .004), (0, .44, .056, .046), (0, .345, .062, .088)) with { Fullness = .25 }, // nose
             Front((.05, .322, .042, .034)) with { Fullness = .5 }, // its wing
             Front((.21, .38, .11, .016)), // cheekbone
-            Front((0, .228, .04, .016), (.10, .21, .03, .004)), // upper lip
-            Front((0, .2, .02, -.010), (.115, .2, .026, -.012)), // mouth
-            Front((0, .172, .036, .016), (.07, .176, .03, .006)), // lower lip
             Front((0, .06, .075, .014), (.05, .06, .075, .012)), // chin
             Outside((-.22, .63, .14, -.012)), // temple
             Outside((-.2, .27, .14, -.012)), // hollow of the cheek
-            Outside((0, .18, .13, .018)), // corner of the jaw
+            Outside((0, .18, .15, .008)), // corner of the jaw
         ],
     };
 
-    private static readonly Loft FemaleSkull = new(36, .08, (.055, .02),
+    private static readonly Loft FemaleSkull = new(36, .055, (.055, .02),
     [
         Mid(.945, .185, -.230, .255, wedge: .04),
         Mid(.880, .262, -.322, .350, wedge: .06),
@@ -74,7 +71,7 @@ internal static class Head
     ])
     {
         Focus = .64,
-        Close = (.14, .61, .026),
+        Close = (.14, .61, .03),
         Reliefs =
         [
             Front((.07, .57, .05, .004), (.16, .585, .055, .011), (.25, .56, .05, .007)), // brow
@@ -82,20 +79,40 @@ internal static class Head
             Front((0, .51, .045, .002), (0, .43, .048, .028), (0, .348, .056, .068)) with { Fullness = .2 }, // nose
             Front((.04, .326, .038, .024)) with { Fullness = .4 }, // its wing
             Front((.19, .35, .13, .02)), // cheek
-            Front((0, .237, .04, .02), (.085, .22, .03, .005)), // upper lip
-            Front((0, .21, .02, -.010), (.10, .213, .026, -.011)), // mouth
-            Front((0, .184, .04, .022), (.06, .188, .032, .008)), // lower lip
             Front((0, .085, .075, .012)), // chin
             Outside((-.22, .62, .14, -.006)), // temple
         ],
     };
 
+    private static readonly Loft UpperLip = new Loft(6, 1, (.02, .02),
+    [
+        Cut(.095, -.010, .010, .016, .060),
+        Cut(.060, -.008, .026, -.012, .050),
+        Cut(.022, -.006, .038, -.030, .040),
+        Cut(0, -.008, .032, -.033, .040),
+        Cut(-.022, -.006, .038, -.030, .040),
+        Cut(-.060, -.008, .026, -.012, .050),
+        Cut(-.095, -.010, .010, .016, .060),
+    ]).Turned(0, 0, 90);
+
+    private static readonly Loft LowerLip = new Loft(6, 1, (.02, .02),
+    [
+        Cut(.085, -.016, .004, .020, .060),
+        Cut(.050, -.036, .006, -.008, .055),
+        Cut(0, -.046, .006, -.024, .050),
+        Cut(-.050, -.036, .006, -.008, .055),
+        Cut(-.085, -.016, .004, .020, .060),
+    ]).Turned(0, 0, 90);
+
     public static Loft[] Male() =>
-        [MaleSkull, .. Ear.Moved(.315, .44, .06).Pair(), .. Eye.Turned(0, -16, 2).Moved(.142, .49, -.325).Pair()];
+    [
+        MaleSkull, UpperLip.Moved(0, .2, -.408), LowerLip.Moved(0, .2, -.408),
+        .. Ear.Moved(.315, .44, .06).Pair(), .. Eye.Turned(0, -18, 2).Moved(.142, .492, -.308).Pair(),
+    ];
 
     public static Loft[] Female() =>
     [
-        FemaleSkull, .. Ear.Scaled(.85, .88, .88).Moved(.308, .44, .05).Pair(),
-        .. Eye.Scaled(1.04, 1.05, 1).Turned(0, -17, 6).Moved(.142, .484, -.318).Pair(),
+        FemaleSkull, UpperLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392), LowerLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392),
+        .. Ear.Scaled(.85, .88, .88).Moved(.308, .44, .05).Pair(), .. Eye.Turned(0, -19, 6).Moved(.142, .486, -.302).Pair(),
     ];
 }

@@ -7,84 +7,85 @@ namespace Zivuveri.Content;
 /// <summary>The woman, seven and a half heads tall, drawn in the same way as the <see cref="Man"/>.</summary>
 internal static class Woman
 {
-    private static readonly Loft Neck = new(16, .16, (.12, .08),
+    private static readonly Loft Neck = new(16, .16, (.14, .08),
     [
-        Mid(6.84, .172, -.13, .235),
-        Mid(6.60, .170, -.145, .205, wedge: .08),
-        Mid(6.40, .180, -.120, .245, wedge: .10),
-        Mid(6.16, .240, -.13, .31, wedge: .14),
+        Mid(6.86, .175, -.12, .24),
+        Mid(6.62, .172, -.145, .208, wedge: .08),
+        Mid(6.42, .182, -.122, .245, wedge: .10),
+        Mid(6.18, .255, -.13, .32, wedge: .2),
     ])
     {
         Reliefs = [Front((.16, 6.65, .09, .01), (.07, 6.2, .09, .02))], // the cord from the ear to the collarbone
     };
 
-    private static readonly Loft Chest = new(36, .12, (.02, .09),
+    private static readonly Loft Chest = new(36, .12, (.01, .12),
     [
-        Mid(6.355, .185, -.03, .26, tilt: -.40),
-        Mid(6.28, .300, -.10, .31, tilt: -.33),
-        Mid(6.20, .490, -.155, .35, tilt: -.20),
-        Mid(6.135, .610, -.20, .38, tilt: -.10),
-        Mid(6.02, .625, -.275, .41, square: .04, tilt: -.03),
-        Mid(5.78, .575, -.365, .425, square: .08),
-        Mid(5.55, .555, -.410, .39, square: .08),
-        Mid(5.30, .512, -.410, .31, square: .06),
-        Mid(5.06, .455, -.380, .228, square: .04),
+        Mid(6.375, .180, -.03, .245, tilt: -.40),
+        Mid(6.295, .295, -.10, .30, tilt: -.35),
+        Mid(6.22, .480, -.15, .34, tilt: -.24),
+        Mid(6.165, .620, -.19, .37, tilt: -.14),
+        Mid(6.06, .660, -.262, .405, square: .02, tilt: -.05),
+        Mid(5.78, .570, -.365, .425, square: .08),
+        Mid(5.55, .545, -.405, .39, square: .07),
+        Mid(5.30, .495, -.400, .305, square: .05),
+        Mid(5.08, .438, -.375, .218, square: .03),
     ])
     {
         Focus = .4,
         Close = (5.3, 5.78, .058),
         Reliefs =
         [
-            Front((.255, 5.60, .255, .155), (.28, 6.0, .26, 0)) with { Fullness = .75, Push = new(.3f, -.16f, -1) }, // breast
-            Front((.08, 6.11, .07, .022), (.32, 6.15, .07, .026), (.55, 6.16, .07, .012)), // collarbone
+            Front((.255, 5.61, .26, .15)) with { Fullness = .8, Push = new(.3f, -.14f, -1) }, // breast
+            Front((.27, 5.76, .30, .04)),
+            Front((.08, 6.11, .08, .028), (.32, 6.15, .08, .035), (.55, 6.18, .07, .015)), // collarbone
             Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.035)), // spine
-            Back((.30, 5.92, .24, .018), (.30, 5.72, .22, .026)), // shoulder blade
+            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
+            Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
         ],
     };
 
-    private static readonly Loft Waist = new(28, .12, (.12, .28),
+    private static readonly Loft Waist = new(28, .11, (.12, .30),
     [
-        Mid(5.36, .37, -.345, .17, square: .02),
-        Mid(5.10, .415, -.360, .19, square: .03),
-        Mid(4.90, .440, -.368, .20, square: .04),
-        Mid(4.70, .505, -.382, .235, square: .04, tilt: -.1),
-        Mid(4.56, .545, -.385, .27, square: .04, tilt: -.22),
+        Mid(5.36, .38, -.350, .18, square: .02),
+        Mid(5.10, .420, -.362, .20, square: .03),
+        Mid(4.92, .432, -.366, .195, square: .03),
+        Mid(4.72, .490, -.380, .228, square: .03, tilt: -.1),
+        Mid(4.52, .582, -.388, .305, square: .03, tilt: -.26),
     ])
     {
         Focus = .3,
         Reliefs =
         [
-            Front((.12, 5.2, .17, .01), (.1, 4.6, .24, .014)), // belly
+            Front((.12, 5.2, .17, .01), (.1, 4.68, .22, .014)), // belly
             Front((0, 5.25, .09, -.01), (0, 4.75, .09, -.016)),
-            Back((0, 5.3, .16, -.03), (0, 4.6, .16, -.025)), // spine
+            Back((0, 5.3, .16, -.03), (0, 4.6, .16, -.02)), // spine
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .12, (.08, .04),
+    private static readonly Loft Pelvis = new(28, .08, (.20, .03),
     [
-        Mid(4.48, .590, -.380, .32, square: .04, tilt: -.26),
-        Mid(4.34, .665, -.385, .42, square: .05, tilt: -.19),
-        Mid(4.18, .715, -.360, .515, square: .05, wedge: .10, tilt: -.09),
-        Mid(4.01, .640, -.315, .560, square: .07, wedge: .36),
-        Mid(3.85, .500, -.260, .540, square: .09, wedge: .64),
-        Mid(3.75, .385, -.195, .475, square: .09, wedge: .78),
-        Mid(3.70, .275, -.130, .400, square: .08, wedge: .80),
+        Mid(4.48, .598, -.388, .32, square: .03, tilt: -.26),
+        Mid(4.33, .665, -.382, .415, square: .04, tilt: -.2),
+        Mid(4.18, .705, -.355, .50, square: .04, wedge: .08, tilt: -.12),
+        Mid(4.02, .645, -.312, .545, square: .05, wedge: .28, tilt: -.04),
+        Mid(3.87, .520, -.262, .528, square: .06, wedge: .54),
+        Mid(3.77, .405, -.205, .470, square: .07, wedge: .72),
+        Mid(3.71, .300, -.140, .400, square: .07, wedge: .78),
     ])
     {
-        Focus = -.2,
+        Focus = -.25,
         Reliefs =
         [
-            Back((.31, 4.02, .40, .07)), // seat
-            Back((0, 4.38, .14, -.01), (0, 3.76, .14, -.085)),
+            Back((.30, 3.99, .40, .055)), // seat
+            Back((0, 4.6, .16, -.02), (0, 4.28, .13, -.02), (0, 3.82, .14, -.09)),
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .16, (.175, .05),
+    private static readonly Loft UpperArm = new(16, .14, (.185, .05),
     [
-        Cut(.01, -.170, .200, -.192, .192, slant: .25),
-        Cut(-.16, -.162, .216, -.204, .204, slant: .1),
-        Cut(-.44, -.154, .172, -.176, .196),
+        Cut(.01, -.185, .198, -.195, .195, slant: .08),
+        Cut(-.17, -.168, .206, -.204, .204),
+        Cut(-.44, -.152, .162, -.174, .196),
         Cut(-.76, -.144, .146, -.170, .174),
         Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
     ])
@@ -122,10 +123,11 @@ internal static class Woman
 
     private static readonly Loft Shin = new(16, .16, (.055, .03),
     [
-        Cut(-.09, -.184, .177, -.188, .174, square: .02, tilt: .26),
-        Cut(-.30, -.188, .200, -.172, .235, wedge: .08, tilt: .08),
-        Cut(-.57, -.212, .226, -.155, .298, wedge: .14),
-        Cut(-.84, -.188, .198, -.138, .258, wedge: .14),
+        Cut(-.09, -.184, .177, -.194, .174, square: .02, tilt: .26),
+        Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
+        Cut(-.44, -.202, .220, -.162, .278, wedge: .12),
+        Cut(-.63, -.214, .224, -.152, .296, wedge: .14),
+        Cut(-.84, -.192, .198, -.138, .258, wedge: .14),
         Cut(-1.18, -.122, .136, -.118, .165, wedge: .08),
         Cut(-1.50, -.092, .096, -.106, .120),
         Cut(-1.75, -.114, .112, -.120, .126, slant: -.2),
