@@ -46,6 +46,7 @@ internal static class Head
             Front((0, .53, .05, .004), (0, .44, .056, .046), (0, .345, .062, .088)) with { Fullness = .25 }, // nose
             Front((.05, .322, .042, .034)) with { Fullness = .5 }, // its wing
             Front((.21, .38, .11, .016)), // cheekbone
+            Front((0, .128, .04, -.006), (.06, .128, .04, -.004)), // the dip under the lip
             Front((0, .06, .075, .014), (.05, .06, .075, .012)), // chin
             Outside((-.22, .63, .14, -.012)), // temple
             Outside((-.2, .27, .14, -.012)), // hollow of the cheek
@@ -84,25 +85,16 @@ internal static class Head
         ],
     };
 
-    private static readonly Loft UpperLip = new Loft(6, 1, (.02, .02),
-    [
-        Cut(.095, -.010, .010, .016, .060),
-        Cut(.060, -.008, .026, -.012, .050),
-        Cut(.022, -.006, .038, -.030, .040),
-        Cut(0, -.008, .032, -.033, .040),
-        Cut(-.022, -.006, .038, -.030, .040),
-        Cut(-.060, -.008, .026, -.012, .050),
-        Cut(-.095, -.010, .010, .016, .060),
-    ]).Turned(0, 0, 90);
+    private static readonly Loft UpperLip = Lip(
+        Cut(.108, -.006, .004, .004, .060),
+        Cut(.066, -.006, .024, -.018, .050),
+        Cut(.024, -.006, .038, -.029, .040),
+        Cut(0, -.008, .034, -.031, .040));
 
-    private static readonly Loft LowerLip = new Loft(6, 1, (.02, .02),
-    [
-        Cut(.085, -.016, .004, .020, .060),
-        Cut(.050, -.036, .006, -.008, .055),
-        Cut(0, -.046, .006, -.024, .050),
-        Cut(-.050, -.036, .006, -.008, .055),
-        Cut(-.085, -.016, .004, .020, .060),
-    ]).Turned(0, 0, 90);
+    private static readonly Loft LowerLip = Lip(
+        Cut(.098, -.012, .004, .006, .060),
+        Cut(.056, -.036, .008, -.013, .055),
+        Cut(0, -.046, .008, -.021, .050));
 
     public static Loft[] Male() =>
     [
@@ -115,4 +107,9 @@ internal static class Head
         FemaleSkull, UpperLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392), LowerLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392),
         .. Ear.Scaled(.85, .88, .88).Moved(.308, .44, .05).Pair(), .. Eye.Turned(0, -19, 6).Moved(.142, .486, -.302).Pair(),
     ];
+
+    /// <summary>Drawn standing on end, from the corner of the mouth to its middle.</summary>
+    private static Loft Lip(params Section[] half) =>
+        new Loft(6, 1, (.015, .015), [.. half, .. half[..^1].Reverse().Select(slice => slice with { Level = -slice.Level })])
+            .Turned(0, 0, 90);
 }

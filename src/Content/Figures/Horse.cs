@@ -92,7 +92,7 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft Eye = new Loft(10, 1, (.15, .15), [Mid(0, .08, -.095, .095)]).Turned(28, 0, -10);
+    private static readonly Loft Eye = new Loft(12, 1, (.19, .19), [Mid(0, .10, -.12, .12)]).Turned(28, 0, -10);
 
     private static readonly Loft Ear = new(10, 1, (.07, .05),
     [
@@ -161,8 +161,8 @@ internal static class Horse
         Cut(-1.30, -.44, .52, -.92, .86, wedge: .05),
         Cut(-1.75, -.31, .39, -.44, .76),
         Cut(-2.25, -.22, .28, -.05, .80, wedge: -.20),
-        Cut(-2.66, -.18, .20, .29, .95, wedge: -.30),
-        Cut(-2.93, -.235, .235, .45, 1.06, wedge: -.28, tilt: -.3),
+        Cut(-2.66, -.185, .205, .29, .96, wedge: -.30, tilt: -.1),
+        Cut(-2.96, -.235, .235, .46, 1.11, wedge: -.26, tilt: -.36),
     ])
     {
         Reliefs =
@@ -173,13 +173,13 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft HindCannon = new(14, .22, (.08, .06),
+    private static readonly Loft HindCannon = new(14, .22, (.13, .06),
     [
-        Mid(.03, .235, -.25, .42, square: .03, wedge: -.25, tilt: -.55),
-        Mid(-.22, .205, -.225, .31, wedge: -.15, tilt: -.2),
-        Mid(-.48, .165, -.185, .24),
-        Mid(-.90, .140, -.160, .205, wedge: -.15),
-        Mid(-1.42, .148, -.160, .205, wedge: -.10),
+        Mid(-.04, .228, -.245, .39, square: .03, wedge: -.22, tilt: -.42),
+        Mid(-.26, .205, -.220, .31, wedge: -.15, tilt: -.15),
+        Mid(-.50, .165, -.185, .245),
+        Mid(-.90, .142, -.162, .21, wedge: -.15),
+        Mid(-1.42, .150, -.162, .21, wedge: -.10),
         Mid(-1.71, .20, -.195, .245, tilt: .2),
     ]);
 
@@ -204,18 +204,18 @@ internal static class Horse
         [
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
-            new(2, 1, joint_kind.all, At(0, 5.95, -2.55) - chest, new(-42), [LowerNeck, .. Mane(.2, 1.45, 1.08, .86, 5)]),
-            new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-3), [UpperNeck, .. Mane(.15, 1.05, .84, .66, 4), .. Mane(1.35, 1.65, .55, .36, 2)]),
+            new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37), [LowerNeck, .. Mane(.2, 1.45, 1.08, .86, 5)]),
+            new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7), [UpperNeck, .. Mane(.15, 1.05, .84, .66, 4), .. Mane(1.35, 1.65, .55, .36, 2)]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80),
                 [
-                    Skull, .. Eye.Moved(.385, -.66, -.3).Pair(), .. Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25).Pair(),
+                    Skull, .. Eye.Moved(.36, -.67, -.29).Pair(), .. Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25).Pair(),
                     Hair(.34, .85, .16).Turned(17, 0, 0).Moved(0, .24, -.38),
                 ]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48), Dock),
             new(7, 6, joint_kind.all, At(0, -.9, 0), new(38), Tuft(2.3, .2)),
             new(8, 7, joint_kind.all, At(0, -1.3, 0), new(11), Tuft(2.1, .5)),
-            new(9, 1, joint_kind.all, At(.62, 4.22, -2.42) - chest, default, Forearm),
+            new(9, 1, joint_kind.all, At(.62, 4.22, -2.52) - chest, default, Forearm),
             new(10, 9, joint_kind.xian, At(0, -2.15, 0), default, Loft.Ball(.228, 14), Cannon),
             new(11, 10, joint_kind.all, At(0, -1.35, 0), default, hoof),
             new(15, 0, joint_kind.all, At(.64, 5.6, 2.3) - hindquarters, default, Haunch),

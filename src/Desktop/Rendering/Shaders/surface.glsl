@@ -41,7 +41,7 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 out vec4 result;
 
-const vec3 Ground = vec3(0.50, 0.475, 0.45), Sky = vec3(0.575, 0.585, 0.615), Key = vec3(0.335, 0.32, 0.285);
+const vec3 Ground = vec3(0.435, 0.395, 0.36), Sky = vec3(0.57, 0.56, 0.565), Key = vec3(0.385, 0.36, 0.315);
 
 // What a cast shadow leaves of an unlit colour.
 const vec3 FlatShade = vec3(0.76, 0.77, 0.80);
@@ -65,10 +65,10 @@ vec3 shade(vec4 base)
     float facing = dot(n, toLight);
 
     // The key light sets in briskly, which draws the terminator, and then keeps rising, which rounds the lit side.
-    float key = smoothstep(0.0, 0.42, facing) * (0.34 + 0.66 * facing) * sunlight();
+    float key = smoothstep(0.0, 0.36, facing) * (0.22 + 0.78 * facing) * sunlight();
 
     // The shadow side is modelled by sky and ground, by light that wraps round or bounces back, and by a fill from the eye.
-    vec3 light = mix(Ground, Sky, 0.5 + 0.5 * dot(n, up)) + Key * key + 0.045 * facing * facing + 0.025 * facing - 0.085 * n.z;
+    vec3 light = mix(Ground, Sky, 0.5 + 0.5 * dot(n, up)) + Key * key + 0.045 * facing * facing + 0.025 * facing - 0.095 * n.z;
 
     float sheen = max(dot(n, halfway), 0.0);
     sheen *= sheen; sheen *= sheen; sheen *= sheen; sheen *= sheen;
