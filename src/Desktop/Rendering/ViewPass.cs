@@ -15,6 +15,9 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
 
         depthIsFresh = false;
         foreach (int index in opaque) DrawSurface(view.Items[index], view, target);
+
+        // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
+        if (opaque.Count > 0) pipeline.Gl.Flush();
         foreach (int index in opaque) DrawOutline(view.Items[index], view, target);
         DrawEach(seeThrough, view, target);
         depthIsFresh = false;
