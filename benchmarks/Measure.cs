@@ -28,6 +28,7 @@ public static class Measure
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / times;
     }
 
-    public static double Median(int times, Func<double> measure) =>
-        Enumerable.Range(0, times).Select(_ => measure()).Order().ElementAt(times / 2);
+    public static double Median(int times, Func<double> measure) => Median([.. Enumerable.Range(0, times).Select(_ => measure())]);
+
+    public static double Median(IReadOnlyList<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -5,7 +5,8 @@ namespace Zivuveri.Desktop;
 
 internal sealed class Host : IHost
 {
-    private static readonly TimeSpan Splash = TimeSpan.FromSeconds(0.25);
+    /// <summary>The splash then stays in the window for as long again, while the stage is being built.</summary>
+    private static readonly TimeSpan Splash = TimeSpan.FromSeconds(0.12);
 
     private readonly Locale locale = Locale.OfSystem();
     private readonly Stopwatch sinceFirstFrame = new();

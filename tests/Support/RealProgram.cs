@@ -108,6 +108,16 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
         Process.WaitForExit();
     }
 
+    /// <summary>Provokes a save, and pulls the plug the moment that the store's log is touched.</summary>
+    public void KillOnNextWrite(Action provoke)
+    {
+        using var watcher = new FileSystemWatcher(DataDir, "*-wal") { NotifyFilter = NotifyFilters.LastWrite };
+        watcher.Changed += (_, _) => process?.Kill();
+        watcher.EnableRaisingEvents = true;
+        provoke();
+        if (!Process.WaitForExit(Patience)) throw new TimeoutException("Nothing was written.");
+    }
+
     public void Dispose()
     {
         if (process is not null) Kill();

@@ -38,8 +38,12 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         shader.Set("toView", toView);
         shader.Set("normalToView", ForNormals(toView));
         shader.Set("projection", view.Projection);
-        shader.Set("width", item.Material.Outline * view.PixelsPerPoint * 2 / (view.Viewport.Height * view.Projection.M22));
-        shader.Set("color", item.Material.OutlineColor);
+
+        // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
+        float asked = item.Material.Outline * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
+        var color = item.Material.OutlineColor;
+        shader.Set("width", pixels * 2 / (view.Viewport.Height * view.Projection.M22));
+        shader.Set("color", Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels));
         pipeline.SetFaces(Faces.Back, item.World);
         GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
     }

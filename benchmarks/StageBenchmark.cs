@@ -1,0 +1,27 @@
+namespace Zivuveri.Benchmarks;
+
+public sealed class StageBenchmark : IBenchmark
+{
+    public void Run(Report report)
+    {
+        using var studio = new StudioDriver(prepare: world => world.ShowFigures(0, 1, 2, 3, 4, 6), renderer: RealRenderer.Instance);
+
+        // From the side, so that the rays pass through as many figures as they can.
+        studio.Rig.View = studio.Rig.View with { rx = -70, ry = 0, lz = -22 };
+        var camera = studio.App.Scene.MainCamera!;
+        var points = studio.Man.all_guanjie.Select(joint => camera.ToScreen(joint.Position));
+        report.Line("A pick ray through six figures, the slowest",
+            points.Max(point => Measure.Milliseconds(() => camera.Cast(point, layers.pickable))), 0.5);
+
+        report.Line("The five-second clean-up, the slowest", Enumerable.Range(0, 10).Max(_ =>
+        {
+            studio.OpenMenu("options");
+            studio.CloseMenu();
+            return Math.Max(Measure.Once(studio.App.ReleaseUnused), Measure.Once(studio.App.ReleaseUnused));
+        }), 4);
+
+        using var blind = new StudioDriver(renderer: new OffScreen(RealRenderer.Instance));
+        blind.OpenMenu("options");
+        report.Line("A frame step with the menu open, without drawing", Measure.Milliseconds(() => blind.Step(), 500), 1);
+    }
+}
