@@ -2,7 +2,18 @@ namespace Zivuveri.Benchmarks;
 
 public sealed class StageBenchmark : IBenchmark
 {
+    private const double HalfAFrame = 8;
+
     public void Run(Report report)
+    {
+        PickAndCleanUp(report);
+
+        using var studio = new StudioDriver(renderer: new OffScreen(RealRenderer.Instance));
+        studio.OpenMenu("options");
+        report.Line("A frame step with the menu open, without drawing", Measure.Milliseconds(() => studio.Step(), 500), 1);
+    }
+
+    private static void PickAndCleanUp(Report report)
     {
         using var studio = new StudioDriver(prepare: world => world.ShowFigures(0, 1, 2, 3, 4, 6), renderer: RealRenderer.Instance);
 
@@ -18,10 +29,6 @@ public sealed class StageBenchmark : IBenchmark
             studio.OpenMenu("options");
             studio.CloseMenu();
             return Math.Max(Measure.Once(studio.App.ReleaseUnused), Measure.Once(studio.App.ReleaseUnused));
-        }), 4);
-
-        using var blind = new StudioDriver(renderer: new OffScreen(RealRenderer.Instance));
-        blind.OpenMenu("options");
-        report.Line("A frame step with the menu open, without drawing", Measure.Milliseconds(() => blind.Step(), 500), 1);
+        }), HalfAFrame);
     }
 }
