@@ -5,7 +5,7 @@ namespace Zivuveri.Tests;
 /// <summary>Picture files made for a test, in a folder of their own.</summary>
 public sealed class PictureFiles : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zivuveri-pictures-");
+    private readonly TempFolder folder = new();
 
     /// <summary>Red and green above, blue and yellow below.</summary>
     public static Picture Quartered(int width, int height) => Picture.Paint(width, height, canvas =>
@@ -34,10 +34,10 @@ public sealed class PictureFiles : IDisposable
 
     public string Write(byte[] bytes)
     {
-        string path = Path.Combine(folder.FullName, Path.GetRandomFileName());
+        string path = folder.File(Path.GetRandomFileName());
         File.WriteAllBytes(path, bytes);
         return path;
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 }

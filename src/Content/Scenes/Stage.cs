@@ -81,6 +81,9 @@ public sealed partial class Stage
         var stage = new Stage(scene);
         FigureButtons.Build(stage);
         PropScreens.Build(stage);
+        CameraSettings.Build(stage);
+        BackgroundChooser.Build(stage);
+        QuickReset.Build(stage);
 
         Preferences.Build(stage);
 
@@ -89,10 +92,10 @@ public sealed partial class Stage
 
     public static CanvasScaler NewScaler() => new() { Reference = new(1280, 800), Smallest = new(360, 640) };
 
-    /// <summary>The camera that clears the window and shows flat backgrounds, and the main camera in its rig.</summary>
+    /// <summary>The camera that clears the window, and the main camera in its rig.</summary>
     public static camera_rig BuildCameras(Scene scene, Light? light)
     {
-        scene.Root.AddChild("sky_Camera").Add(new Camera { Depth = -10, Sees = LayerMask.Of(layers.sky), Background = Theme.Stage });
+        scene.Root.AddChild("sky_Camera").Add(new Camera { Depth = -10, Sees = default, Background = Theme.Stage });
         var rig = camera_rig.Under(scene.Root, "Main Camera");
         rig.View = FirstView;
         scene.MainCamera = rig.Camera.Add(new Camera { Sees = LayerMask.Of(layers.stage, layers.scenery, layers.guides), Light = light });

@@ -35,13 +35,13 @@ public static class Photo
     }
 
     /// <inheritdoc cref="Open"/>
-    public static Picture? Read(Stream stream, out PhotoFault fault)
+    public static Picture? Read(Stream stream, out PhotoFault fault, int longestSide = LongestSide)
     {
         using var codec = SKCodec.Create(stream, out var opened);
         fault = opened == SKCodecResult.Unimplemented ? PhotoFault.NotAPicture : PhotoFault.Damaged;
         if (codec is null) return null;
 
-        var size = SizeToDecode(codec);
+        var size = SizeToDecode(codec, longestSide);
         if (Area(codec.Info.Size) > MostClaimedPixels || Area(size) > MostDecodedPixels)
         {
             fault = PhotoFault.TooLarge;
@@ -51,16 +51,23 @@ public static class Photo
         using var decoded = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul, srgb));
         if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success) return null;
         fault = PhotoFault.None;
-        return Upright(decoded, codec.EncodedOrigin);
+        return Upright(decoded, codec.EncodedOrigin, longestSide);
     }
+
+    /// <summary>
+    /// A new picture of the given size that shows another one moved, turned and scaled. The placement leads from the pixels of
+    /// the one to those of the other, both counted from the middle with y upwards.
+    /// </summary>
+    public static Picture Placed(Picture source, Matrix3x2 placement, Vector2 size, Color ground) =>
+        source.WithBitmap(bitmap => Placed(bitmap, placement, size, ground));
 
     private static long Area(SKSizeI size) => (long)size.Width * size.Height;
 
     /// <summary>JPEG shrinks by eighths as it is decoded, which saves both time and memory.</summary>
-    private static SKSizeI SizeToDecode(SKCodec codec) =>
-        codec.GetScaledDimensions(Math.Clamp(8 * LongestSide / Math.Max(codec.Info.Width, codec.Info.Height), 1, 8) / 8f);
+    private static SKSizeI SizeToDecode(SKCodec codec, int longestSide) =>
+        codec.GetScaledDimensions(Math.Clamp(8 * longestSide / Math.Max(codec.Info.Width, codec.Info.Height), 1, 8) / 8f);
 
-    private static Picture Upright(SKBitmap decoded, SKEncodedOrigin origin)
+    private static Picture Upright(SKBitmap decoded, SKEncodedOrigin origin, int longestSide)
     {
         var (clockwise, mirrored) = origin switch
         {
@@ -73,18 +80,28 @@ public static class Photo
             SKEncodedOrigin.LeftBottom => (270, false),
             _ => (0, false),
         };
-        float shrink = Math.Min(1, (float)LongestSide / Math.Max(decoded.Width, decoded.Height));
+        float shrink = Math.Min(1, (float)longestSide / Math.Max(decoded.Width, decoded.Height));
         var size = Vector2.Max(Vector2.Round(new Vector2(decoded.Width, decoded.Height) * shrink), Vector2.One);
         var shown = clockwise % 180 == 0 ? size : new(size.Y, size.X);
-        using var pixels = decoded.PeekPixels();
+        var placement = Matrix3x2.CreateScale(size / new Vector2(decoded.Width, decoded.Height) * new Vector2(mirrored ? -1 : 1, 1))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-clockwise));
+        return Placed(decoded, placement, shown, Color.Clear);
+    }
+
+    private static Picture Placed(SKBitmap source, Matrix3x2 placement, Vector2 size, Color ground)
+    {
+        var flip = Matrix3x2.CreateScale(1, -1);
+        var m = Matrix3x2.CreateTranslation(-source.Width / 2f, -source.Height / 2f) * flip * placement * flip
+            * Matrix3x2.CreateTranslation(size / 2);
+        float scale = new Vector2(m.M11, m.M12).Length();
+        var sampling = scale == 1 ? SKSamplingOptions.Default : new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        using var pixels = source.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
-        return Picture.Paint((int)shown.X, (int)shown.Y, canvas =>
+        return Picture.Paint((int)size.X, (int)size.Y, canvas =>
         {
-            canvas.Translate(shown.X / 2, shown.Y / 2);
-            canvas.RotateDegrees(clockwise);
-            canvas.Scale(mirrored ? -1 : 1, 1);
-            var sampling = shrink < 1 ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest) : SKSamplingOptions.Default;
-            canvas.DrawImage(image, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), sampling);
+            canvas.Clear(new SKColorF(ground.R, ground.G, ground.B, ground.A));
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(image, 0, 0, sampling);
         });
     }
 }

@@ -21,6 +21,7 @@ public sealed class xs_splash : Behaviour
         Settings.SetInt(keys.is_ipad, 0);
         Settings.SetString(keys.version, host.Version);
         if (Settings.GetInt(keys.camera_date_live) == 1) load_camera();
+        seting_bg_rud();
         diqu_code = host.Country;
         yuyan.Adopt(host.Language);
         load_txt.Active = true;
@@ -31,6 +32,9 @@ public sealed class xs_splash : Behaviour
         if (Services.Current.Host.SplashShowing) is_show = true;
         else if (is_show) App.Current.Load(keys.scene);
     }
+
+    /// <summary>Previews the saved background.</summary>
+    private static void seting_bg_rud() => bg_date.Create();
 
     /// <summary>Turns the preview to the saved angles.</summary>
     private void load_camera()

@@ -136,6 +136,10 @@ public sealed partial class re_un_do : Behaviour
                 else create_mor(fields);
                 break;
 
+            case undo_kind.background:
+                undo_kind_background.Restore(fields.AsSpan(undoing ? 1 : 4));
+                break;
+
             case undo_kind.figure_colour:
                 set_mor_color(fields[undoing ? 2 : 5], fields[undoing ? 3 : 6]);
                 break;

@@ -53,6 +53,15 @@ public static partial class Pieces
         parent.Area(name, new Box { Flow = Flow.Column, Gap = Theme.Gap, Padding = Theme.Padding, Margin = Theme.Margin, Width = width, X = x, Y = y })
             .AsPanel();
 
+    /// <summary>A panel that leaves the stage in view: under the toolbar on the left, or along the bottom of a tall window.</summary>
+    public static Node SidePanel(this Node parent, string name) => parent.Panel(name).With(panel => panel.Adapt = (box, canvas) =>
+    {
+        bool tall = Theme.IsTall(canvas);
+        (box.Width, box.X, box.Y) = tall ? (Theme.DialogWidth, Align.Center, Align.End) : (Theme.SidePanelWidth, Align.Start, Align.Start);
+        box.Margin = new(Theme.Margin, Theme.ToolbarHeight - Theme.Margin, Theme.Margin, Theme.Margin);
+        box.Padding = new(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding);
+    });
+
     /// <summary>
     /// The backdrop that <see cref="popup"/> opens and closes. It covers its parent's box, growing from the given top corner.
     /// </summary>

@@ -1,0 +1,41 @@
+namespace Zivuveri.Studio;
+
+/// <summary>The backgrounds by number, and which one is chosen.</summary>
+public static class bg_date
+{
+    public const int None = 0, Plain = 1, FirstPicture = 2, SecondPicture = 3;
+
+    /// <summary>The picture slots of backgrounds 2 and 3.</summary>
+    public const string bg_xiangce = "bg_xiangce", bg_xiangji = "bg_xiangji";
+
+    /// <summary>The stored choice. A number that has no template counts as none.</summary>
+    public static int Chosen
+    {
+        get => Settings.GetInt(keys.set_bg_date) is var index && Template.Load(Path(index)) is not null ? index : None;
+        set => Settings.SetInt(keys.set_bg_date, value);
+    }
+
+    /// <summary>The resource path of a background's template.</summary>
+    public static string Path(int index) => $"ui/bg/bg_{index}";
+
+    /// <summary>The name of a background's node, which its keys carry.</summary>
+    public static string NodeName(int index) => $"bg_{index}(Clone)";
+
+    /// <summary>Puts the chosen background into the scene. Null if there is none.</summary>
+    public static Node? Create() => Template.Load(Path(Chosen))?.Create();
+}
+
+/// <summary>The stored colour and gradient of the background with a given node name.</summary>
+public sealed class bg_look(string bg_name)
+{
+    private readonly string colorKey = keys.bg_color(bg_name), gradientKey = keys.bg_jian_bian(bg_name);
+    private (string Text, Color? Color) parsed = ("", null);
+
+    public string ColorText { get => Settings.GetString(colorKey); set => Settings.SetString(colorKey, value); }
+
+    /// <summary>Null for the background's own default.</summary>
+    public Color? Color => (parsed.Text == ColorText ? parsed : parsed = (ColorText, rgb_text.Parse(ColorText))).Color;
+
+    /// <summary>The gradient is shown unless this is 0.</summary>
+    public int jian_bian { get => Settings.GetInt(gradientKey); set => Settings.SetInt(gradientKey, value); }
+}
