@@ -35,7 +35,9 @@ public static partial class Pieces
         {
             list.Add(new Box { Flow = Flow.Column, Padding = new Edges(Theme.Gap, Theme.Gap, Theme.Gap + 2, Theme.Gap) });
             list.Add(WhenShown.FadeIn());
-            return list.AsPanel().Scroll().With(box => box.Gap = 0).Parent!.Get<ScrollView>();
+            var card = list.AsPanel().Get<Image>();
+            (card.Radius, card.Border, card.BorderColor) = (Theme.Radius, 1, Theme.Line);
+            return list.Scroll().With(box => box.Gap = 0).Parent!.Get<ScrollView>();
         }
 
         static Button Row(Node content, string option, bool chosen)
