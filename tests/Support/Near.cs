@@ -6,7 +6,8 @@ public static class Near
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 
-    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = 0.05f) => Equal(new(expected, 0), new Vector3(actual, 0), tolerance);
+    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = 0.05f) =>
+        Equal(new(expected, 0), new Vector3(actual, 0), tolerance);
 
     public static void Equal(Quaternion expected, Quaternion actual, float degrees = 0.01f) =>
         Assert.True(Rotations.Angle(expected, actual) <= degrees, $"Expected {expected.ToEuler()} but found {actual.ToEuler()}.");

@@ -28,7 +28,8 @@ public sealed class SmallScene : IDisposable
     public Node AddBox(Rect place)
     {
         var node = Ui.AddChild("box");
-        node.Add(new Box { X = Align.Start, Y = Align.End, Width = place.Width, Height = place.Height, Margin = new(place.X, 0, 0, place.Y) });
+        var margin = new Edges(place.X, 0, 0, place.Y);
+        node.Add(new Box { X = Align.Start, Y = Align.End, Width = place.Width, Height = place.Height, Margin = margin });
         node.Add(new RectCollider());
         return node;
     }

@@ -28,10 +28,16 @@ internal static class Bidi
         var paragraph = rightToLeft ? Kind.Right : Kind.Left;
         Kind letter = paragraph, before = paragraph;
         int gap = 0;
+        Stack<int> brackets = [];
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = Graphemes.After(text, start);
             var kind = KindOf(Graphemes.RuneAt(text, start));
+            if (text[start] is '(' or '[' or '{') brackets.Push(start);
+
+            // A closing bracket runs the way that its opening one does, or the two would face the same way.
+            if (text[start] is ')' or ']' or '}' && brackets.TryPop(out int opening) && opening < gap)
+                kind = levels[opening] == 1 ? Kind.Right : Kind.Left;
             if (kind == Kind.Neutral) continue;
             if (kind != Kind.Number) letter = kind;
             else if (letter == Kind.Left) kind = Kind.Left;

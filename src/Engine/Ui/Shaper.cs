@@ -16,7 +16,8 @@ internal static class Shaper
             : null;
 
     /// <summary>Shapes the graphemes from one index to another, and gives each one's advance to its first code unit.</summary>
-    public static (ushort[] Glyphs, SKPoint[] Points) Shape(string text, int start, int end, bool backwards, SKFont font, float[] advances)
+    public static (ushort[] Glyphs, SKPoint[] Points) Shape(
+        string text, int start, int end, bool backwards, SKFont font, float[] advances)
     {
         if (!ByTypeface.TryGetValue(font.Typeface, out var shaper)) ByTypeface[font.Typeface] = shaper = new SKShaper(font.Typeface);
         using var buffer = new HarfBuzzSharp.Buffer { Direction = backwards ? Direction.RightToLeft : Direction.LeftToRight };

@@ -106,7 +106,7 @@ public sealed class TextField : Widget
     private void Show()
     {
         Placeholder?.Enabled = text.Length + composition.Length == 0;
-        Face.Editing = !IsFocused ? null : new(composition.Length > 0 ? caret : anchor, caret + composition.Length, composition.Length > 0);
+        Face.Editing = IsFocused ? new(anchor, caret + composition.Length, Composing: composition.Length > 0) : null;
         Face.Value = text.Insert(caret, composition);
         if (IsFocused && announced != Face.CaretOnScreen) Services.Current.Keyboard.Open((announced = Face.CaretOnScreen).Value);
     }

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Puts a phrase into a text each time it is shown: in the current language, at that language's size, in the text style.</summary>
+/// <summary>Puts a phrase into a text each time it is shown: in the current language, at its size, in the text style.</summary>
 public abstract class localized_text : sz_txt_outline
 {
     /// <summary>The phrase.</summary>

@@ -94,7 +94,8 @@ public sealed class InputTests : IDisposable
         {
             Assert.True(touches is [{ MadeUp: false }] or [{ MadeUp: true }, { MadeUp: true }], Phases([touches]));
             Assert.False(touches[0].MadeUp && Window.Contains(touches[0].Position));
-            Assert.All(touches, touch => Assert.True(touch.Began ? down.Add(touch.Id) : touch.Ended ? down.Remove(touch.Id) : down.Contains(touch.Id)));
+            Assert.All(touches, touch =>
+                Assert.True(touch.Began ? down.Add(touch.Id) : touch.Ended ? down.Remove(touch.Id) : down.Contains(touch.Id)));
         }
         Assert.Empty(down);
         Assert.True(scene.App.AtRest);

@@ -61,8 +61,10 @@ public sealed class RayTests : IDisposable
         var upRight = camera.ToScreen(new(1, 1, 0)) - camera.ToScreen(Vector3.Zero);
         Assert.True(upRight is { X: > 0, Y: > 0 });
         camera.Node.LocalEuler = new(20, 30, 40);
-        Assert.All<Vector2>([new(90, 130), Middle, new(700, 500)], point => Near.Equal(point, camera.ToScreen(camera.RayThrough(point).At(7))));
+        Assert.All<Vector2>([new(90, 130), Middle, new(700, 500)], point =>
+            Near.Equal(point, camera.ToScreen(camera.RayThrough(point).At(7))));
     }
 
-    private Node Place(Vector3 position, Collider collider) => scene.Root.Adopt(new Node("thing") { LocalPosition = position }).Add(collider).Node;
+    private Node Place(Vector3 position, Collider collider) =>
+        scene.Root.Adopt(new Node("thing") { LocalPosition = position }).Add(collider).Node;
 }

@@ -10,9 +10,11 @@ public sealed class LayoutTests : IDisposable
     public void A_row_shares_out_what_is_left_closes_up_over_hidden_boxes_and_follows_the_window()
     {
         var row = Add(scene.Ui, new() { Flow = Flow.Row, Gap = 10, Padding = 20, Y = Align.Start });
-        var (first, one, two) = (Add(row.Node, new() { Width = 140, Height = 40 }), Add(row.Node, new() { Grow = 1 }), Add(row.Node, new() { Grow = 2 }));
+        var first = Add(row.Node, new() { Width = 140, Height = 40 });
+        var (one, two) = (Add(row.Node, new() { Grow = 1 }), Add(row.Node, new() { Grow = 2 }));
         var badge = Add(row.Node, new() { Floats = true, Width = 10, Height = 10, X = Align.End, Y = Align.End });
-        Expect((first, new(20, 540, 140, 40)), (one, new(170, 540, 200, 40)), (two, new(380, 540, 400, 40)), (badge, new(790, 520, 10, 10)));
+        Expect((first, new(20, 540, 140, 40)), (one, new(170, 540, 200, 40)), (two, new(380, 540, 400, 40)));
+        Expect((badge, new(790, 520, 10, 10)));
 
         one.Node.Active = false;
         first.Node.LocalPosition = new(5, 0, 0);
@@ -33,7 +35,8 @@ public sealed class LayoutTests : IDisposable
     {
         var column = Add(scene.Ui, new() { Flow = Flow.Column, Width = 100, Y = Align.Start });
         Text Label(string value, bool wraps) => Add(column.Node, new()).Node.Add(new Text { Value = value, Wraps = wraps });
-        var (wrapped, shrunk, cut) = (Label("several words that need more lines", true), Label("just too long for it", false), Label(new('m', 30), false));
+        var wrapped = Label("several words that need more lines", true);
+        var (shrunk, cut) = (Label("just too long for it", false), Label(new('m', 30), false));
         scene.Step();
 
         Assert.Equal(3 * wrapped.Layout.LineHeight, wrapped.Node.Box!.Size.Y);

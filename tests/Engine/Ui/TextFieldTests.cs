@@ -75,7 +75,8 @@ public sealed class TextFieldTests : IDisposable
     public void Editing_ends_once_whichever_way_it_ends()
     {
         var field = Field();
-        Action[] ways = [() => Press("Enter"), () => Press("Escape"), () => scene.Tap(new Vector2(700, 50)), () => field.Node.Active = false];
+        Action[] ways =
+            [() => Press("Enter"), () => Press("Escape"), () => scene.Tap(new Vector2(700, 50)), () => field.Node.Active = false];
         foreach (var end in ways)
         {
             ended.Clear();
@@ -133,7 +134,8 @@ public sealed class TextFieldTests : IDisposable
     }
 
     private void Press(string keys) => scene.Type([.. keys.Split(' ').Select(word =>
-        word.TrimStart('+', '^') is var name && Enum.GetNames<Key>().Contains(name) ? new(Enum.Parse<Key>(name), "", word[0] == '+', word[0] == '^')
+        word.TrimStart('+', '^') is var name && Enum.GetNames<Key>().Contains(name)
+            ? new(Enum.Parse<Key>(name), "", word[0] == '+', word[0] == '^')
         : word[0] == '^' ? new(Key.Letter, name, Command: true)
         : word[0] == '~' ? new(Key.Composition, word[1..])
         : new Keystroke(Key.Text, word))]);

@@ -9,6 +9,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("ab אבג cd", "ab גבא cd")]
     [InlineData("אב cd גד", "דג cd בא")]
     [InlineData("אב 1.25 ג!", "!ג 1.25 בא")]
+    [InlineData("א (bc) 12", "12 (bc) א")]
     [InlineData("a אב 12", "a 12 בא")]
     public void Mixed_directions_show_in_reading_order(string text, string leftToRight)
     {
@@ -50,7 +51,8 @@ public sealed class TextLayoutTests : IDisposable
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
     {
         var layout = Set(text, Set(asWideAs).Size.X);
-        Assert.Equal(lines, string.Concat(text.Select((c, i) => i > 0 && layout.CaretAt(i).Y > layout.CaretAt(i - 1).Y ? $"|{c}" : $"{c}")));
+        var marked = text.Select((c, i) => i > 0 && layout.CaretAt(i).Y > layout.CaretAt(i - 1).Y ? $"|{c}" : $"{c}");
+        Assert.Equal(lines, string.Concat(marked));
     }
 
     [Fact]

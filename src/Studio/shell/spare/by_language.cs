@@ -55,7 +55,7 @@ public sealed class spt_by_language : tex_by_language;
 /// <summary>The same for an image on a canvas.</summary>
 public sealed class ugui_spt_by_language : tex_by_language;
 
-/// <summary>Localizes every text on and below its node, as the layers of a sign in the scene. Only its own takes the text style.</summary>
+/// <summary>Localizes every text on and below its node, such as a sign's layers. Only its own takes the text style.</summary>
 public sealed class txt_by_lang : localized_text
 {
     protected override void OnEnable()
