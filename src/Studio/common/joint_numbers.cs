@@ -22,5 +22,8 @@ public static class joint_numbers
         _ => null,
     };
 
+    /// <summary>The four joints that a figure stands on.</summary>
+    public static ReadOnlySpan<int> Feet(figure_family family) => family is figure_family.horse ? [11, 14, 17, 20] : [41, 40, 45, 44];
+
     public static IEnumerable<int> Fingers(int wrist) => Enumerable.Range(wrist + 1, FingerJoints);
 }

@@ -1,0 +1,145 @@
+namespace Zivuveri.Studio;
+
+/// <summary>One channel of the palette: its up and down buttons, its label, and the ring that shows how full it is.</summary>
+public sealed record tsp_channel(Button jia_an, Button jian_an, Text txt, Image quan);
+
+/// <summary>The palette. Everything in it paints one preview; only applying touches the joint, prop or background itself.</summary>
+public sealed class tsp_main : Behaviour
+{
+    private readonly step_timer timer = new(add_jg: 0.3f);
+
+    /// <summary>The node whose colour is being edited.</summary>
+    private Node? mb_obj;
+
+    /// <summary>The mode to return to.</summary>
+    private zhuangtai zt_ti;
+
+    /// <summary>The preview, whose colour is the colour being edited.</summary>
+    public required Image spt { get; init; }
+
+    /// <summary>Red, green and blue.</summary>
+    public required IReadOnlyList<tsp_channel> Channels { get; init; }
+
+    /// <summary>The apply button.</summary>
+    public required Button yes_an { get; init; }
+
+    /// <summary>The cancel button.</summary>
+    public required Button no_an { get; init; }
+
+    /// <summary>The swatch on the reset button, which holds the target's default colour.</summary>
+    public required Image reset_an { get; init; }
+
+    /// <summary>The switch that colours the joints below the target too.</summary>
+    public required Toggle is_includ_c_tog { get; init; }
+
+    /// <summary>The history.</summary>
+    public required re_un_do un_do_js { get; init; }
+
+    private static bool IsInUse => camera_0.zt_shu is zhuangtai.SET_COLOR;
+
+    private Vector3 Rgb
+    {
+        get => Vector3.Clamp(new(spt.Color.R, spt.Color.G, spt.Color.B), Vector3.Zero, Vector3.One);
+        set => spt.Color = new(value.X, value.Y, value.Z, spt.Color.A);
+    }
+
+    /// <summary>Opens the palette on a joint, a prop's body or a background's surface.</summary>
+    public void Open(Node target, Color mr_color)
+    {
+        (zt_ti, camera_0.zt_shu) = (camera_0.zt_shu, zhuangtai.SET_COLOR);
+        (mb_obj, reset_an.Color) = (target, mr_color);
+        spt.Color = target.Renderer?.Color ?? mr_color;
+        is_includ_c_tog.IsOn = false;
+        is_includ_c_tog.Node.Active = joint_kind.Includes(target.Tag);
+        Node.Active = true;
+        ShowChannels();
+    }
+
+    /// <summary>Puts the target's default colour in the preview.</summary>
+    public void reset_color()
+    {
+        if (!IsInUse) return;
+        spt.Color = reset_an.Color;
+        sheng.click.Play();
+    }
+
+    /// <summary>Gives the target the preview's colour, stores it and closes.</summary>
+    public void set_obj_color()
+    {
+        if (mb_obj.Alive() is { Renderer: { } renderer } target)
+        {
+            renderer.Color = spt.Color;
+            if (target.Parent!.Tag == tags.rms_root) ColourProp(target.Parent);
+            else if (joint_kind.Includes(target.Tag)) ColourJoints(target);
+            else Settings.SetString(keys.bg_color(target.Parent.Name), rgb_text.Of(spt.Color));
+        }
+        set_close();
+    }
+
+    /// <summary>Closes without changing anything.</summary>
+    public void set_close()
+    {
+        Node.Active = false;
+        camera_0.zt_shu = zt_ti;
+        sheng.click.Play();
+    }
+
+    protected override void Awake()
+    {
+        yes_an.Clicked += set_obj_color;
+        no_an.Clicked += set_close;
+        is_includ_c_tog.Clicked += sheng.click.Play;
+        foreach (var button in Channels.SelectMany(channel => new[] { channel.jia_an, channel.jian_an }))
+        {
+            button.Pressed += timer.Restart;
+            button.Pressed += sheng.click.Play;
+        }
+    }
+
+    protected override void Update()
+    {
+        yes_an.Interactable = no_an.Interactable = IsInUse;
+        for (int c = 0; c < Channels.Count; c++)
+        {
+            var (up, down, _, _) = Channels[c];
+            if (IsInUse && (up.IsHeld || down.IsHeld) && timer.Tick()) set_color(c, up.IsHeld ? 1 : -1);
+            (up.Interactable, down.Interactable) = (IsInUse && Rgb[c] < 1, IsInUse && Rgb[c] > 0);
+        }
+    }
+
+    protected override void LateUpdate() => ShowChannels();
+
+    /// <summary>Steps a channel to the next of its 256 values.</summary>
+    private void set_color(int channel, int direction) =>
+        Rgb = Rgb.WithElement(channel, Math.Clamp(MathF.Round(Rgb[channel] * 255) + direction, 0, 255) / 255);
+
+    private void ShowChannels()
+    {
+        for (int c = 0; c < Channels.Count; c++)
+        {
+            var (_, _, label, ring) = Channels[c];
+            if (ring.FillAmount != Rgb[c] || label.Value.Length == 0) label.Value = $"{MathF.Round(Rgb[c] * 255):0}/255";
+            ring.FillAmount = Rgb[c];
+        }
+    }
+
+    private void ColourProp(Node prop)
+    {
+        string key = keys.rms_color(prop.Name), colour = rgb_text.Of(spt.Color);
+        un_do_js.add_un_do(undo_entry.Of(undo_kind.prop_colour, prop.Name, Settings.GetString(key), colour));
+        prop.Get<rms_obj_set>().set_up_color(spt.Color);
+        Settings.SetString(key, colour);
+    }
+
+    private void ColourJoints(Node target)
+    {
+        var figure = target.FindAbove<all_guanjie_date>()!;
+        string[] before = State();
+        foreach (var joint in is_includ_c_tog.IsOn ? target.Subtree() : [target]) joint.Renderer!.Color = joint.Get<mor_color_set>().up_color = spt.Color;
+        figure.save_color();
+        un_do_js.add_un_do(undo_entry.Of(undo_kind.figure_colour, [.. before, .. State()]));
+
+        // Anything but a sound stored value would break the entry's fields, and means the rest colour anyway.
+        string[] State() => [figure.mor_id, figure.Node.Name, Settings.GetString(keys.gj_color(figure.mor_id)).Replace('*', '?')];
+    }
+}

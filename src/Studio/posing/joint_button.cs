@@ -1,0 +1,36 @@
+namespace Zivuveri.Studio;
+
+/// <summary>A button of the handle panel that acts on the selected joint.</summary>
+public abstract class joint_button() : mesh_button(button_style.Holds)
+{
+    protected override bool Usable => camera_0.zt_shu is zhuangtai.ROTATE or zhuangtai.ROTATEING && camera_0.xuan_guan_jie is not null;
+
+    /// <summary>Returns to the selected joint.</summary>
+    public static void back_zt() => camera_0.zt_shu = zhuangtai.ROTATE;
+}
+
+/// <summary>A <see cref="joint_button"/> that asks first.</summary>
+public abstract class joint_dialog_button : joint_button
+{
+    /// <summary>The yes of its dialog.</summary>
+    public required last_sure_button set_last_sure_js { get; init; }
+
+    protected override void Act() => set_last_sure_js.Ask();
+}
+
+/// <summary>The answer to a <see cref="joint_dialog_button"/>. Yes records the pose before it changes it.</summary>
+public abstract class joint_last_sure : last_sure_button
+{
+    /// <summary>The history.</summary>
+    public required re_un_do un_do_js { get; init; }
+
+    protected override zhuangtai Back => zhuangtai.ROTATE;
+
+    protected abstract void Change(all_guanjie_date figure, Node joint);
+
+    protected sealed override void Yes()
+    {
+        un_do_js.Record(undo_kind.pose);
+        Change(all_guanjie_date.Selected!, camera_0.xuan_guan_jie!);
+    }
+}

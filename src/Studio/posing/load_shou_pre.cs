@@ -1,0 +1,60 @@
+namespace Zivuveri.Studio;
+
+/// <summary>Opens the choice of finger poses for the hand that holds the selected joint.</summary>
+public sealed class load_shou_pre : joint_dialog_button;
+
+/// <summary>Two copies of one hand in a dialog: as it is now, and as it would be.</summary>
+public sealed record hand_preview(Node Root, Node Now, Node Then);
+
+/// <summary>The choice in the hand-preset dialog, with its previews. Every opening starts at the first preset.</summary>
+public sealed class shou_pre_xuan : Behaviour
+{
+    /// <summary>The presets.</summary>
+    public required IReadOnlyList<hand_preset> shou_pre_date { get; init; }
+
+    /// <summary>A button for each preset.</summary>
+    public required IReadOnlyList<Toggle> xuan_date_btns { get; init; }
+
+    /// <summary>The previews of the left hand and the right.</summary>
+    public required hand_preview l_shou { get; init; }
+
+    /// <inheritdoc cref="l_shou"/>
+    public required hand_preview r_shou { get; init; }
+
+    public hand_preset Chosen { get; private set; } = new("");
+
+    /// <summary>The wrist of the hand that holds the selected joint.</summary>
+    public static Node Wrist => all_guanjie_date.Selected!.all_guanjie[joint_numbers.WristOf(camera_0.xuan_guan_jie!.Number())!.Value];
+
+    /// <summary>Chooses a preset with a click.</summary>
+    public void sz_pre_date_xuan(int preset)
+    {
+        sz_pre_date(preset);
+        sheng.click.Play();
+    }
+
+    protected override void OnEnable() => sz_pre_date(0);
+
+    /// <summary>Chooses a preset and shows it beside the fingers as they are.</summary>
+    private void sz_pre_date(int preset)
+    {
+        Chosen = shou_pre_date[preset];
+        xuan_date_btns[preset].IsOn = true;
+        bool left = Wrist.Number() == joint_numbers.l_shou;
+        (l_shou.Root.Active, r_shou.Root.Active) = (left, !left);
+        var preview = left ? l_shou : r_shou;
+        foreach (var (copy, joint) in preview.Now.Subtree().Zip(Wrist.Subtree()).Skip(1)) copy.LocalRotation = joint.LocalRotation;
+        Chosen.ApplyTo(preview.Then);
+    }
+}
+
+/// <summary>The answer to <see cref="load_shou_pre"/>.</summary>
+public sealed class load_shou_pre_last_sure : joint_last_sure
+{
+    protected override void Change(all_guanjie_date figure, Node joint)
+    {
+        dialog.Get<shou_pre_xuan>().Chosen.ApplyTo(shou_pre_xuan.Wrist);
+        mor_set_by_id.Current.set_cha_zi();
+        joint_button.back_zt();
+    }
+}

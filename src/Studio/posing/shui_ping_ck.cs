@@ -1,0 +1,61 @@
+using static Zivuveri.Studio.zhuangtai;
+
+namespace Zivuveri.Studio;
+
+/// <summary>
+/// The level plane, which helps to stand a figure on the ground. It lies at the pelvis while a human's root is being turned,
+/// and under the lowest point of the feet for a leg, or for a horse.
+/// </summary>
+public sealed class shui_ping_ck : Behaviour
+{
+    /// <summary>It is set for the selected joint.</summary>
+    private bool sp_pan;
+
+    /// <summary>What draws the plane.</summary>
+    public required Node Plane { get; init; }
+
+    /// <summary>The root's turning tool; with another of its tools in use the plane is put away.</summary>
+    public required Node rotate_all_obj { get; init; }
+
+    /// <summary>Whether the plane has anything to say about the selected joint: the root, or a joint of a leg.</summary>
+    public static bool set_sp_show_tu() => (all_guanjie_date.Selected?.Slot.Family, camera_0.xuan_guan_jie?.Number())
+        is (not null, 0) or (figure_family.horse, >= 9) or (not null, >= 38 and <= 45);
+
+    protected override void LateUpdate()
+    {
+        if (camera_0.xuan_guan_jie is not { } joint || camera_0.zt_shu is VIEW or RMS or SET_CENTER_RMS or SET_CENTER_RMS2 or SHARE)
+        {
+            sp_pan = false;
+        }
+        else if (camera_0.zt_shu is SET_CENTER or SET_CENTER2 or RESET_CENTER or ROTATE or ROTATEING)
+        {
+            sp_pan = set_sp_show_tu() && (joint.Number() != 0 || rotate_all_obj.Shown);
+            if (sp_pan && option.show_sp_ck.IsOn) Place(all_guanjie_date.Selected!, joint);
+        }
+        Plane.Active = sp_pan && option.show_sp_ck.IsOn;
+    }
+
+    /// <summary>The lowest point of the feet. Their meshes are asked, so it holds for a foot that is tipped or stretched.</summary>
+    private static float find_zui_di(all_guanjie_date figure)
+    {
+        float lowest = float.MaxValue;
+        foreach (int foot in joint_numbers.Feet(figure.Slot.Family))
+        {
+            var matrix = figure.all_guanjie[foot].LocalToWorld;
+            foreach (var point in figure.all_guanjie[foot].Get<MeshRenderer>().Mesh.Positions)
+                lowest = Math.Min(lowest, Vector3.Transform(point, matrix).Y);
+        }
+        return lowest;
+    }
+
+    private void Place(all_guanjie_date figure, Node joint) => Node.Position =
+        joint.Number() == 0 && figure.Slot.Family is not figure_family.horse ? joint.Position : joint.Position with { Y = find_zui_di(figure) };
+}
+
+/// <summary>The handle panel's switch for the level plane.</summary>
+public sealed class is_sp_ck_rotate() : mesh_switch(TouchPhase.Began)
+{
+    protected override bool Usable => Live && camera_0.zt_shu is ROTATE or ROTATEING;
+
+    protected override bool Live => shui_ping_ck.set_sp_show_tu();
+}
