@@ -11,6 +11,7 @@ public static class StudioAssets
         assets.AddScene(FirstScene, Splash.Build);
         assets.AddScene(keys.scene, Stage.Build);
         FigureTemplates.Register(assets);
+        JointDialogs.Register(assets);
         Backgrounds.Register(assets);
         PropTemplates.Register(assets);
 

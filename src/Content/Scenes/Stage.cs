@@ -38,6 +38,7 @@ public sealed partial class Stage
         Rating = Root.AddChild("rate_me").Add(new rate_me());
         Rating.Node.Add(new rate_me_on_open());
         History = BuildHistory();
+        Palette = PalettePanel.Build(this);
         Controller = Rig.Camera.Add(new camera_0
         {
             rig = Rig,
@@ -59,6 +60,7 @@ public sealed partial class Stage
     public mor_set_by_id Figures { get; }
     public Node PropsRoot { get; }
     public re_un_do History { get; }
+    public tsp_main Palette { get; }
     public rate_me Rating { get; }
 
     /// <summary>The handle sets, on the node of the camera and canvas that show them.</summary>
@@ -80,6 +82,7 @@ public sealed partial class Stage
     {
         var stage = new Stage(scene);
         FigureButtons.Build(stage);
+        PoseMenu.Build(stage);
         PropScreens.Build(stage);
         CameraSettings.Build(stage);
         BackgroundChooser.Build(stage);

@@ -9,5 +9,16 @@ public sealed class WhenShown(Action<Node> action) : Behaviour
         Tween.Opacity(node, 1, 0.1f);
     });
 
+    public static WhenShown Once(Action<Node> action)
+    {
+        bool done = false;
+        return new(node =>
+        {
+            if (done) return;
+            done = true;
+            action(node);
+        });
+    }
+
     protected override void OnEnable() => action(Node);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zivuveri.Content;
 
 /// <summary>The colour palette: a preview, three ways to pick, and steps for each channel.</summary>
-public static class Palette
+public static class PalettePanel
 {
     private const float Width = 340, PickerSize = 128, RingSize = 24, MarkerSize = 16;
 
