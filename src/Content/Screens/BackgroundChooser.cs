@@ -18,7 +18,7 @@ public static class BackgroundChooser
 
         var optionsRow = panel.Area("options", new Box { Height = Theme.ButtonHeight });
         Node[] options = [.. buttons.Select(button => optionsRow.Area(button.Name + "_options").Hidden())];
-        var chooser = holder.Add(new set_bg { uis = buttons, ui_ms = options, ui_bian = frame });
+        var chooser = holder.Add(new set_bg { uis = buttons, ui_ms = options, ui_bian = frame, tsp_js = stage.Palette });
         foreach (var (index, background) in Backgrounds.All.Index())
         {
             buttons[index].OnClick(() => chooser.seting_bg(index));
@@ -64,7 +64,7 @@ public static class BackgroundChooser
         swatch.Add(new set_bg_an { bg_name = name, mr_color = Theme.PlainBackground, i_jian_bian = gradient.Node });
 
         var row = options.Grid(2);
-        row.Button("pick_colour", Texts.PickColour, Icons.Droplet).OnClick();
+        row.Button("pick_colour", Texts.PickColour, Icons.Colour).OnClick(chooser.seting_color);
         var gradientSwitch = row.Switch("gradient_switch", Texts.Gradient);
         gradientSwitch.Add(new set_bg_jian_bian_an { bg_name = name });
         gradientSwitch.OnClick(chooser.seting_jian_bian);

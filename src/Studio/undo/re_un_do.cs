@@ -136,6 +136,11 @@ public sealed partial class re_un_do : Behaviour
                 else create_mor(fields);
                 break;
 
+            case undo_kind.prop_colour:
+                Settings.SetString(keys.rms_color(fields[1]), fields[undoing ? 2 : 3]);
+                Prop(fields[1])?.Get<rms_obj_set>().set_color();
+                break;
+
             case undo_kind.background:
                 undo_kind_background.Restore(fields.AsSpan(undoing ? 1 : 4));
                 break;

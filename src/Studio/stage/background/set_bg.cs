@@ -12,6 +12,9 @@ public sealed class set_bg : Behaviour
     /// <summary>The frame around the chosen button.</summary>
     public required Node ui_bian { get; init; }
 
+    /// <summary>The palette.</summary>
+    public required tsp_main tsp_js { get; init; }
+
     /// <summary>The background in the scene.</summary>
     public Node? bg_ti { get; private set; }
 
@@ -38,6 +41,14 @@ public sealed class set_bg : Behaviour
 
     /// <summary>Chooses the second picture.</summary>
     public void yx_bg3_set() => seting_bg(bg_date.SecondPicture);
+
+    /// <summary>Opens the palette on the background.</summary>
+    public void seting_color()
+    {
+        var background = bg_ti!.Get<bg_set>();
+        tsp_js.Open(background.Surface, background.mr_color);
+        sheng.click.Play();
+    }
 
     /// <summary>Switches the background's gradient on or off.</summary>
     public void seting_jian_bian()

@@ -1,0 +1,82 @@
+namespace Zivuveri.Tests;
+
+public sealed class CameraRigTests
+{
+    private static readonly Vector2 Empty = new(150, 400);
+
+    [Fact]
+    public void A_drag_orbits_within_the_pitch_limit_and_the_view_survives_a_kill()
+    {
+        using var studio = new StudioDriver(new Display(new(1242, 800)));
+        var before = studio.Rig.View;
+
+        studio.Drag(Empty, Empty + new Vector2(200, 0));
+        Assert.Equal((before.rx + 200 * camera_0.Current.xi_shu) % 360, studio.Rig.View.rx, 0.1f);
+        studio.Drag(Empty, Empty + new Vector2(0, -5000));
+        Assert.Equal(80, studio.Rig.View.ry, 0.01f);
+        studio.Drag(Empty, Empty + new Vector2(0, 5000));
+        Assert.Equal(280, studio.Rig.View.ry, 0.01f);
+
+        var rotation = studio.Rig.Camera.Rotation;
+        studio.Restart(kill: true);
+        Near.Equal(rotation, studio.Rig.Camera.Rotation);
+    }
+
+    [Fact]
+    public void Two_fingers_zoom_in_proportion_to_the_distance_and_the_one_that_stays_does_not_jump()
+    {
+        using var studio = new StudioDriver(new Display(new(1242, 800)));
+        var input = studio.App.Input;
+        input.FingerDown(1, new(100, 400));
+        input.FingerDown(2, new(300, 400));
+        studio.Step();
+        foreach (float spread in new[] { 1, 51 })
+        {
+            input.FingerMove(1, new(100 - spread, 400));
+            input.FingerMove(2, new(300 + spread, 400));
+            studio.Step();
+        }
+        Assert.Equal(-5, studio.Rig.View.lz, 0.01f);
+
+        var view = studio.Rig.View;
+        input.FingerMove(2, new(500, 400));
+        studio.Step();
+        input.FingerUp(1);
+        studio.Step();
+        input.FingerMove(2, new(501, 400));
+        studio.Step();
+        Assert.Equal(view, studio.Rig.View);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_and_a_right_drag_pans_without_touching_what_is_under_the_pointer()
+    {
+        using var studio = new StudioDriver();
+        var camera = Scene.Current.MainCamera!;
+        studio.Wheel(studio.PointOn(studio.Man.Joint(2)), 3);
+        Assert.InRange(studio.Rig.View.lz, -8, -6);
+        for (int i = 0; i < 8; i++) studio.Wheel(studio.PointOn(studio.Find("menu")), -10);
+        Assert.Equal(-100, studio.Rig.View.lz);
+
+        var from = camera.ToScreen(Vector3.Zero);
+        studio.RightDrag(from, from + new Vector2(200, -100));
+
+        Near.Equal(from + new Vector2(200, -100), camera.ToScreen(Vector3.Zero), tolerance: 3);
+        Assert.Equal((zhuangtai.VIEW, null), (studio.Mode, camera_0.xuan_guan_jie));
+    }
+
+    [Fact]
+    public void A_still_stage_is_not_drawn_again()
+    {
+        var screen = new OffScreen(RealRenderer.Instance);
+        using var studio = new StudioDriver(renderer: screen);
+        studio.Drag(Empty, Empty + new Vector2(33, 17));
+        studio.Settle();
+        int drawn = screen.Presented;
+
+        studio.Wait(11);
+
+        Assert.Equal(drawn, screen.Presented);
+        Assert.True(studio.App.AtRest);
+    }
+}
