@@ -31,9 +31,10 @@ public sealed class DrawingBenchmark : IBenchmark
             var frame = Snapshot.OfScreen().Frame;
             yardsticks.Add(Measure.Once(() => renderer.Use(_ => bare!.Draw(frame))));
         }
-        report.Line($"Orbiting {cast}: a frame", Measure.Median(frames), null);
-        report.Line($"Orbiting {cast}: the bare pass", Measure.Median(yardsticks), null);
-        report.Line($"Orbiting {cast}: a frame over the bare pass", Measure.Median(frames) / Measure.Median(yardsticks), 1.3, "times");
+        double whole = Measure.Median(frames), least = Measure.Median(yardsticks);
+        report.Line($"Orbiting {cast}: a frame", whole, null);
+        report.Line($"Orbiting {cast}: the bare pass", least, null);
+        report.Line($"Orbiting {cast}: a frame over the bare pass", whole / least, 1.3, "times");
         report.Line($"Orbiting {cast}: shadow maps drawn", renderer.ShadowPasses - shadowPasses, 0, "");
         studio.Release();
         renderer.Use(_ => bare!.Dispose());

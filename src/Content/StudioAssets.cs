@@ -5,6 +5,13 @@ public static class StudioAssets
 {
     public const string FirstScene = "splash";
 
+    /// <summary>
+    /// Does the slow work that every start needs. It may run on another thread, but must end before the app is made.
+    /// </summary>
+    public static void WarmUp() => Parallel.Invoke(
+        () => Array.ForEach([false, true], bold => TextLayout.Of(new("Zivuveri", 14, bold, Align.Start)).Letters.Rasterise(1, 1)),
+        () => Array.ForEach(Enum.GetValues<figure_family>(), family => Mannequins.Build(family)));
+
     public static Assets Create()
     {
         var assets = new Assets();

@@ -5,8 +5,8 @@ namespace Zivuveri.Desktop;
 
 internal sealed class Host : IHost
 {
-    /// <summary>The splash then stays in the window for as long again, while the stage is being built.</summary>
-    private static readonly TimeSpan Splash = TimeSpan.FromSeconds(0.12);
+    /// <summary>The splash then stays in the window a good while longer, as the stage is being built.</summary>
+    private static readonly TimeSpan Splash = TimeSpan.FromSeconds(0.05);
 
     private readonly Locale locale = Locale.OfSystem();
     private readonly Stopwatch sinceFirstFrame = new();

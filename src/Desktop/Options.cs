@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using static System.Environment.SpecialFolder;
 
 namespace Zivuveri.Desktop;
 
@@ -27,8 +28,10 @@ public sealed class Options
 
     private Options(ParseResult parsed) => this.parsed = parsed;
 
-    public string DataDir => parsed.GetValue(DataDirOption) ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zivuveri");
+    public string DataDir => parsed.GetValue(DataDirOption) ?? Path.Combine(UsersFolder(LocalApplicationData), "Zivuveri");
+
+    /// <summary>Where shared pictures go unless the user says otherwise.</summary>
+    public string PicturesDir => UsersFolder(MyPictures) is { Length: > 0 } folder ? folder : DataDir;
 
     public string? BackupDir => parsed.GetValue(BackupDirOption);
 
@@ -39,13 +42,19 @@ public sealed class Options
     /// <summary>Reads the arguments. Null if they only asked for help or the version, which has then been written.</summary>
     public static Options? Parse(string[] arguments, TextWriter output)
     {
-        var command = new RootCommand("A posing studio for artists.") { DataDirOption, BackupDirOption, AdsDirOption, WindowOption };
+        var command = new RootCommand("A posing studio for artists.")
+        {
+            DataDirOption, BackupDirOption, AdsDirOption, WindowOption,
+        };
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
         if (parsed.Action is null) return new Options(parsed);
         parsed.Invoke(new InvocationConfiguration { Output = output });
         return null;
     }
+
+    private static string UsersFolder(Environment.SpecialFolder kind) =>
+        Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify);
 
     private static Option<string> Folder(string name, string description) => new(name)
     {

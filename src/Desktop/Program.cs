@@ -23,8 +23,15 @@ internal static class Program
     private static void Run(Options options)
     {
         using var folder = new DataFolder(options.DataDir);
-        using var store = new SqliteStore(folder.SettingsPath);
+        SdlWindow.StartVideo();
+
+        // Making the window takes longest and must happen on this thread, so all else is got ready beside it.
+        var opening = Task.Run(() => new SqliteStore(folder.SettingsPath));
+        var warming = Task.Run(StudioAssets.WarmUp);
         using var window = new SdlWindow(options.Window);
+        using var store = opening.GetAwaiter().GetResult();
+        warming.Wait();
+
         var host = new Host();
         var services = new Services
         {
@@ -33,9 +40,9 @@ internal static class Program
             Audio = new SdlAudio(),
             Keyboard = new SdlKeyboard(window),
             Host = host,
-            Backup = new BackupFolder(options.BackupDir ?? Path.Combine(options.DataDir, "backup"), ours: options.BackupDir is null),
+            Backup = new BackupFolder(options.BackupDir ?? folder.BackupPath, ours: options.BackupDir is null),
             Pictures = new SystemPictures(),
-            Sharing = new FileSharing(FileDialog.SavePng, PicturesFolder(options)),
+            Sharing = new FileSharing(FileDialog.SavePng, options.PicturesDir),
             Ads = new FolderAds(options.AdsDir),
             Browser = new SystemBrowser(),
         };
@@ -48,9 +55,4 @@ internal static class Program
         host.SplashShown();
         new MainLoop(window, app).Run();
     }
-
-    private static string PicturesFolder(Options options) =>
-        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } folder
-            ? folder
-            : options.DataDir;
 }

@@ -3,7 +3,7 @@ namespace Zivuveri.Tests;
 /// <summary>The real executable in a real window, worked with a real mouse.</summary>
 public sealed class RealProgramTests : IDisposable
 {
-    private const string Yaw = keys.camera_date_live + "_rx", Distance = keys.camera_date_live + "_lz", PanX = keys.camera_date_live + "_px";
+    private const string View = keys.camera_date_live, Yaw = View + "_rx", Distance = View + "_lz", PanX = View + "_px";
 
     /// <summary>A point with neither a figure nor a control under it.</summary>
     private static readonly Vector2 Empty = new(200, 300);
@@ -64,14 +64,16 @@ public sealed class RealProgramTests : IDisposable
         {
             program.Start();
             object? before = program.Stored.GetValueOrDefault(Yaw);
-            string stroke = "mousemove 60 500 mousedown 1 mousemove 70 500 sleep 0.04 mousemove 75 500 sleep 0.04 mousemove 90 500 mouseup 1 ";
+            string stroke =
+                "mousemove 60 500 mousedown 1 mousemove 70 500 sleep 0.04 mousemove 75 500 sleep 0.04 mousemove 90 500 mouseup 1 ";
             program.Screen.Xdotool(string.Concat(Enumerable.Repeat(stroke, 3)));
             program.Await("a save", () => !Equals(before, program.Stored.GetValueOrDefault(Yaw)));
             program.KillOnNextWrite(() => program.Screen.Xdotool(stroke));
 
             // The frame in which a touch ends writes the view once for the stage and once with each figure.
             var stored = program.Stored;
-            Assert.All(figure_slot.All.Take(3), slot => Assert.Equal(stored[Yaw], stored[keys.camera_date(0, slot.mor_id) + "_rx"]));
+            Assert.All(figure_slot.All.Take(3),
+                slot => Assert.Equal(stored[Yaw], stored[keys.camera_date(0, slot.mor_id) + "_rx"]));
         }
         Assert.Single(Directory.GetFiles(program.DataDir, "*.db"));
     }

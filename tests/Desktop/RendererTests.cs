@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zivuveri.Tests;
 
-/// <summary>Pixels from the real renderer. The camera shows 10 by 10 units on 200 by 200 pixels, with the origin in the middle.</summary>
+/// <summary>
+/// Pixels from the real renderer. The camera shows 10 by 10 units on 200 by 200 pixels, with the origin in the middle.
+/// </summary>
 public sealed class RendererTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
@@ -38,7 +40,8 @@ public sealed class RendererTests : IDisposable
     public void An_outline_keeps_its_width_when_mirrored_or_far_away(float mirror, float distance)
     {
         camera.OrthoSize = null;
-        Add(Shapes.Sphere(1), new(0, 0, distance), Flat(Red) with { Outline = 4, OutlineColor = Blue }).LocalScale = new(3 * mirror, 3, 1);
+        var ball = Add(Shapes.Sphere(1), new(0, 0, distance), Flat(Red) with { Outline = 4, OutlineColor = Blue });
+        ball.LocalScale = new(3 * mirror, 3, 1);
         var picture = Draw();
 
         Assert.Equal(Red, picture[100, 100]);
@@ -54,7 +57,7 @@ public sealed class RendererTests : IDisposable
         var rim = from x in Enumerable.Range(0, 200)
                   from y in Enumerable.Range(0, 200)
                   where picture[x, y].R > 0
-                  select Math.Min(Math.Min(picture[x - 2, y].A, picture[x + 2, y].A), Math.Min(picture[x, y - 2].A, picture[x, y + 2].A));
+                  select picture[x - 2, y].A * picture[x + 2, y].A * picture[x, y - 2].A * picture[x, y + 2].A;
         Assert.Equal(1, rim.Min());
     }
 

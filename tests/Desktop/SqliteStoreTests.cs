@@ -15,8 +15,8 @@ public sealed class SqliteStoreTests : IDisposable
     public void Values_come_back_with_their_types_and_long_texts_only_on_demand()
     {
         string picture = new('x', 50_000);
-        Write(new() { ["int"] = -7, ["whole float"] = 2f, ["float"] = 0.1f, ["digits"] = "12", ["gone"] = 1, ["picture"] = picture });
-        Write(new() { ["gone"] = null, ["it's; \"名\""] = "a\0b 😀", ["empty"] = "" });
+        Write(new() { ["int"] = -7, ["whole float"] = 2f, ["float"] = 0.1f, ["digits"] = "12", ["gone"] = 1 });
+        Write(new() { ["gone"] = null, ["it's; \"名\""] = "a\0b 😀", ["empty"] = "", ["picture"] = picture });
 
         using var store = new SqliteStore(StorePath);
         var values = store.Load().ToDictionary();
@@ -52,7 +52,8 @@ public sealed class SqliteStoreTests : IDisposable
         Dictionary<string, object?> frame = new() { ["first"] = 1, ["second"] = 2 };
         using (Sql("BEGIN IMMEDIATE")) Assert.False(store.Commit(frame));
 
-        Sql("CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'second' BEGIN SELECT RAISE(ABORT, 'no'); END").Dispose();
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'second' BEGIN SELECT RAISE(ABORT, 'no'); END")
+            .Dispose();
         Assert.False(store.Commit(frame));
         Assert.Equal(0, CountStored());
 

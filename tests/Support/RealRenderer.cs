@@ -3,7 +3,9 @@ using Zivuveri.Desktop;
 
 namespace Zivuveri.Tests;
 
-/// <summary>The program's own renderer on a hidden window. An OpenGL context belongs to one thread, so it gets one to itself.</summary>
+/// <summary>
+/// The program's own renderer on a hidden window. An OpenGL context belongs to one thread, so it gets one to itself.
+/// </summary>
 public sealed class RealRenderer : IRenderer
 {
     private static readonly Lazy<RealRenderer> Shared = new(() => new RealRenderer());
@@ -14,7 +16,11 @@ public sealed class RealRenderer : IRenderer
     private RealRenderer()
     {
         new Thread(Serve) { IsBackground = true, Name = "OpenGL" }.Start();
-        window = Call(() => new SdlWindow(new(1280, 800)));
+        window = Call(() =>
+        {
+            SdlWindow.StartVideo();
+            return new SdlWindow(new(1280, 800));
+        });
     }
 
     public static RealRenderer Instance => Shared.Value;

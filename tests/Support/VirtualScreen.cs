@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Zivuveri.Tests;
 
-/// <summary>An X display of its own, with a mouse and a keyboard. Points are pixels from the bottom left, as in the engine.</summary>
+/// <summary>
+/// An X display of its own, with a mouse and a keyboard. Points are pixels from the bottom left, as in the engine.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -13,8 +15,12 @@ public sealed class VirtualScreen : IDisposable
     {
         (Width, Height) = (width, height);
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-nocursor", "-noreset", "-nolisten", "tcp"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        [
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
+            "-nocursor", "-noreset", "-nolisten", "tcp",
+        ];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -30,7 +36,8 @@ public sealed class VirtualScreen : IDisposable
     {
         const int Steps = 8;
         var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 {MoveTo(Vector2.Lerp(from, to, (float)step / Steps))}");
-        Xdotool($"{MoveTo(from)} mousedown {(int)button + 1} sleep 0.1 {string.Join(' ', moves)} sleep 0.1 mouseup {(int)button + 1}");
+        int number = (int)button + 1;
+        Xdotool($"{MoveTo(from)} mousedown {number} sleep 0.1 {string.Join(' ', moves)} sleep 0.1 mouseup {number}");
     }
 
     /// <summary>Positive notches roll away from the user.</summary>
@@ -44,7 +51,9 @@ public sealed class VirtualScreen : IDisposable
         if (tool.ExitCode != 0) throw new InvalidOperationException($"xdotool {arguments} failed.");
     }
 
-    /// <summary>What the screen shows. The server keeps it in a file, whose last part is rows of blue, green, red and a spare byte.</summary>
+    /// <summary>
+    /// What the screen shows. The server keeps it in a file, whose last part is rows of blue, green, red and a spare byte.
+    /// </summary>
     public Picture Capture()
     {
         const int RowLengthAt = 48;

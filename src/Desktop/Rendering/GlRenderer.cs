@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>Draws frames with OpenGL 3.3. All colour is premultiplied by alpha, from the textures to the finished picture.</summary>
+/// <summary>
+/// Draws frames with OpenGL 3.3. All colour is premultiplied by alpha, from the textures to the finished picture.
+/// </summary>
 public sealed class GlRenderer : IRenderer
 {
     private readonly GL gl;
@@ -31,7 +33,7 @@ public sealed class GlRenderer : IRenderer
     public void Present(Frame frame)
     {
         var size = PixelSize.Of(frame.Size);
-        if (window?.Size != size)
+        if (window?.Size != size && SmoothViews(frame) > 0)
         {
             window?.Dispose();
             window = RenderTarget.Multisampled(gl, size);
@@ -58,16 +60,13 @@ public sealed class GlRenderer : IRenderer
         return texture;
     }
 
-    private void Draw(Frame frame, RenderTarget smooth, RenderTarget result)
+    private void Draw(Frame frame, RenderTarget? smooth, RenderTarget result)
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
 
-        // Plates smooth their own edges, so the views on top that hold nothing else are spared the cost of multisampling.
-        int firstFlat = frame.Views.Length;
-        while (firstFlat > 0 && IsFlat(frame.Views[firstFlat - 1])) firstFlat--;
-
-        var target = firstFlat > 0 ? smooth : result;
+        int smoothViews = SmoothViews(frame);
+        var target = smoothViews > 0 ? smooth! : result;
         bool covered = frame.Views is [{ Background: not null } first, ..] && first.Viewport.Size == frame.Size;
         if (!covered) target.Clear(Color.Clear);
         for (int i = 0; i < frame.Views.Length; i++)
@@ -77,8 +76,20 @@ public sealed class GlRenderer : IRenderer
             target.Bind(frame.Size);
             views.Draw(view, target);
             if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);
-            if (i == firstFlat - 1) smooth.ResolveInto(target = result);
+            if (i != smoothViews - 1) continue;
+            target.ResolveInto(result);
+            target = result;
         }
+    }
+
+    /// <summary>
+    /// How many views need multisampling. Plates smooth their own edges, so views on top with nothing else do not.
+    /// </summary>
+    private static int SmoothViews(Frame frame)
+    {
+        int count = frame.Views.Length;
+        while (count > 0 && IsFlat(frame.Views[count - 1])) count--;
+        return count;
     }
 
     private static bool IsFlat(View view)

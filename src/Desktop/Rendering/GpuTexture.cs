@@ -26,7 +26,9 @@ internal sealed unsafe class GpuTexture : IGpuResource
     public PixelSize Size { get; }
     public long Bytes => 4L * Size.Width * Size.Height;
 
-    /// <summary>Binds it for sampling. Returns the scale (xy) and offset (zw) that lead from a surface's coordinates into it.</summary>
+    /// <summary>
+    /// Binds it for sampling. Returns the scale (xy) and offset (zw) that lead from a surface's coordinates into it.
+    /// </summary>
     public Vector4 Bind(Vector2 scale, Vector2 offset, bool mayShrink, bool repeat)
     {
         gl.BindTexture(Flat, Handle);

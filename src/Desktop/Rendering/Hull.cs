@@ -5,7 +5,9 @@ internal static class Hull
 {
     private const float LongestMitre = 1.5f;
 
-    /// <summary>The welded mesh. In place of a normal, each vertex has the step that moves the faces around it out by one.</summary>
+    /// <summary>
+    /// The welded mesh. In place of a normal, each vertex has the step that moves the faces around it out by one.
+    /// </summary>
     public static Mesh Of(Mesh mesh)
     {
         var (positions, welded) = Weld(mesh);

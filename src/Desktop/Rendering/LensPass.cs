@@ -12,7 +12,8 @@ internal sealed class LensPass(Pipeline pipeline, GpuCache cache)
         target.Bind(frameSize);
         var shader = pipeline.Use("lens");
         shader.Set("bend", view.Lens);
-        shader.Set("tiling", plain.Bind(view.Viewport.Size / frameSize, view.Viewport.Min / frameSize, mayShrink: false, repeat: false));
+        var area = view.Viewport.Scaled(Vector2.One / frameSize);
+        shader.Set("tiling", plain.Bind(area.Size, area.Min, mayShrink: false, repeat: false));
         pipeline.SetState(Depth.Ignore, blend: false);
         pipeline.DrawQuad();
     }

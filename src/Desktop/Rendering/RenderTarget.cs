@@ -30,7 +30,9 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
         return target;
     }
 
-    /// <summary>Draws here from now on. Rectangles are then given in the pixels of a frame that is stretched over the target.</summary>
+    /// <summary>
+    /// Draws here from now on. Rectangles are then given in the pixels of a frame that is stretched over the target.
+    /// </summary>
     public void Bind(Vector2 frameSize)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>The optional parts of a shader. A software driver pays for both sides of a branch, so they are compiled in or out.</summary>
+/// <summary>
+/// The optional parts of a shader. A software driver pays for both sides of a branch, so they are compiled in or out.
+/// </summary>
 [Flags]
 internal enum Features { None = 0, Textured = 1, Lit = 2, Shadowed = 4, Rounded = 8, Blurred = 16, Wedge = 32 }
 
@@ -22,7 +24,8 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define BETWEEN out\n" + source);
         Attach(ShaderType.FragmentShader, "#define BETWEEN in\n" + source);
         gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(handle));
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException(gl.GetProgramInfoLog(handle));
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -50,7 +53,8 @@ internal sealed unsafe class ShaderProgram
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

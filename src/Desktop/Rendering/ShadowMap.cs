@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>The casters' depth as the light sees it. It does not depend on the camera, so it is kept until one of them moves.</summary>
+/// <summary>
+/// The casters' depth as the light sees it. It does not depend on the camera, so it is kept until one of them moves.
+/// </summary>
 internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
 {
     private const int Side = 1536, Unit = 1;
@@ -48,7 +50,8 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
     /// <summary>Frames the casters with a clear rim, which receivers beyond the map then read as being in the light.</summary>
     private Matrix4x4 Fit()
     {
-        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, Math.Abs(light.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ);
+        var up = Math.Abs(light.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
+        var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, up);
         var seen = Bounds.Empty;
         foreach (var caster in drawn) seen = seen.With(caster.Mesh.Bounds.Transformed(caster.World * toLight));
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>Uploads pictures, rasterises paintings and develops snapshots, each once for every size at which it is needed.</summary>
+/// <summary>
+/// Uploads pictures, rasterises paintings and develops snapshots, each once for every size at which it is needed.
+/// </summary>
 internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, GpuTexture> develop)
 {
     private const int Largest = 4096;
@@ -29,9 +31,10 @@ internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, Gpu
     private GpuTexture For(in DrawItem item)
     {
         var texture = item.Material.Texture!;
+        var partShown = Vector2.Max(Vector2.Abs(item.Material.TextureScale), new(0.01f));
         var wanted = item.Mesh is not null || texture is Picture
             ? texture.Size
-            : new Vector2(item.Plate.Raster.Width, item.Plate.Raster.Height) / Vector2.Max(Vector2.Abs(item.Material.TextureScale), new(0.01f));
+            : new Vector2(item.Plate.Raster.Width, item.Plate.Raster.Height) / partShown;
         var size = PixelSize.Of(wanted * Math.Min(1, Largest / Math.Max(wanted.X, wanted.Y)));
         int variant = size.Width << 16 | size.Height;
         return cache.Find<GpuTexture>(texture, variant) ?? cache.Add(texture, variant, Make(texture, size));
@@ -48,6 +51,7 @@ internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, Gpu
     {
         using var image = SKImage.FromPixels(bitmap.PeekPixels());
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return Picture.Paint(size.Width, size.Height, canvas => canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), smooth));
+        return Picture.Paint(size.Width, size.Height,
+            canvas => canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), smooth));
     });
 }

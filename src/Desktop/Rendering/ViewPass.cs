@@ -90,7 +90,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     /// <summary>Sorts from far to near, and otherwise keeps the order of the view.</summary>
     private readonly record struct Placed(int Index, float Distance) : IComparable<Placed>
     {
-        public int CompareTo(Placed other) =>
-            Math.Abs(Distance - other.Distance) > 1e-5f * Math.Abs(Distance) ? other.Distance.CompareTo(Distance) : Index - other.Index;
+        public int CompareTo(Placed other) => Math.Abs(Distance - other.Distance) > 1e-5f * Math.Abs(Distance)
+            ? other.Distance.CompareTo(Distance)
+            : Index - other.Index;
     }
 }

@@ -1,13 +1,15 @@
 namespace Zivuveri.Desktop;
 
-/// <summary>The folder with the user's work, claimed for this process. The system lets go of the claim however the process ends.</summary>
+/// <summary>
+/// The folder with the user's work, claimed for this process. The system lets go of the claim however the process ends.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
     public DataFolder(string path)
     {
-        SettingsPath = Path.Combine(path, "settings.db");
+        (SettingsPath, BackupPath) = (Path.Combine(path, "settings.db"), Path.Combine(path, "backup"));
         try
         {
             Directory.CreateDirectory(path);
@@ -22,6 +24,7 @@ public sealed class DataFolder : IDisposable
     }
 
     public string SettingsPath { get; }
+    public string BackupPath { get; }
 
     public void Dispose() => claim.Dispose();
 

@@ -3,7 +3,9 @@ using SQLitePCL;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>The settings in one SQLite table. Each commit is one transaction in a write-ahead log, so it is there whole or not at all.</summary>
+/// <summary>
+/// The settings in one SQLite table. Each commit is one transaction in a write-ahead log, so it is there whole or not at all.
+/// </summary>
 public sealed class SqliteStore : ISettingsStore, IDisposable
 {
     /// <summary>Texts of more bytes than this, which are mostly pictures, stay on disk until they are asked for.</summary>
@@ -67,7 +69,8 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
             command.CommandText = "PRAGMA quick_check(1)";
             if (command.ExecuteScalar() is "ok") return true;
         }
-        catch (SqliteException problem) when (problem.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
+        catch (SqliteException problem)
+            when (problem.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
         {
             Log.Write(problem.Message);
         }
@@ -101,7 +104,8 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
 
     private bool WriteAll(IReadOnlyDictionary<string, object?> changes)
     {
-        using var write = Prepare("INSERT INTO settings(key, value) VALUES(?, ?) ON CONFLICT(key) DO UPDATE SET value = excluded.value");
+        using var write = Prepare(
+            "INSERT INTO settings(key, value) VALUES(?, ?) ON CONFLICT(key) DO UPDATE SET value = excluded.value");
         using var delete = Prepare("DELETE FROM settings WHERE key = ?");
         foreach (var (key, value) in changes)
         {

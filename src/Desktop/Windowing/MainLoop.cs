@@ -11,7 +11,9 @@ internal sealed class MainLoop(SdlWindow window, App app)
     /// <summary>A longer hitch slows the clock down rather than make everything jump.</summary>
     private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.2);
 
-    /// <summary>Some behaviours count frames after a touch without showing anything, so the pace is kept up for this many.</summary>
+    /// <summary>
+    /// Some behaviours count frames after a touch without showing anything, so the pace is kept up for this many.
+    /// </summary>
     private const int FramesBeforeDozing = 30;
 
     private readonly WindowEvents events = new(window, app);

@@ -14,10 +14,9 @@ public sealed unsafe class SdlWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
 
-    /// <summary>Makes the window, still hidden, at a size in points.</summary>
+    /// <summary>Makes the window, still hidden, at a size in points. <see cref="StartVideo"/> comes first.</summary>
     public SdlWindow(PixelSize size)
     {
-        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -26,10 +25,12 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         PixelSize first = OnDesktop(size), least = OnDesktop(Smallest);
-        Handle = SDL_CreateWindow(Title, first.Width, first.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        Handle = SDL_CreateWindow(Title, first.Width, first.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null) throw new StartupException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+        if (context is null)
+            throw new StartupException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -60,27 +61,7 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
-
-    public void SetIcon(Picture icon)
-    {
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, 4 * icon.Width);
-            SDL_SetWindowIcon(Handle, surface);
-            SDL_DestroySurface(surface);
-        }
-    }
-
-    public void Swap() => SDL_GL_SwapWindow(Handle);
-
-    public void Dispose()
-    {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-    }
-
-    private static void StartVideo()
+    public static void StartVideo()
     {
         SDL_SetAppMetadata(Title, Host.ProgramVersion, "zivuveri");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -94,7 +75,29 @@ public sealed unsafe class SdlWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException("There is no display to open a window on.");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void SetIcon(Picture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, 4 * icon.Width);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
     }
 
     /// <summary>From points to the units in which the system sizes windows, and no larger than the desktop.</summary>

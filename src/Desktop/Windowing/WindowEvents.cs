@@ -35,7 +35,8 @@ internal sealed unsafe class WindowEvents(SdlWindow window, App app)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitAsked = true;
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 if (window.IsMinimised || window.Display == app.Display) break;
                 app.Display = window.Display;
                 input.ReleaseAll();
