@@ -33,5 +33,8 @@ public static class layers
     /// <summary>Models that only a preview camera sees.</summary>
     public const int preview = 9;
 
+    /// <summary>The scale handle, which has an overlay camera of its own just over the handle panel.</summary>
+    public const int scale_handle = 12;
+
     public static readonly LayerMask pickable = LayerMask.Of(stage);
 }

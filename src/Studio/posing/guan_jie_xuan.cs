@@ -1,8 +1,176 @@
+using static Zivuveri.Studio.zhuangtai;
+
 namespace Zivuveri.Studio;
 
-/// <summary>The picker, which turns a tap on a joint or a prop into a selection.</summary>
+/// <summary>The picker, which turns a tap on a joint or a prop into a selection, or in link mode into a link.</summary>
 public sealed partial class guan_jie_xuan : Behaviour
 {
+    /// <summary>The share of the screen's width that a finger may stray and still be tapping.</summary>
+    public const float TapSlop = 0.015f;
+
+    /// <summary>Where touch 0 began.</summary>
+    private Vector2 t_ks;
+
+    /// <summary>What the pending pick shows as pressed, or is about to.</summary>
+    private Node? pressed;
+
     /// <summary>A touch that began on a joint or a prop may still become a tap. Whatever else takes the touch clears this.</summary>
     public static bool gj_anxia { get; set; }
+
+    /// <summary>The camera through which it picks.</summary>
+    public required Camera jingtou { get; init; }
+
+    /// <summary>The handle sets.</summary>
+    public required rotate_set_all rotate_set_all_js { get; init; }
+
+    /// <summary>The history.</summary>
+    public required re_un_do un_do_js { get; init; }
+
+    /// <summary>The joint or prop mesh under the finger when the touch began.</summary>
+    private Node? hit_ti { get => field.Alive(); set; }
+
+    /// <summary>Drops the selection and puts every handle away.</summary>
+    public void guan_all_blue_ball()
+    {
+        (camera_0.xuan_guan_jie, camera_0.xuan_obj) = (null, null);
+        rotate_set_all_js.set_all_rotate(null);
+    }
+
+    protected override void Start() => gj_anxia = false;
+
+    protected override void Update()
+    {
+        if (camera_0.zt_shu is VIEW or ROTATE or RMS or RMS_LIAN) WatchTouch();
+        set_rms_shan_at_move();
+        if (Input.TouchCount == 0) gj_anxia = false;
+
+        if (gj_anxia && pressed is null) Run(an_down());
+        else if (!gj_anxia) an_up();
+    }
+
+    /// <summary>Times the long press on a prop, in every frame with one finger down.</summary>
+    partial void set_rms_shan();
+
+    /// <summary>Times the long press on a prop that is being moved. It is called in every mode.</summary>
+    partial void set_rms_shan_at_move();
+
+    /// <summary>Gives a long press up. One that had got as far as growing the prop is no tap either.</summary>
+    partial void EndLongPress();
+
+    static partial void ShowPropPressed(Node prop, bool pressed);
+
+    private static void ShowPressed(Node? node, bool pressed)
+    {
+        if (node?.Tag == tags.rms_obj) ShowPropPressed(node.Parent!, pressed);
+        else node?.Find<mor_color_set>()?.set_an_xia(pressed);
+    }
+
+    private void WatchTouch()
+    {
+        if (Input.Touches is [var only])
+        {
+            if (only.Began)
+            {
+                t_ks = only.Position;
+                huaguo(0);
+            }
+            if (only.Moved && Vector2.Distance(t_ks, only.Position) > TapSlop * Screen.Width) gj_anxia = false;
+            if (camera_0.zt_shu is not RMS_LIAN) set_rms_shan();
+        }
+        else
+        {
+            gj_anxia = false;
+            EndLongPress();
+        }
+
+        if (Input.First is not { Ended: true }) return;
+        EndLongPress();
+        huaguo(0);
+        gj_anxia = false;
+    }
+
+    /// <summary>Casts the pick ray for a touch: it starts a pick as the touch begins, and completes one that is pending.</summary>
+    private void huaguo(int touch)
+    {
+        var (point, began) = (Input.Touches[touch].Position, Input.Touches[touch].Began);
+        if (Canvas.TopAt(point) is not null || jingtou.Cast(point, layers.pickable)?.Node is not { } hit) return;
+        if (hit.Tag != tags.rms_obj && !joint_kind.Includes(hit.Tag)) return;
+        if (began) (hit_ti, gj_anxia) = (hit, true);
+        if (began || !gj_anxia || hit != hit_ti) return;
+
+        sheng.click.Play();
+        if (camera_0.zt_shu is RMS_LIAN) Link(hit.Tag == tags.rms_obj ? hit.Parent! : hit);
+        else if (hit.Tag == tags.rms_obj) SelectProp(hit);
+        else SelectJoint(hit);
+    }
+
+    private void SelectJoint(Node joint)
+    {
+        option.rms_scale_iclude_lian.Value = 0;
+        set_center(joint);
+        (camera_0.xuan_guan_jie, camera_0.xuan_obj) = (joint, null);
+        rotate_set_all_js.set_all_rotate(joint.Tag switch
+        {
+            joint_kind.xian => gizmo_set.OneAxis,
+            joint_kind.two_xian => gizmo_set.TwoAxes,
+            _ => gizmo_set.Free,
+        });
+    }
+
+    private void SelectProp(Node mesh)
+    {
+        set_center_rms(mesh);
+        (camera_0.xuan_guan_jie, camera_0.xuan_obj) = (null, mesh.Parent);
+        rotate_set_all_js.set_all_rotate(gizmo_set.Prop);
+    }
+
+    /// <summary>A first tap on a joint only selects it; a second flies the camera to it.</summary>
+    private void set_center(Node joint)
+    {
+        bool again = joint == camera_0.xuan_guan_jie;
+        camera_0.zt_shu = !again ? ROTATE : camera_0.zt_shu is VIEW ? SET_CENTER : SET_CENTER2;
+        if (again) FlyTo(joint, joint).Then(camera_0.Current.zt_rotate);
+    }
+
+    /// <summary>The same for a prop, whose mode arrives with the end of a flight even when that goes nowhere.</summary>
+    private void set_center_rms(Node mesh)
+    {
+        var prop = mesh.Parent!;
+        bool again = prop == camera_0.xuan_obj, set_1or2 = prop.Children[0].Tag == mesh.Tag;
+        if (again) camera_0.zt_shu = camera_0.zt_shu is not VIEW && set_1or2 ? SET_CENTER_RMS2 : SET_CENTER_RMS;
+        (again ? FlyTo(prop, mesh) : camera_rig.Main.Hover(0)).Then(camera_0.Current.zt_rms);
+    }
+
+    private Tween FlyTo(Node center, Node tapped) =>
+        camera_rig.Main.FlyTo(center.Position, Vector3.Distance(jingtou.Node.Position, tapped.Position));
+
+    /// <summary>Makes the selected figure or prop follow a joint or a prop, and records what it followed before.</summary>
+    private void Link(Node target)
+    {
+        if (all_guanjie_date.Selected is { } figure) Relink("mor", figure.Node, keys.mor_lian(figure.Slot), figure.Follower, ROTATE);
+        else if (camera_0.xuan_obj is { } prop) Relink("rms", prop, keys.rms_lian(prop.Name), prop.Find<lian_follower>(), RMS);
+
+        void Relink(string kind, Node owner, string key, lian_follower? follower, zhuangtai mode)
+        {
+            string before = re_un_do.gai_lian_date_0(Settings.GetString(key));
+            follower?.set_lian(target);
+            camera_0.zt_shu = mode;
+            un_do_js.add_un_do(undo_entry.Of(undo_kind.link, kind, owner.Name, before, re_un_do.gai_lian_date_0(Settings.GetString(key))));
+        }
+    }
+
+    /// <summary>Shows the pressed look a frame late, so that a touch which something else takes never flashes it.</summary>
+    private IEnumerable<Wait> an_down()
+    {
+        pressed = hit_ti;
+        yield return Wait.Frame;
+        if (gj_anxia) ShowPressed(pressed.Alive(), true);
+    }
+
+    /// <summary>Ends the pressed look.</summary>
+    private void an_up()
+    {
+        ShowPressed(pressed.Alive(), false);
+        pressed = null;
+    }
 }

@@ -6,9 +6,6 @@ namespace Zivuveri.Studio;
 /// </summary>
 public abstract class handle_part : Component
 {
-    /// <summary>The tag of every node that can be grabbed to turn something.</summary>
-    public const string rotate_panqu = "rotate_panqu";
-
     /// <summary>How far from the centre, in radii, a finger that has taken hold may wander and still turn the part.</summary>
     public const float Reach = 4;
 

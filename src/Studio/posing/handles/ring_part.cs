@@ -12,7 +12,7 @@ public sealed class ring_part : handle_part
     /// <summary>Nearer the centre than this the turn dies away, where the swept angle would whirl.</summary>
     private const float Hub = 0.35f;
 
-    private const float NearSideBias = 0.15f, RollBias = 0.3f;
+    private const float BehindPenalty = 0.15f, EndOnPenalty = 0.1f, RollBias = 0.3f;
     private const int Samples = 72;
 
     private Vector3 axis;
@@ -48,7 +48,10 @@ public sealed class ring_part : handle_part
         Vector3 OnPlane(Vector3 finger) => finger - view * Vector3.Dot(finger, axis) / Vector3.Dot(view, axis);
     }
 
-    /// <summary>The point of the ring that shows nearest to the finger; of two that show together, the one in front.</summary>
+    /// <summary>
+    /// The point of the ring that shows nearest to the finger. Of two that show together it is the one in front, and the one
+    /// that can be seen to travel.
+    /// </summary>
     private (Vector3 Point, float Miss) Nearest(Vector3 finger, Vector3 view)
     {
         var plane = Rotations.Look(Node.Rotation.Turn(Axis), Vector3.UnitY);
@@ -57,7 +60,8 @@ public sealed class ring_part : handle_part
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Samples);
             var point = plane.Turn(new(cos, sin, 0));
-            float miss = Vector3.Distance(Across(point, view), finger) + NearSideBias * Math.Max(0, Vector3.Dot(point, view) + 0.5f);
+            float behind = Math.Max(0, Vector3.Dot(point, view) + 0.3f), endOn = Math.Abs(Vector3.Dot(plane.Turn(new(-sin, cos, 0)), view));
+            float miss = Vector3.Distance(Across(point, view), finger) + BehindPenalty * behind + EndOnPenalty * endOn;
             if (miss < best.Miss) best = (point, miss);
         }
         return best;

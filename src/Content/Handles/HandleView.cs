@@ -1,0 +1,82 @@
+namespace Zivuveri.Content;
+
+/// <summary>
+/// Finds the handle panel its place in the overlay camera's viewport, however low that is: at the right of a wide window, along
+/// the bottom of a tall one, and always clear of the toolbars. Where the panel would then cover a figure that stands in the
+/// middle of the stage, the stage's picture makes way for it.
+/// </summary>
+public sealed class HandleView : Behaviour
+{
+    /// <summary>The most room, in points, that a panel needs as a column and as a strip.</summary>
+    private static readonly Vector2 ColumnSize = new(Theme.HandlePanelWidth, 560), StripSize = new(340, 300);
+
+    /// <summary>The size of a standing figure in the home view, as a share of the window's height.</summary>
+    private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
+
+    private const float SmallestHandle = 144, MakeWaySpeed = 14;
+
+    public required Canvas Canvas { get; init; }
+    public required Toolbars Toolbars { get; init; }
+
+    /// <summary>The buttons stand beside the handle, and not under it.</summary>
+    public bool IsStrip { get; private set; }
+
+    /// <summary>The side of the handle's square, in points.</summary>
+    public float HandleSide { get; private set; } = HandleMeshes.Span;
+
+    private bool IsTall { get; set; }
+    private float Width { get; set; }
+    private Edges Margin { get; set; }
+
+    protected override int Order => 1;
+
+    /// <summary>Gives a panel's box its place.</summary>
+    public void Place(Box panel) => (panel.Width, panel.Margin, panel.X, panel.Y) = (Width, Margin, Align.End, IsTall ? Align.End : Align.Start);
+
+    protected override void LateUpdate()
+    {
+        float point = Canvas.Scaler.PixelsPerPoint, edge = Theme.Margin * point;
+        var viewport = Node.Get<Camera>().PixelRect;
+        IsTall = Theme.IsTall(Screen.Size / point);
+        var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, Theme.ToolbarHeight * point));
+        var room = stage.Intersect(viewport);
+        IsStrip = IsTall || room.Height < ColumnSize.Y * point;
+
+        var needed = IsStrip ? StripSize : ColumnSize;
+        if (IsTall)
+        {
+            // The button in the bottom left corner stays free: the panel lies over it or, if it can be larger there, beside it.
+            var corner = Toolbars.BottomLeft.Box!.Size * point + new Vector2(2 * edge);
+            Rect above = room.Intersect(stage with { Y = corner.Y }), beside = room.Intersect(stage with { X = corner.X });
+            room = Scale(beside) > Scale(above) ? beside : above;
+        }
+        float scale = Scale(room);
+        Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
+
+        Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
+        HandleSide = !IsStrip ? HandleMeshes.Span : Math.Clamp(Math.Min(0.45f * Width, 0.27f * viewport.Height / scale), SmallestHandle, HandleMeshes.Span);
+        float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);
+        Margin = new(0, (viewport.Max.Y - room.Max.Y + spare) / scale, (viewport.Max.X - room.Max.X) / scale, (room.Y - viewport.Y) / scale);
+
+        float stripTop = room.Y + (StripSize.Y + Math.Max(0, HandleSide - 190)) * scale;
+        MakeWay(IsTall ? Rect.Between(new(0, stripTop), new(Screen.Width, stage.Max.Y)) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
+
+        float Scale(Rect area) => Math.Max(0.1f, Math.Min(point, Math.Min(area.Width / needed.X, area.Height / needed.Y)));
+    }
+
+    /// <summary>Eases the stage's picture, no further than it must, into the part of the screen that an open panel leaves free.</summary>
+    private void MakeWay(Rect free)
+    {
+        var goal = Framing.Whole;
+        if (Node.Get<rotate_set_all>().AnyShown)
+        {
+            var figure = FigureSize * Screen.Height;
+            float zoom = Math.Clamp(Math.Min(free.Width / figure.X, free.Height / figure.Y), 0.1f, 1);
+            var middle = Vector2.Min(Vector2.Max(Screen.Size / 2, free.Min + figure * zoom / 2), free.Max - figure * zoom / 2);
+            goal = new(2 * middle / Screen.Size - Vector2.One, zoom);
+        }
+        var camera = Scene.Current.MainCamera!;
+        bool there = Vector2.Distance(camera.Framing.Shift, goal.Shift) + Math.Abs(camera.Framing.Zoom - goal.Zoom) < 0.002f;
+        camera.Framing = there ? goal : Framing.Lerp(camera.Framing, goal, 1 - MathF.Exp(-MakeWaySpeed * Time.Delta));
+    }
+}

@@ -1,0 +1,97 @@
+using static Zivuveri.Studio.zhuangtai;
+
+namespace Zivuveri.Studio;
+
+/// <summary>
+/// A joint's lock. A locked joint keeps its direction in the world while a joint above it is turned. Every joint below the
+/// selected one shows its lock, and a two-finger tap on it opens or closes that.
+/// </summary>
+public sealed class guan_jie_keep_rotate : Behaviour
+{
+    /// <summary>The resource path of the lock icon's template.</summary>
+    public const string lock_path = "ui/lock";
+
+    private const int Locked = 0, Free = 1;
+
+    /// <summary>The joint's world rotation from before the drag.</summary>
+    private Quaternion rotate_ti = Quaternion.Identity;
+
+    /// <summary>Where the two fingers were when the second one landed.</summary>
+    private Vector2 t_ks_0, t_ks_1;
+
+    /// <summary>A tap on this joint's lock is pending.</summary>
+    private bool pan;
+
+    /// <summary>The selected joint as last seen, and whether this one lies below it.</summary>
+    private Node? mor_ti;
+
+    private bool is_c;
+
+    /// <summary>The icon, made when it is first needed.</summary>
+    private lock_icon? lock_obj;
+
+    /// <summary>The id of the joint's figure.</summary>
+    public required string mor_id { get; init; }
+
+    /// <summary>The joint's colour while a tap on its lock is pending.</summary>
+    public required Color down_color { get; init; }
+
+    public bool IsLocked => Settings.GetInt(Key, Free) == Locked;
+
+    /// <summary>It holds the joint after everything else has moved. Among the locks a parent's was made first, and holds first.</summary>
+    protected override int Order => 100;
+
+    private string Key => field ??= keys.is_lock(mor_id, Node.Name);
+
+    private bool Offered => is_c && camera_0.zt_shu is ROTATE or ROTATEING;
+
+    protected override void Update()
+    {
+        if (camera_0.xuan_guan_jie is var selected && selected != mor_ti)
+            (mor_ti, is_c) = (selected, selected is not null && Node.Parent!.IsWithin(selected));
+        if (Offered) WatchTap();
+        if (pan && (Input.TouchCount == 0 || !Offered)) EndTap();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (pan) Node.Renderer!.Color = down_color;
+        if (camera_0.zt_shu is not ROTATEING) rotate_ti = Node.Rotation;
+        else if (mor_ti is not null && mor_ti.Name != Node.Name && IsLocked) Node.Rotation = rotate_ti;
+
+        if (Offered) (lock_obj ??= Template.Load(lock_path)!.Create().Get<lock_icon>()).Show(Node, IsLocked);
+        else lock_obj?.Node.Active = false;
+    }
+
+    protected override void OnDestroy() => lock_obj?.Node.Destroy();
+
+    private void WatchTap()
+    {
+        if (Input.Touches is [var first, var second])
+        {
+            if (second.Began) (t_ks_0, t_ks_1, pan) = (first.Position, second.Position, pan || dian_ray(0) || dian_ray(1));
+            float strayed = Math.Max(Vector2.Distance(first.Position, t_ks_0), Vector2.Distance(second.Position, t_ks_1));
+            if (pan && strayed > guan_jie_xuan.TapSlop * Screen.Width) EndTap();
+        }
+        if (!pan || Input.First is not { Ended: true }) return;
+
+        var (from, to) = IsLocked ? (Locked, Free) : (Free, Locked);
+        re_un_do.Current.RecordSetting(Key, from, to);
+        Settings.SetInt(Key, to);
+        (to == Locked ? sheng.lock_sound : sheng.un_lock_sound).Play();
+        EndTap();
+    }
+
+    /// <summary>Whether this joint is the first thing under a touch.</summary>
+    private bool dian_ray(int touch)
+    {
+        var point = Input.Touches[touch].Position;
+        return Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node == Node && Canvas.TopAt(point) is null;
+    }
+
+    private void EndTap()
+    {
+        pan = false;
+        Node.Get<mor_color_set>().set_bs();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Zivuveri.Studio;
+
+/// <summary>
+/// The padlock on one joint. It is never much larger on the screen than the part that it stands for, and the open padlocks of
+/// parts that are tiny there fade away, so that a far hand is not buried under fourteen of them.
+/// </summary>
+public sealed class lock_icon : Component
+{
+    /// <summary>Sizes in points: the most for an open and a closed padlock, the least for a closed one.</summary>
+    private const float OpenSize = 16, ClosedSize = 22, LeastClosedSize = 11;
+
+    /// <summary>An open padlock fades between these sizes.</summary>
+    private const float FadeFrom = 12, FadeTo = 9;
+
+    private const float HiddenOpacity = 0.3f;
+
+    /// <summary>The picture, a unit square on a child that is turned to face the camera.</summary>
+    public required Renderer tu { get; init; }
+
+    /// <summary>The closed padlock.</summary>
+    public required Texture lock_tu { get; init; }
+
+    /// <summary>The open padlock.</summary>
+    public required Texture un_lock_tu { get; init; }
+
+    /// <summary>Puts the padlock in the middle of a joint's part, where a click on it lands on that joint.</summary>
+    public void Show(Node joint, bool locked)
+    {
+        var camera = Scene.Current.MainCamera!;
+        var part = joint.Get<MeshRenderer>().Mesh.Bounds;
+        var face = tu.Node.Parent!;
+        Node.Active = true;
+        (Node.Position, Node.Rotation) = (joint.Position, joint.Rotation);
+        (face.Position, face.Rotation) = (joint.TransformPoint(part.Center), camera.Node.Rotation);
+
+        var onScreen = camera.ToScreen(face.Position);
+        float step = 0.01f * Vector3.Dot(face.Position - camera.Node.Position, camera.Node.Forward);
+        float pointsPerUnit = Vector2.Distance(onScreen, camera.ToScreen(face.Position + step * camera.Node.Up)) / step / Screen.Scale;
+        float room = 0.7f * pointsPerUnit * joint.WorldScale.X * (part.Size.X + part.Size.Y + part.Size.Z) / 3;
+        float size = locked ? Math.Clamp(room, LeastClosedSize, ClosedSize) : Math.Min(room, OpenSize);
+        float opacity = locked ? 1 : Math.Clamp((size - FadeTo) / (FadeFrom - FadeTo), 0, 1);
+
+        tu.Enabled = step > 0 && opacity > 0 && camera.PixelRect.Contains(onScreen);
+        if (!tu.Enabled) return;
+        face.LocalScale = new(size / pointsPerUnit);
+        tu.Texture = locked ? lock_tu : un_lock_tu;
+        tu.Color = Color.White.Faded(opacity * tm_test(camera, joint));
+    }
+
+    /// <summary>How solid the padlock is: faint when something else lies between its joint and the camera.</summary>
+    private float tm_test(Camera camera, Node joint)
+    {
+        var ray = Ray.Through(camera.Node.Position, tu.Node.Position);
+        return Rays.Cast(ray, 100, layers.pickable) is { } hit && hit.Node != joint ? HiddenOpacity : 1;
+    }
+}
