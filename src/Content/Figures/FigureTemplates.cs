@@ -39,6 +39,7 @@ public static class FigureTemplates
         foreach (var joint in root.Adopt(Model(slot)).Subtree())
         {
             joint.Add(new mor_color_set { down_color = Theme.PressedOutline, xuan_color = Theme.SelectedOutline, c_color = Theme.BelowOutline });
+            joint.Add(new guan_jie_keep_rotate { mor_id = slot.mor_id, down_color = Theme.SelectedOutline });
         }
         root.Children[0].Add(new mor_set());
     }

@@ -48,6 +48,7 @@ public sealed partial class Stage
             xi_shu = 0.3f,
             xi_shu_xian = Sensitivity,
         });
+        Posing = new Posing(this);
     }
 
     /// <summary>From the user's sensitivity to the gain of the camera's gestures.</summary>
@@ -65,6 +66,8 @@ public sealed partial class Stage
 
     /// <summary>The handle sets, on the node of the camera and canvas that show them.</summary>
     public rotate_set_all Handles { get; }
+
+    public Posing Posing { get; }
 
     /// <summary>The root of the interface's canvas.</summary>
     public Node Ui { get; }
@@ -84,6 +87,7 @@ public sealed partial class Stage
         FigureButtons.Build(stage);
         PoseMenu.Build(stage);
         PropScreens.Build(stage);
+        Lighting.Build(stage);
         CameraSettings.Build(stage);
         BackgroundChooser.Build(stage);
         QuickReset.Build(stage);

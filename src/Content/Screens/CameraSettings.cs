@@ -9,17 +9,22 @@ public static class CameraSettings
     {
         stage.Rig.Camera.Add(new Fisheye());
         stage.Rig.Camera.Add(new rotate_camera_cs());
-        stage.Rig.Camera.Add(new rotate_camera());
 
         var section = stage.Menu.Scene.Section(Texts.Camera);
         section.Item("reset_camera", Texts.ResetCamera, Icons.HomeView)
             .Add(new reset_camera { set_main = stage.Menu.Opener, camera_js = stage.Controller });
-        section.Add(new set_set_txt
+        var height = new HandleHeightDialog(stage);
+        height.Bind(section.Add(new set_set_txt
         {
             set_c_v = section.Item("set_c_v", Texts.CameraSettings, Icons.Lens).OnClick(),
             set_camera = new Template("set_camera", root => BuildPanel(root, stage)),
             Windows = stage.Windows,
-        });
+            set_ball_btn = section.Item("set_ball_btn", Texts.HandleHeight, Icons.Rings).OnClick(),
+            HeightDialog = height.Root,
+            bg_tran = height.Bar,
+            ball = height.Fill,
+            set_tiao = height.Slider,
+        }));
     }
 
     private static void BuildPanel(Node root, Stage stage)

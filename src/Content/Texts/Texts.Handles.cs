@@ -20,6 +20,15 @@ public static partial class Texts
             "赤いホイールで指を曲げます。\n青いホイールで指を開きます。"),
         OutlineOnlyThis = new("Outline this part only", "只勾勒此部位", "只勾勒此部位", "この部位だけ強調"),
 
+        HandleHeight = new("Handle panel height", "操作面板高度", "操作面板高度", "操作パネルの高さ"),
+        HandleHeightHint = new(
+            "How far up the window the handle panel may reach.",
+            "操作面板在窗口中最高可到达的位置。",
+            "操作面板在視窗中最高可到達的位置。",
+            "操作パネルを表示する範囲の高さです。"),
+        Low = new("Low", "低", "低", "低い"),
+        High = new("High", "高", "高", "高い"),
+
         Light = new("Light", "光源", "光源", "ライト"),
         TurnLight = new("Turn light", "调整光源", "調整光源", "ライトの向き"),
         ResetLight = new("Reset light", "重置光源", "重設光源", "ライトを戻す"),

@@ -57,11 +57,9 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>Gives a long press up. One that had got as far as growing the prop is no tap either.</summary>
     partial void EndLongPress();
 
-    static partial void ShowPropPressed(Node prop, bool pressed);
-
     private static void ShowPressed(Node? node, bool pressed)
     {
-        if (node?.Tag == tags.rms_obj) ShowPropPressed(node.Parent!, pressed);
+        if (node?.Tag == tags.rms_obj) node.Parent!.Get<rms_obj_set>().set_an_xia(pressed);
         else node?.Find<mor_color_set>()?.set_an_xia(pressed);
     }
 
@@ -144,19 +142,12 @@ public sealed partial class guan_jie_xuan : Behaviour
     private Tween FlyTo(Node center, Node tapped) =>
         camera_rig.Main.FlyTo(center.Position, Vector3.Distance(jingtou.Node.Position, tapped.Position));
 
-    /// <summary>Makes the selected figure or prop follow a joint or a prop, and records what it followed before.</summary>
+    /// <summary>Makes the selected figure or prop follow a joint or a prop.</summary>
     private void Link(Node target)
     {
-        if (all_guanjie_date.Selected is { } figure) Relink("mor", figure.Node, keys.mor_lian(figure.Slot), figure.Follower, ROTATE);
-        else if (camera_0.xuan_obj is { } prop) Relink("rms", prop, keys.rms_lian(prop.Name), prop.Find<lian_follower>(), RMS);
-
-        void Relink(string kind, Node owner, string key, lian_follower? follower, zhuangtai mode)
-        {
-            string before = re_un_do.gai_lian_date_0(Settings.GetString(key));
-            follower?.set_lian(target);
-            camera_0.zt_shu = mode;
-            un_do_js.add_un_do(undo_entry.Of(undo_kind.link, kind, owner.Name, before, re_un_do.gai_lian_date_0(Settings.GetString(key))));
-        }
+        if (lian_follower.Selected is not { } follower) return;
+        un_do_js.Link(follower, target);
+        camera_0.zt_shu = follower is mor_set ? ROTATE : RMS;
     }
 
     /// <summary>Shows the pressed look a frame late, so that a touch which something else takes never flashes it.</summary>

@@ -1,6 +1,9 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Keeps the overlay cameras of the handles at their stored height, and turned as the main camera is.</summary>
+/// <summary>
+/// Gives the main camera its stored field of view, and keeps the overlay cameras of the handles at their stored height and
+/// turned as the main camera is.
+/// </summary>
 public sealed class rotate_camera : Behaviour
 {
     /// <summary>The lowest that the handle view can be.</summary>
@@ -25,7 +28,7 @@ public sealed class rotate_camera : Behaviour
     protected override void OnEnable()
     {
         overlay_viewports(Height);
-        Scene.Current.MainCamera!.FieldOfView = Settings.GetFloat("main_camera_view", 60);
+        Scene.Current.MainCamera!.FieldOfView = Settings.GetFloat(keys.main_camera_view, set_camera.UsualView);
     }
 
     protected override void LateUpdate()

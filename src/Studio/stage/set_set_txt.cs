@@ -1,7 +1,7 @@
 namespace Zivuveri.Studio;
 
 /// <summary>The menu's buttons for the camera's settings.</summary>
-public sealed class set_set_txt : Behaviour
+public sealed partial class set_set_txt : Behaviour
 {
     /// <summary>Opens the camera settings panel.</summary>
     public required Button set_c_v { get; init; }
@@ -29,5 +29,5 @@ public sealed class set_set_txt : Behaviour
 
     protected override void Awake() => set_c_v.Clicked += yx_set_camera;
 
-    protected override void Update() => set_c_v.Interactable = InMenu;
+    protected override void Update() => set_c_v.Interactable = set_ball_btn.Interactable = InMenu;
 }
