@@ -32,7 +32,7 @@ public static class RotationHandles
         {
             var paint = Paint(handle, name, HandleMeshes.Ring, color);
             paint.Node.LocalEuler = angles;
-            return Grip(paint.Node, HandleMeshes.RingGrip, paint, HandleMeshes.RingRadius, Vector3.UnitZ);
+            return Grip(paint.Node, HandleMeshes.RingGrip, paint, HandleMeshes.RingRadius, Vector3.UnitZ, behindPenalty: 0.15f);
         }
     }
 
@@ -42,7 +42,7 @@ public static class RotationHandles
         var node = parent.AddChild(name);
         var toAxis = Matrix4x4.CreateFromQuaternion(Rotations.Look(axis, Vector3.UnitY));
         var rim = Paint(node, "rim", HandleMeshes.Rim(radius).Transformed(toAxis), color);
-        return Grip(node, HandleMeshes.WheelGrip(radius).Transformed(toAxis), rim, radius, axis);
+        return Grip(node, HandleMeshes.WheelGrip(radius).Transformed(toAxis), rim, radius, axis, behindPenalty: 0.5f);
     }
 
     public static void Free(Node root, Node toolMenu, Node hint)
@@ -112,11 +112,19 @@ public static class RotationHandles
         root.Add(new ball_part { Radius = radius, Face = face, can_an_c = face.Color, cant_an_c = Theme.Well });
     }
 
-    private static Node Grip(Node node, Mesh shape, Renderer face, float radius, Vector3 axis)
+    private static Node Grip(Node node, Mesh shape, Renderer face, float radius, Vector3 axis, float behindPenalty)
     {
         node.Tag = tags.rotate_panqu;
         node.Add(new MeshCollider { Mesh = shape });
-        node.Add(new ring_part { Radius = radius, Axis = axis, Face = face, can_an_c = face.Color, cant_an_c = Theme.HandleGreyed });
+        node.Add(new ring_part
+        {
+            Radius = radius,
+            Axis = axis,
+            BehindPenalty = behindPenalty,
+            Face = face,
+            can_an_c = face.Color,
+            cant_an_c = Theme.HandleGreyed,
+        });
         return node;
     }
 

@@ -12,7 +12,7 @@ public sealed class ring_part : handle_part
     /// <summary>Nearer the centre than this the turn dies away, where the swept angle would whirl.</summary>
     private const float Hub = 0.35f;
 
-    private const float BehindPenalty = 0.15f, EndOnPenalty = 0.1f, RollBias = 0.3f;
+    private const float EndOnPenalty = 0.1f, RollBias = 0.3f;
     private const int Samples = 72;
 
     private Vector3 axis;
@@ -20,6 +20,9 @@ public sealed class ring_part : handle_part
 
     /// <summary>In the node's own space.</summary>
     public Vector3 Axis { get; init; } = Vector3.UnitZ;
+
+    /// <summary>How much a point counts against itself for lying behind: more for a broad rim, whose near side hides more.</summary>
+    public required float BehindPenalty { get; init; }
 
     public override float Miss(Vector3 finger, Vector3 view) => Nearest(finger, view).Miss;
 
