@@ -86,7 +86,7 @@ public sealed class FakePictures : IPictures
 
     public void Drop(string path) => file = path;
 
-    public void OpenDialog(string title) => file = Choice;
+    public void OpenDialog(string title) => file = HasDialog ? Choice : file;
 
     public string? TakeFile() => Interlocked.Exchange(ref file, null);
 }

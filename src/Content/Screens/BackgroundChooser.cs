@@ -63,8 +63,8 @@ public static class BackgroundChooser
         var gradient = swatch.Area("gradient").Add(Likeness(BackgroundArt.Gradient, Fit.Stretch));
         swatch.Add(new set_bg_an { bg_name = name, mr_color = Theme.PlainBackground, i_jian_bian = gradient.Node });
 
-        var row = options.Grid(2);
-        row.Button("pick_colour", Texts.PickColour, Icons.Colour).OnClick(chooser.seting_color);
+        var row = options.Row(Theme.Padding);
+        row.Button("pick_colour", Texts.PickColour, Icons.Colour).With(box => box.Grow = 1).OnClick(chooser.seting_color);
         var gradientSwitch = row.Switch("gradient_switch", Texts.Gradient);
         gradientSwitch.Add(new set_bg_jian_bian_an { bg_name = name });
         gradientSwitch.OnClick(chooser.seting_jian_bian);

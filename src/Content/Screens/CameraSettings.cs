@@ -3,7 +3,7 @@ namespace Zivuveri.Content;
 /// <summary>The camera's items in the menu, and the settings panel that one of them opens.</summary>
 public static class CameraSettings
 {
-    private const float DialSize = 76, PageHeight = 172;
+    private const float DialSize = 76;
 
     public static void Build(Stage stage)
     {
@@ -41,28 +41,26 @@ public static class CameraSettings
         var view = BuildView(pages[0], root, stage);
         close.OnClick(view.close_obj);
 
-        Explain(pages[1], Texts.FisheyeHint);
-        pages[1].Add(new set_camera_fisheye { hua_tiao = Scale(pages[1], 0, 1, Texts.NoFisheye, Texts.StrongFisheye) });
+        Explain(pages[1], Icons.Fisheye, Texts.FisheyeHint);
+        var fisheye = pages[1].Add(new set_camera_fisheye { hua_tiao = Scale(pages[1], 0, 1, Texts.NoFisheye, Texts.StrongFisheye) });
+        ResetButton(pages[1], () => fisheye.hua_tiao.Value = 0).Clicked += set_camera.chu_ui_sound;
 
-        Explain(pages[2], Texts.SensitivityHint);
+        Explain(pages[2], Icons.Orbit, Texts.SensitivityHint);
         var sensitivity = pages[2].Add(new set_camera_xi_shu { xi_shu_tiao = Scale(pages[2], 0, 2, Texts.Slow, Texts.Fast) });
         ResetButton(pages[2], sensitivity.reset_xi_shu).Clicked += set_camera.chu_ui_sound;
 
-        Node Page(string name) => panel.Column(Theme.SmallGap, name).With(box => box.MinSize = new(0, PageHeight));
+        Node Page(string name) => panel.Column(Theme.SmallGap, name);
     }
 
     private static set_camera BuildView(Node page, Node root, Stage stage)
     {
-        var row = page.Row(Theme.Padding).With(box => box.Grow = 1);
-        var dial = row.Area("dial", new Box { Width = DialSize, Height = DialSize });
-        dial.Add(new Image { Color = Theme.Well, Radius = DialSize });
+        var (dial, words) = Heading(page);
 
         // The wedge is kept pointing down, so the dial is turned over to show it looking away from the user.
         dial.LocalEuler = new(0, 0, 180);
         var wedge = dial.Area("wedge").Add(new Image { Color = Theme.Accent.Faded(0.55f), Radius = DialSize });
         dial.Area("eye", new Box { Width = Theme.Gap, Height = Theme.Gap }).Add(new Image { Color = Theme.Ink, Radius = Theme.Gap });
 
-        var words = row.Column(0).With(box => (box.Grow, box.Y) = (1, Align.Center));
         var figures = words.Row(0);
         var degrees = figures.Label("", TextStyle.Title);
         figures.Label("°", TextStyle.Title);
@@ -84,8 +82,21 @@ public static class CameraSettings
         return plate.Box!;
     }
 
-    private static void Explain(Node page, Phrase hint) =>
-        page.Label(hint, TextStyle.Hint).Node.With(box => (box.MinSize, box.Margin) = (new(0, DialSize), new Edges(Theme.SmallGap, 0)));
+    /// <summary>The top of a page: a disc, and a column for words beside it.</summary>
+    private static (Node Disc, Node Words) Heading(Node page)
+    {
+        var row = page.Row(Theme.Padding);
+        var disc = row.Area("disc", new Box { Width = DialSize, Height = DialSize });
+        disc.Add(new Image { Color = Theme.Well, Radius = DialSize });
+        return (disc, row.Column(0).With(box => (box.Grow, box.Y) = (1, Align.Center)));
+    }
+
+    private static void Explain(Node page, Painting icon, Phrase hint)
+    {
+        var (disc, words) = Heading(page);
+        disc.Icon(icon, Theme.Accent, size: DialSize / 2);
+        words.Label(hint, TextStyle.Hint);
+    }
 
     /// <summary>A slider with a word at each end.</summary>
     private static Slider Scale(Node page, float min, float max, Phrase least, Phrase most)

@@ -10,7 +10,7 @@ public static partial class Texts
         QuickResetLight = new("Reset light", "重置光源", "重設光源", "ライトをリセット"),
         SlideAndLetGo = new("Slide onto one, then let go", "滑到一项上再松开", "滑到其中一項再放開", "スライドして離します"),
         HoldAndSlide = new(
-            "Hold the button down and slide up to what you want to reset.",
+            "Hold this button and slide up to choose what to reset.",
             "按住按钮，向上滑到要重置的项目。",
             "按住按鈕，向上滑到要重設的項目。",
             "ボタンを押したまま、リセットしたい項目まで上にスライドします。"),
@@ -28,7 +28,7 @@ public static partial class Texts
             "Swells the middle of the picture and bends straight lines, as a fisheye lens does.",
             "像鱼眼镜头一样，使画面中央膨胀、直线弯曲。",
             "像魚眼鏡頭一樣，使畫面中央膨脹、直線彎曲。",
-            "魚眼レンズのように、中央をふくらませて直線を曲げます。"),
+            "魚眼レンズのように、中央がふくらみ、直線が曲がって見えます。"),
         NoFisheye = new("Off", "关", "關", "なし"),
         StrongFisheye = new("Strong", "强", "強", "強い"),
         Sensitivity = new("Sensitivity", "灵敏度", "靈敏度", "感度"),
@@ -61,7 +61,7 @@ public static partial class Texts
         OpenPicture = new("Open…", "打开…", "開啟…", "開く…"),
         TurnPictureLeft = new("Turn left", "向左转", "向左轉", "左に回転"),
         TurnPictureRight = new("Turn right", "向右转", "向右轉", "右に回転"),
-        KeepPicture = new("Keep old", "保留原图", "保留原圖", "前の画像"),
+        KeepPicture = new("Last used", "上次的图", "上次的圖", "前の画像"),
         UsePicture = new("Use picture", "使用图片", "使用圖片", "この画像にする"),
         OpenOrDrop = new(
             "Open a picture, or drop its file here.",
