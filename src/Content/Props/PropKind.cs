@@ -46,7 +46,7 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
     /// <summary>The angles of a new one.</summary>
     public Vector3 Turn { get; init; }
 
-    /// <summary>It is too thin to be hit with a finger, or to fill a picture unless it is tilted.</summary>
+    /// <summary>It fills a picture only if it is tilted.</summary>
     public bool IsSlender { get; init; }
 
     public TiledSurface? Surface { get; init; }

@@ -76,9 +76,12 @@ public static class PropTemplates
     {
         var model = new Node("model") { LocalEuler = kind.IsSlender ? new(0, -20, -42) : kind.Turn };
         // Far fewer tiles than on the stage, or they would blur into a flat colour.
-        model.Add(new MeshRenderer { Mesh = MeshOf(kind), Material = kind.Material with { TextureScale = kind.LiesFlat ? new(4, 3) : new(2, 1.5f) } });
+        var material = kind.Material with { TextureScale = kind.Surface is { SeeThrough: true } ? new(5) : new(2, 1.5f) };
+        var mesh = model.Add(new MeshRenderer { Mesh = MeshOf(kind), Material = material }).Mesh;
+        // The small solids get more air, which makes them look no heavier than the furniture.
+        bool small = mesh.Bounds.Size.Length() * BodyScale < 4;
         var viewpoint = Rotations.FromEuler(kind.LiesFlat ? 38 : 22, -30, 0);
-        return Snapshot.OfModel(model, viewpoint, new(size), margin: kind.Color == PropKind.All[0].Color ? 0.11f : 0.03f);
+        return Snapshot.OfModel(model, viewpoint, new(size), margin: small ? 0.11f : 0.03f);
     }
 
     private static LineRenderer Ribbon(Node node, float opacity) => node.Add(new LineRenderer

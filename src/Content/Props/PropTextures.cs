@@ -8,8 +8,8 @@ internal static class PropTextures
     private const int Size = 256;
 
     /// <summary>Two by two stone tiles, light and dark.</summary>
-    public static Picture Floor => field ??= Masonry(new SKColor(0x96, 0x90, 0x87), across: 2, courses: 2, stagger: 0, joint: 3,
-        (column, course) => (column + course) % 2 == 0 ? new SKColor(0xDC, 0xD6, 0xCB) : new SKColor(0xB9, 0xB3, 0xA9));
+    public static Picture Floor => field ??= Masonry(new SKColor(0x78, 0x73, 0x6C), across: 2, courses: 2, stagger: 0, joint: 3,
+        (column, course) => (column + course) % 2 == 0 ? new SKColor(0xC6, 0xC1, 0xB8) : new SKColor(0x9C, 0x97, 0x8F));
 
     /// <summary>Six courses of bricks in running bond.</summary>
     public static Picture Bricks => field ??= Masonry(new SKColor(0xD9, 0xD0, 0xC3), across: 2, courses: 6, stagger: 0.5f, joint: 6,

@@ -3,7 +3,7 @@ namespace Zivuveri.Content;
 /// <summary>The catalogue on the menu's page of props, and the dialogs that add and delete a prop.</summary>
 public static class PropScreens
 {
-    private const float CellHeight = 102;
+    private const float CellHeight = 108;
 
     public static void Build(Stage stage)
     {
