@@ -10,11 +10,14 @@ public sealed class Posing
         var scaleCamera = canvas.AddSheet(overlay.AddChild("scale_2_Camera"), layers.scale_handle, overlay.Get<Camera>().Depth + 1);
         overlay.Add(new rotate_camera { rotate_c = overlay.Get<Camera>(), scale_c = scaleCamera });
         overlay.Add(new HandleView { Canvas = canvas, Toolbars = stage.Toolbars });
+        var (delete, keep) = PropScreens.DeleteDialog(stage);
         Picker = stage.Root.AddChild("guan_jie_xuan").Add(new guan_jie_xuan
         {
             jingtou = stage.Rig.Camera.Get<Camera>(),
             rotate_set_all_js = stage.Handles,
             un_do_js = stage.History,
+            rms_shan_sure_yes_js = delete,
+            rms_shan_sure_no_js = keep,
         });
 
         JointPanels = [Panel(gizmo_set.Free, Texts.FreeHint), Panel(gizmo_set.OneAxis, Texts.OneAxisHint), Panel(gizmo_set.TwoAxes, Texts.TwoAxesHint)];

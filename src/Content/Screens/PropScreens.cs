@@ -11,6 +11,15 @@ public static class PropScreens
         Catalogue(stage.Menu.Props, props, AddDialog(stage, props));
     }
 
+    /// <summary>The dialog that the picker opens on a long press. Returns its two buttons.</summary>
+    public static (rms_shan_last_sure Yes, rms_shan_last_sure No) DeleteDialog(Stage stage)
+    {
+        var dialog = Dialog.Under(stage.Dialogs, "rms_shan_last_sure", Texts.DeleteThisProp, null, Texts.DeleteProp, Tone.Danger);
+        (dialog.Yes.Name, dialog.No.Name) = ("date_last_sure_yes", "date_last_sure_no");
+        dialog.Body.Option(option.rms_shan_this_includ_c, Texts.DeleteFollowers, zhuangtai.RMS_SHAN);
+        return (dialog.Answers(root => new rms_shan_last_sure { dialog = root }), dialog.No.Get<rms_shan_last_sure>());
+    }
+
     private static void Catalogue(Node page, all_rms_date props, rms_create_last_sure dialog)
     {
         var section = page.Section(Texts.AddAProp);

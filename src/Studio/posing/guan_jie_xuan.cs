@@ -48,20 +48,13 @@ public sealed partial class guan_jie_xuan : Behaviour
         else if (!gj_anxia) an_up();
     }
 
-    /// <summary>Times the long press on a prop, in every frame with one finger down.</summary>
-    partial void set_rms_shan();
-
-    /// <summary>Times the long press on a prop that is being moved. It is called in every mode.</summary>
-    partial void set_rms_shan_at_move();
-
-    /// <summary>Gives a long press up. One that had got as far as growing the prop is no tap either.</summary>
-    partial void EndLongPress();
-
     private static void ShowPressed(Node? node, bool pressed)
     {
         if (node?.Tag == tags.rms_obj) node.Parent!.Get<rms_obj_set>().set_an_xia(pressed);
         else node?.Find<mor_color_set>()?.set_an_xia(pressed);
     }
+
+    private bool Strays(Touch touch) => touch.Moved && Vector2.Distance(t_ks, touch.Position) > TapSlop * Screen.Width;
 
     private void WatchTouch()
     {
@@ -69,10 +62,12 @@ public sealed partial class guan_jie_xuan : Behaviour
         {
             if (only.Began)
             {
-                t_ks = only.Position;
+                // A prop that an earlier touch hit must not be taken for the one that this touch holds.
+                EndLongPress();
+                (t_ks, hit_ti) = (only.Position, null);
                 huaguo(0);
             }
-            if (only.Moved && Vector2.Distance(t_ks, only.Position) > TapSlop * Screen.Width) gj_anxia = false;
+            if (Strays(only)) gj_anxia = false;
             if (camera_0.zt_shu is not RMS_LIAN) set_rms_shan();
         }
         else
