@@ -26,10 +26,10 @@ internal static class Foot
         ],
     };
 
-    private static readonly Loft BallOfFoot = new(12, 1, (.05, .04),
+    private static readonly Loft BallOfFoot = new(14, 1, (.06, .045),
     [
-        Cut(0, -.198, .208, -.070, .072, square: .13, wedge: -.1, slant: .22),
-        Cut(-.08, -.198, .200, -.068, .042, square: .15, slant: .30),
+        Cut(0, -.205, .214, -.070, .074, square: .13, wedge: -.1, slant: .22),
+        Cut(-.075, -.200, .204, -.069, .048, square: .14, slant: .28),
     ])
     { Lying = true };
 

@@ -10,35 +10,35 @@ internal static class Hand
     /// <summary>From the index to the little finger: the knuckle, the radius there, and the lengths of the three bones.</summary>
     private static readonly (Vector3 Knuckle, double Radius, double[] Lengths)[] Fingers =
     [
-        (At(.130, -.425, .004), .047, [.180, .110, .095]),
-        (At(.040, -.440, .014), .048, [.195, .125, .100]),
-        (At(-.048, -.425, .008), .045, [.182, .118, .097]),
-        (At(-.130, -.395, -.006), .041, [.145, .090, .085]),
+        (At(.130, -.420, .002), .052, [.178, .106, .098]),
+        (At(.040, -.438, .012), .053, [.192, .120, .104]),
+        (At(-.048, -.422, .006), .050, [.180, .114, .100]),
+        (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
     ];
 
-    private static readonly Loft Palm = new(16, .07, (.035, .035),
+    private static readonly Loft Palm = new(16, .1, (.035, .04),
     [
-        Cut(-.055, -.105, .105, -.068, .066, square: .05),
-        Cut(-.130, -.145, .140, -.080, .066, square: .10),
-        Cut(-.250, -.172, .165, -.062, .066, square: .14),
-        Cut(-.350, -.176, .178, -.056, .060, square: .17, slant: -.06),
-        Cut(-.415, -.170, .176, -.056, .052, square: .17, slant: -.11),
+        Cut(-.045, -.108, .108, -.074, .074, square: .04),
+        Cut(-.130, -.148, .146, -.088, .068, square: .09),
+        Cut(-.240, -.174, .176, -.072, .066, square: .13),
+        Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
+        Cut(-.412, -.172, .178, -.066, .050, square: .16, slant: -.11, tilt: -.25),
     ])
     {
         Reliefs =
         [
-            Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .018)), // heel of the hand
-            Front((.01, -.22, .08, -.018), (.01, -.31, .11, -.022)), // hollow
-            Back((.03, -.2, .12, .006), (.04, -.41, .12, .016)), // arch of the knuckles
+            Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .016)), // heel of the hand
+            Front((.01, -.22, .08, -.018), (.01, -.29, .11, -.022)), // hollow
+            Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
 
-    private static readonly Loft ThumbBase = new(10, 1, (.07, .04),
+    private static readonly Loft ThumbBase = new(10, 1, (.07, 0),
     [
-        Mid(-.010, .072, -.078, .060),
-        Mid(-.090, .072, -.084, .060),
-        Mid(-.170, .054, -.054, .054),
-        Mid(-.255, .049, -.044, .045),
+        Mid(-.010, .070, -.082, .058),
+        Mid(-.095, .078, -.104, .062),
+        Mid(-.185, .060, -.066, .058),
+        Mid(-.270, .046, -.044, .044),
     ]);
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
@@ -46,9 +46,9 @@ internal static class Hand
     {
         var rest = HandPoses.Relaxed.Turns;
         var scale = At(size * thickness, size, size * thickness);
-        List<Bone> bones = [new(6, 5, joint_kind.all, wrist, new(0, -3, 68), Sized(Loft.Ball(.098, 10)), Sized(Palm))];
-        Add(7, 6, joint_kind.all, At(.075, -.125, -.030), ThumbBase, Vector3.UnitX);
-        Add(8, 7, joint_kind.xian, At(0, -.255, 0), Tip(.052, .175), Vector3.UnitX);
+        List<Bone> bones = [new(6, 5, joint_kind.all, wrist, new(0, -3, 68), Sized(Loft.Ball(.098, 12)), Sized(Palm))];
+        Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);
+        Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(.056, .175), Vector3.UnitX);
         int joint = 9;
         foreach (var (knuckle, radius, lengths) in Fingers)
         {
@@ -69,8 +69,8 @@ internal static class Hand
     private static Loft Phalanx(double radius, double length) => new(8, 1, (radius, 0),
     [
         Mid(0, radius, -radius, radius),
-        Mid(-length * .55, radius * .92, -radius * 1.02, radius * .86),
-        Mid(-length, radius * .84, -radius * .8, radius * .84),
+        Mid(-length * .62, radius * .92, -radius * 1.04, radius * .9),
+        Mid(-length, radius * .78, -radius * .76, radius * .78),
     ]);
 
     private static Loft Tip(double radius, double length) => new(8, 1, (radius, radius),

@@ -7,7 +7,7 @@ namespace Zivuveri.Content;
 internal static class Head
 {
     /// <summary>Drawn lying on its back: out from the skull, over the rim and down into the bowl.</summary>
-    private static readonly Loft Ear = new Loft(10, 1, (0, 0),
+    private static readonly Loft Ear = new Loft(12, 1, (0, 0),
     [
         Mid(-.03, .040, -.080, .080),
         Mid(.025, .064, -.118, .118, wedge: .25),
@@ -17,7 +17,7 @@ internal static class Head
     ]).Turned(-90, -90, 0).Turned(14, -20, -6);
 
     /// <summary>A blank almond, as on a marble bust.</summary>
-    private static readonly Loft Eye = new Loft(10, 1, (.035, .035),
+    private static readonly Loft Eye = new Loft(8, 1, (.035, .035),
         [Mid(.045, .032, -.034, .034), Mid(0, .044, -.046, .046), Mid(-.045, .032, -.034, .034)]).Turned(0, 0, 90);
 
     private static readonly Loft MaleSkull = new(36, .055, (.055, .02),
@@ -96,17 +96,30 @@ internal static class Head
         Cut(.056, -.036, .008, -.013, .055),
         Cut(0, -.046, .008, -.021, .050));
 
+    /// <summary>Drawn standing on end, from the outer corner to the inner.</summary>
+    private static readonly Loft UpperLid = new Loft(6, 1, (.012, .012),
+    [
+        Cut(-.078, -.008, .010, -.024, .02),
+        Cut(-.042, .008, .040, -.046, .02),
+        Cut(.008, .014, .050, -.055, .02),
+        Cut(.048, .004, .036, -.043, .02),
+        Cut(.074, -.012, .006, -.026, .02),
+    ]).Turned(0, 0, 90);
+
     public static Loft[] Male() =>
     [
-        MaleSkull, UpperLip.Moved(0, .2, -.408), LowerLip.Moved(0, .2, -.408),
-        .. Ear.Moved(.315, .44, .06).Pair(), .. Eye.Turned(0, -18, 2).Moved(.142, .492, -.308).Pair(),
+        MaleSkull, UpperLip.Moved(0, .2, -.404), LowerLip.Moved(0, .2, -.404),
+        .. Ear.Moved(.315, .44, .06).Pair(), .. Eyes(slant: 2, .490, -.308),
     ];
 
     public static Loft[] Female() =>
     [
-        FemaleSkull, UpperLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392), LowerLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.392),
-        .. Ear.Scaled(.85, .88, .88).Moved(.308, .44, .05).Pair(), .. Eye.Turned(0, -19, 6).Moved(.142, .486, -.302).Pair(),
+        FemaleSkull, UpperLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.388), LowerLip.Scaled(.9, 1.1, 1).Moved(0, .215, -.388),
+        .. Ear.Scaled(.85, .88, .88).Moved(.308, .44, .05).Pair(), .. Eyes(slant: 6, .484, -.302),
     ];
+
+    private static IEnumerable<Loft> Eyes(float slant, double y, double z) =>
+        new[] { Eye, UpperLid }.SelectMany(form => form.Turned(0, -18, slant).Moved(.142, y, z).Pair());
 
     /// <summary>Drawn standing on end, from the corner of the mouth to its middle.</summary>
     private static Loft Lip(params Section[] half) =>

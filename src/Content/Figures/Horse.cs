@@ -10,7 +10,7 @@ namespace Zivuveri.Content;
 /// </summary>
 internal static class Horse
 {
-    private static readonly Loft Hindquarters = new(28, .25, (.32, .8),
+    private static readonly Loft Hindquarters = new(32, .3, (.32, .8),
     [
         Mid(3.10, .62, 5.05, 6.42, square: .02),
         Mid(2.60, .90, 4.62, 6.74, square: .05, wedge: .18),
@@ -28,35 +28,35 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft Chest = new(28, .18, (.8, .26),
+    private static readonly Loft Chest = new(32, .19, (.8, .22),
     [
         Mid(.08, 1.222, 3.80, 6.578, square: .02, wedge: -.12),
-        Mid(-.55, 1.22, 3.70, 6.60, square: .02, wedge: -.18),
+        Mid(-.55, 1.22, 3.70, 6.61, square: .02, wedge: -.18),
         Mid(-1.20, 1.09, 3.70, 6.80, square: .01, wedge: -.28),
-        Mid(-1.80, .98, 3.76, 7.00, square: .01, wedge: -.38),
-        Mid(-2.40, .93, 3.86, 6.80, square: .02, wedge: -.36),
-        Mid(-2.95, .86, 4.06, 6.28, square: .04, wedge: -.26),
-        Mid(-3.32, .66, 4.40, 5.68, square: .06, wedge: -.10),
+        Mid(-1.80, .96, 3.76, 7.00, square: .01, wedge: -.38),
+        Mid(-2.40, .91, 3.86, 6.82, square: .02, wedge: -.36),
+        Mid(-2.95, .84, 4.06, 6.30, square: .05, wedge: -.22),
+        Mid(-3.34, .64, 4.42, 5.66, square: .08, wedge: -.02),
     ])
     {
         Lying = true,
         Reliefs =
         [
-            Outside((-1.95, 6.2, .6, .05), (-2.45, 5.4, .8, .14), (-2.95, 4.95, .6, .09)), // shoulder
-            Outside((-2.05, 4.75, .7, .11)), // the muscle above the elbow
-            Front((0, 4.9, .3, -.02), (0, 4.2, .3, -.10)), // the cleft of the breast
+            Outside((-1.9, 6.25, .5, .06), (-2.42, 5.55, .65, .13), (-2.98, 5.0, .55, .11)), // shoulder blade
+            Outside((-1.95, 5.5, .45, .03), (-2.1, 4.78, .72, .16)) with { Fullness = .3 }, // the muscle above the elbow
+            Front((0, 5.0, .3, -.02), (0, 4.2, .3, -.12)), // the cleft of the breast
         ],
     };
 
     private static readonly Loft LowerNeck = new(20, .28, (.45, .5),
     [
         Mid(1.59, .440, -.62, .84, wedge: -.08),
-        Mid(1.00, .500, -.76, .97, wedge: -.12),
-        Mid(.40, .590, -.98, 1.08, wedge: -.18),
-        Mid(-.15, .650, -1.12, 1.15, wedge: -.22),
+        Mid(1.00, .500, -.77, .97, wedge: -.12),
+        Mid(.40, .600, -1.03, 1.08, wedge: -.18),
+        Mid(-.20, .670, -1.24, 1.15, wedge: -.20),
     ])
     {
-        Reliefs = [Outside((-.62, .2, .25, -.04), (-.42, 1.2, .22, -.04))], // the furrow along the windpipe
+        Reliefs = [Outside((-.72, .1, .27, -.06), (-.42, 1.2, .22, -.05))], // the furrow along the windpipe
     };
 
     private static readonly Loft UpperNeck = new(20, .25, (.28, .5),
@@ -67,32 +67,31 @@ internal static class Horse
         Mid(.01, .440, -.62, .84, wedge: -.08),
     ]);
 
-    private static readonly Loft Skull = new(24, .11, (.16, .13),
+    private static readonly Loft Skull = new(24, .13, (.16, .13),
     [
         Mid(.14, .29, -.38, .20, square: .03),
-        Mid(-.18, .40, -.52, .46, square: .07, wedge: -.12),
-        Mid(-.55, .445, -.57, .72, square: .08, wedge: -.22),
-        Mid(-.95, .390, -.56, .70, square: .08, wedge: -.14),
-        Mid(-1.35, .305, -.53, .38, square: .08),
-        Mid(-1.75, .255, -.50, .16, square: .09, wedge: .10),
-        Mid(-2.10, .275, -.49, .10, square: .09),
-        Mid(-2.36, .255, -.41, .10, square: .08),
+        Mid(-.18, .40, -.52, .44, square: .07, wedge: -.12),
+        Mid(-.55, .440, -.57, .62, square: .08, wedge: -.20),
+        Mid(-.95, .385, -.56, .56, square: .08, wedge: -.14),
+        Mid(-1.35, .305, -.535, .34, square: .09),
+        Mid(-1.75, .258, -.505, .19, square: .11, wedge: .10),
+        Mid(-2.10, .275, -.49, .11, square: .10),
+        Mid(-2.36, .255, -.41, .11, square: .08),
     ])
     {
-        Focus = .25,
-        Close = (-2.36, -1.75, .07),
+        Focus = .3,
+        Close = (-2.36, -1.75, .075),
         Reliefs =
         [
-            Outside((.24, -.68, .46, .075)) with { Fullness = .7 }, // cheek
-            Outside((-.10, -.80, .13, .02), (-.14, -1.3, .12, .04)), // its crest
-            Outside((-.40, -.52, .17, .06)), // brow
-            Outside((-.28, -.26, .15, -.035)), // the hollow above it
-            Outside((-.30, -2.15, .21, .075)), // nostril
-            Outside((-.31, -2.12, .08, -.09), (-.35, -2.26, .10, -.13)),
+            Outside((-.08, -.80, .14, .02), (-.14, -1.3, .13, .045)), // crest of the cheek
+            Outside((-.40, -.52, .19, .055)), // brow
+            Outside((-.28, -.24, .16, -.035)), // the hollow above it
+            Outside((-.30, -2.16, .23, .07)), // nostril
+            Outside((-.32, -2.14, .11, -.11), (-.35, -2.23, .12, -.14)),
         ],
     };
 
-    private static readonly Loft Eye = new Loft(12, 1, (.19, .19), [Mid(0, .10, -.12, .12)]).Turned(28, 0, -10);
+    private static readonly Loft Eye = new Loft(10, 1, (.19, .19), [Mid(0, .10, -.12, .12)]).Turned(28, 0, -10);
 
     private static readonly Loft Ear = new(10, 1, (.07, .05),
     [
@@ -106,45 +105,45 @@ internal static class Horse
         Reliefs = [Front((0, .18, .08, -.12), (0, .3, .10, -.13), (0, .46, .06, -.06))],
     };
 
-    private static readonly Loft Jaw = new(14, .2, (.2, .1),
+    private static readonly Loft Jaw = new(14, .2, (.2, .09),
     [
-        Mid(.05, .30, -.30, .38, square: .05, wedge: -.1),
-        Mid(-.45, .262, -.40, .17, square: .06, wedge: -.15),
-        Mid(-.88, .225, -.42, .03, square: .06, wedge: -.12),
-        Mid(-1.16, .228, -.36, .08, square: .06, wedge: -.12),
-        Mid(-1.36, .20, -.30, .0, square: .05),
+        Mid(-.05, .30, -.50, .30, square: .05, wedge: -.1),
+        Mid(-.45, .278, -.58, .17, square: .06, wedge: -.15),
+        Mid(-.88, .245, -.52, .04, square: .06, wedge: -.12),
+        Mid(-1.16, .232, -.38, .075, square: .06, wedge: -.12),
+        Mid(-1.34, .205, -.32, .0, square: .05),
     ]);
 
-    private static readonly Loft Forearm = new(16, .22, (.55, .07),
+    private static readonly Loft Forearm = new(14, .25, (.55, .09),
     [
-        Cut(.05, -.28, .33, -.50, .54),
-        Cut(-.35, -.29, .35, -.49, .47),
-        Cut(-.85, -.25, .28, -.39, .33),
-        Cut(-1.45, -.18, .19, -.25, .22),
-        Cut(-1.82, -.195, .19, -.21, .20),
-        Cut(-2.06, -.24, .23, -.245, .225, square: .05, tilt: -.2),
+        Cut(.05, -.28, .37, -.50, .56),
+        Cut(-.35, -.29, .38, -.51, .48),
+        Cut(-.85, -.255, .29, -.41, .33),
+        Cut(-1.45, -.185, .195, -.26, .225),
+        Cut(-1.80, -.195, .195, -.22, .205),
+        Cut(-2.03, -.232, .226, -.24, .218, square: .02, tilt: -.2),
     ])
     {
-        Reliefs = [Outside((.08, -.35, .16, -.025), (.05, -1.6, .1, -.025))],
+        Reliefs = [Outside((.08, -.35, .17, -.035), (.05, -1.6, .11, -.025))],
     };
 
-    private static readonly Loft Cannon = new(14, .22, (.06, .06),
+    private static readonly Loft Cannon = new(14, .3, (.09, .08),
     [
-        Mid(-.09, .23, -.235, .24, square: .05, tilt: .2),
-        Mid(-.34, .165, -.175, .195),
-        Mid(-.65, .135, -.155, .185, wedge: -.15),
-        Mid(-1.02, .145, -.155, .195, wedge: -.10),
-        Mid(-1.28, .20, -.195, .245, tilt: .2),
+        Mid(-.12, .222, -.232, .228, square: .02, tilt: .2),
+        Mid(-.34, .175, -.182, .205),
+        Mid(-.62, .140, -.158, .19, wedge: -.15),
+        Mid(-1.0, .148, -.160, .20, wedge: -.10),
+        Mid(-1.25, .198, -.192, .228, tilt: .15),
     ]);
 
-    private static readonly Loft Pastern = new(14, 1, (.05, 0),
+    private static readonly Loft Pastern = new(14, 1, (.06, 0),
     [
-        Mid(-.09, .192, -.215, .21, tilt: .2),
-        Mid(-.25, .170, -.280, .095, tilt: .25),
+        Mid(-.12, .184, -.215, .175, tilt: .3),
+        Mid(-.26, .176, -.290, .085, tilt: .3),
         Mid(-.39, .215, -.405, .055, tilt: .28),
     ]);
 
-    private static readonly Loft Hoof = new(16, 1, (0, 0),
+    private static readonly Loft Hoof = new(14, 1, (0, 0),
     [
         Mid(-.37, .20, -.39, .04, tilt: .28),
         Mid(-.41, .245, -.44, .075, tilt: .28),
@@ -153,7 +152,7 @@ internal static class Horse
         Mid(-.722, .25, -.59, -.03, square: .03),
     ]);
 
-    private static readonly Loft Haunch = new(22, .2, (.72, .08),
+    private static readonly Loft Haunch = new(20, .24, (.72, .12),
     [
         Cut(.20, -.50, .53, -.98, 1.10),
         Cut(-.25, -.56, .60, -1.05, 1.22),
@@ -161,8 +160,8 @@ internal static class Horse
         Cut(-1.30, -.44, .52, -.92, .86, wedge: .05),
         Cut(-1.75, -.31, .39, -.44, .76),
         Cut(-2.25, -.22, .28, -.05, .80, wedge: -.20),
-        Cut(-2.66, -.185, .205, .29, .96, wedge: -.30, tilt: -.1),
-        Cut(-2.96, -.235, .235, .46, 1.11, wedge: -.26, tilt: -.36),
+        Cut(-2.62, -.195, .215, .26, .96, wedge: -.30, tilt: -.1),
+        Cut(-2.90, -.228, .228, .44, 1.03, wedge: -.22, tilt: -.36),
     ])
     {
         Reliefs =
@@ -173,14 +172,14 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft HindCannon = new(14, .22, (.13, .06),
+    private static readonly Loft HindCannon = new(14, .35, (.10, .08),
     [
-        Mid(-.04, .228, -.245, .39, square: .03, wedge: -.22, tilt: -.42),
-        Mid(-.26, .205, -.220, .31, wedge: -.15, tilt: -.15),
-        Mid(-.50, .165, -.185, .245),
-        Mid(-.90, .142, -.162, .21, wedge: -.15),
-        Mid(-1.42, .150, -.162, .21, wedge: -.10),
-        Mid(-1.71, .20, -.195, .245, tilt: .2),
+        Mid(-.12, .232, -.245, .33, wedge: -.15, tilt: -.1),
+        Mid(-.32, .195, -.212, .28, wedge: -.12),
+        Mid(-.56, .162, -.182, .24),
+        Mid(-.92, .145, -.165, .21, wedge: -.15),
+        Mid(-1.42, .152, -.164, .21, wedge: -.10),
+        Mid(-1.68, .198, -.192, .228, tilt: .15),
     ]);
 
     /// <summary>A lock of hair, one unit long and wide, that hangs from the origin and ends in a flick.</summary>
@@ -196,44 +195,52 @@ internal static class Horse
     private static readonly Loft Dock = new(12, .25, (.18, .2),
         [Mid(0, .18, -.18, .18), Mid(-.45, .22, -.24, .24), Mid(-.9, .24, -.25, .22)]);
 
+    private static readonly Loft PointOfHock = new(10, 1, (.13, .2),
+        [Mid(.22, .135, .10, .42), Mid(0, .165, -.02, .385), Mid(-.24, .14, -.02, .305)]);
+
+    private static readonly Loft Jowl = new(20, .16, (.16, .14),
+    [
+        Mid(-.22, .300, -.10, .58, square: .08, wedge: -.1),
+        Mid(-.56, .430, -.18, .79, square: .10, wedge: -.14),
+        Mid(-.90, .405, -.18, .79, square: .10, wedge: -.14),
+        Mid(-1.16, .320, -.14, .60, square: .10, wedge: -.14),
+    ]);
+
     public static Bone[] Bones()
     {
         Vector3 hindquarters = At(0, 5.5, 1.6), chest = At(0, 5.25, 0);
-        Loft[] hoof = [Loft.Ball(.205, 14), Pastern, Hoof];
+        Loft eye = Eye.Moved(.36, -.67, -.29), lid = Eye.Scaled(1.1, 1.2, .6).Moved(.355, -.63, -.385);
+        var ear = Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25);
+        var forelock = Hair(.34, .85, .16).Turned(17, 0, 0).Moved(0, .24, -.38);
+        Loft[] hoof = [Loft.Ball(.222, 14), Pastern, Hoof];
         return
         [
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
-            new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37), [LowerNeck, .. Mane(.2, 1.45, 1.08, .86, 5)]),
-            new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7), [UpperNeck, .. Mane(.15, 1.05, .84, .66, 4), .. Mane(1.35, 1.65, .55, .36, 2)]),
-            new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80),
-                [
-                    Skull, .. Eye.Moved(.36, -.67, -.29).Pair(), .. Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25).Pair(),
-                    Hair(.34, .85, .16).Turned(17, 0, 0).Moved(0, .24, -.38),
-                ]),
+            new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
+                [LowerNeck, .. Mane((.25, 1.07, .8, 36), (.62, 1.02, 1.05, 33), (1, .95, .95, 32), (1.38, .87, 1.15, 29))]),
+            new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
+                [UpperNeck, .. Mane((.15, .82, 1, 29), (.52, .76, 1.15, 27), (.9, .67, 1, 27), (1.27, .54, 1.05, 27), (1.62, .34, .8, 29))]),
+            new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. eye.Pair(), .. lid.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48), Dock),
-            new(7, 6, joint_kind.all, At(0, -.9, 0), new(38), Tuft(2.3, .2)),
-            new(8, 7, joint_kind.all, At(0, -1.3, 0), new(11), Tuft(2.1, .5)),
+            new(7, 6, joint_kind.all, At(0, -.9, 0), new(38), Tuft(2.5, .12)),
+            new(8, 7, joint_kind.all, At(0, -1.3, 0), new(11), Tuft(2.4, .5)),
             new(9, 1, joint_kind.all, At(.62, 4.22, -2.52) - chest, default, Forearm),
-            new(10, 9, joint_kind.xian, At(0, -2.15, 0), default, Loft.Ball(.228, 14), Cannon),
+            new(10, 9, joint_kind.xian, At(0, -2.15, 0), default, Loft.Ball(.245, 14), Cannon),
             new(11, 10, joint_kind.all, At(0, -1.35, 0), default, hoof),
             new(15, 0, joint_kind.all, At(.64, 5.6, 2.3) - hindquarters, default, Haunch),
-            new(16, 15, joint_kind.xian, At(0, -3.1, .72), default, Loft.Ball(.245, 14), HindCannon),
+            new(16, 15, joint_kind.xian, At(0, -3.1, .72), default, Loft.Ball(.262, 14), HindCannon, PointOfHock),
             new(17, 16, joint_kind.all, At(0, -1.78, 0), default, hoof),
         ];
     }
 
     private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);
 
-    /// <summary>Locks that fall to both sides from the crest, between two levels of the neck.</summary>
-    private static IEnumerable<Loft> Mane(double low, double high, double lowCrest, double highCrest, int locks) =>
-        Enumerable.Range(0, locks).SelectMany(i =>
-        {
-            double t = i / (locks - 1.0);
-            return (Lock with { Sides = 6 }).Scaled(.24, .95 + .15 * (i % 2), .5).Turned(0, 0, 33).Turned(42, 0, 0)
-                .Moved(.03, double.Lerp(low, high, t), double.Lerp(lowCrest, highCrest, t)).Pair();
-        });
+    /// <summary>Locks that fall to both sides, each from a level of the neck and the crest there, spread to clear the neck.</summary>
+    private static IEnumerable<Loft> Mane(params (double Level, double Crest, double Length, float Spread)[] locks) =>
+        locks.SelectMany(row => (Lock with { Sides = 6 }).Scaled(.24, row.Length, .56).Turned(0, 0, row.Spread).Turned(40, 0, 0)
+            .Moved(.05, row.Level, row.Crest).Pair());
 
     /// <summary>A length of tail: a long lock among four shorter ones, all starting some way above the pivot.</summary>
     private static Loft[] Tuft(double length, double above) =>

@@ -147,7 +147,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         for (int i = 1; i < end; i++)
         {
             var around = Tangent(points[Beside(i, sides - 1, sides)], points[i], points[Beside(i, 1, sides)]);
-            var along = Tangent(points[Math.Max(i - sides, 0)], points[i], points[Math.Min(i + sides, end)]);
+            // Lengthwise the longer side prevails, or the shade of a tight rim would spread up the whole limb.
+            var along = points[Math.Min(i + sides, end)] - points[Math.Max(i - sides, 0)];
             normals[i] = Vector3.Cross(around, along);
             if (i <= sides) normals[0] += Vector3.Cross(points[Beside(i, 1, sides)] - points[0], points[i] - points[0]);
             if (i >= end - sides) normals[end] += Vector3.Cross(points[i] - points[end], points[Beside(i, 1, sides)] - points[end]);

@@ -7,41 +7,48 @@ namespace Zivuveri.Content;
 /// <summary>The man, eight heads tall. His trunk is drawn in heights above the floor, and each limb hanging from its pivot.</summary>
 internal static class Man
 {
-    private static readonly Loft Neck = new(16, .16, (.14, .08),
+    private static readonly Loft Neck = new(20, .14, (.14, .06),
     [
         Mid(7.34, .205, -.14, .275),
-        Mid(7.12, .218, -.19, .268, wedge: .10),
-        Mid(6.92, .232, -.175, .315, wedge: .14),
-        Mid(6.66, .300, -.17, .37, wedge: .22),
+        Mid(7.12, .212, -.19, .268, wedge: .10),
+        Mid(6.92, .226, -.170, .315, wedge: .18),
+        Mid(6.60, .305, -.135, .37, wedge: .30),
     ])
     {
-        Reliefs = [Front((.2, 7.15, .11, .02), (.08, 6.68, .1, .035))], // the cord from the ear to the collarbone
+        Focus = .3,
+        Reliefs = [Front((.21, 7.1, .1, .03), (.13, 6.86, .085, .04), (.06, 6.62, .065, .05))], // the cord from the ear to the collarbone
     };
 
-    private static readonly Loft Chest = new(36, .13, (.01, .12),
+    private static readonly Loft Chest = new(36, .14, (.01, .14),
     [
-        Mid(6.895, .225, -.04, .31, tilt: -.42),
-        Mid(6.81, .370, -.13, .375, tilt: -.38),
-        Mid(6.725, .590, -.19, .425, tilt: -.26),
-        Mid(6.66, .760, -.245, .46, tilt: -.16),
-        Mid(6.54, .815, -.33, .505, square: .03, tilt: -.06),
-        Mid(6.28, .745, -.44, .545, square: .11),
-        Mid(6.00, .725, -.490, .525, square: .10, wedge: .05),
-        Mid(5.78, .690, -.495, .465, square: .08, wedge: .06),
-        Mid(5.55, .630, -.478, .385, square: .07, wedge: .04),
-        Mid(5.35, .572, -.445, .315, square: .06),
+        Mid(6.905, .222, -.03, .305, tilt: -.42),
+        Mid(6.82, .370, -.09, .375, tilt: -.46),
+        Mid(6.72, .590, -.16, .425, tilt: -.36),
+        Mid(6.685, .700, -.225, .445, tilt: -.20),
+        Mid(6.645, .770, -.268, .465, tilt: -.14),
+        Mid(6.59, .805, -.282, .485, square: .02, tilt: -.10),
+        Mid(6.48, .810, -.372, .515, square: .05, tilt: -.04),
+        Mid(6.26, .750, -.495, .545, square: .11),
+        Mid(6.04, .728, -.560, .530, square: .11, wedge: .03),
+        Mid(5.93, .714, -.562, .505, square: .105, wedge: .04),
+        Mid(5.875, .706, -.540, .492, square: .10, wedge: .05),
+        Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
+        Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
+        Mid(5.56, .628, -.480, .385, square: .07, wedge: .04),
+        Mid(5.36, .566, -.442, .308, square: .05),
     ])
     {
-        Focus = .2,
-        Close = (5.78, 6.0, .055),
+        Focus = .1,
         Reliefs =
         [
-            Front((.22, 6.08, .23, .06), (.40, 6.07, .23, .068), (.62, 6.32, .18, .045)) with { Fullness = .8 }, // chest muscle
-            Front((.2, 6.36, .22, .035), (.42, 6.40, .2, .035)), // its upper part
-            Front((.10, 6.60, .09, .04), (.40, 6.65, .09, .05), (.68, 6.68, .08, .02)), // collarbone
+            Front((0, 6.6, .12, -.035), (0, 6.3, .13, -.05), (0, 5.97, .14, -.055), (0, 5.8, .1, 0)), // breastbone
+            Front((0, 6.62, .16, -.045)) with { Push = Vector3.UnitY }, // pit of the neck
+            Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
+            Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.22, .52, .33)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.70, .14, -.005), (0, 6.0, .19, -.05), (0, 5.3, .18, -.04)), // spine
-            Back((.42, 6.38, .24, .04), (.36, 6.06, .2, .05)), // shoulder blade
+            Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
+            Back((.52, 6.42, .22, .03), (.33, 6.34, .22, .04), (.38, 6.1, .22, .04)), // shoulder blade
+            Back((.60, 6.0, .22, .01), (.45, 5.75, .26, .02), (.2, 5.45, .2, .015)), // the broad muscle of the back
         ],
     };
 
@@ -59,8 +66,8 @@ internal static class Man
         Reliefs =
         [
             Front((.15, 5.6, .18, .02), (.15, 5.1, .19, .026), (.12, 4.7, .2, .004)) with { Fullness = .6 }, // belly muscle
-            Front((.12, 5.33, .13, .016), (.19, 5.31, .13, .016)),
-            Front((.12, 5.07, .13, .016), (.19, 5.07, .13, .016)),
+            Front((.14, 5.34, .125, .022), (.19, 5.34, .125, .022)),
+            Front((.14, 5.10, .125, .022), (.19, 5.10, .125, .022)),
             Front((.39, 5.3, .12, -.015), (.36, 4.95, .12, -.02)), // the furrow beside it
             Back((0, 5.6, .18, -.04), (0, 4.8, .18, -.025)), // spine
         ],
@@ -70,9 +77,9 @@ internal static class Man
     [
         Mid(4.70, .612, -.398, .335, square: .06, tilt: -.24),
         Mid(4.55, .645, -.395, .415, square: .06, tilt: -.19),
-        Mid(4.40, .655, -.375, .485, square: .05, wedge: .08, tilt: -.11),
-        Mid(4.25, .585, -.350, .520, square: .05, wedge: .28, tilt: -.04),
-        Mid(4.11, .470, -.315, .500, square: .06, wedge: .54),
+        Mid(4.40, .650, -.375, .475, square: .02, wedge: .05, tilt: -.11),
+        Mid(4.25, .570, -.350, .505, square: .03, wedge: .24, tilt: -.04),
+        Mid(4.11, .470, -.315, .488, square: .05, wedge: .50),
         Mid(4.01, .365, -.265, .445, square: .07, wedge: .72),
         Mid(3.95, .270, -.195, .380, square: .07, wedge: .78),
     ])
@@ -81,14 +88,14 @@ internal static class Man
         Reliefs =
         [
             Back((.28, 4.22, .36, .045)), // seat
-            Back((0, 4.8, .18, -.025), (0, 4.5, .13, -.025), (0, 4.05, .13, -.08)),
+            Back((0, 4.8, .18, -.025), (0, 4.52, .13, -.03), (0, 4.2, .14, -.085), (0, 3.95, .16, -.12)),
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .12, (.235, .06),
+    private static readonly Loft UpperArm = new(16, .12, (.25, .06),
     [
-        Cut(.01, -.235, .262, -.255, .255, slant: .08),
-        Cut(-.20, -.215, .282, -.275, .272),
+        Cut(.01, -.25, .268, -.275, .27, slant: .08),
+        Cut(-.19, -.225, .278, -.285, .28),
         Cut(-.46, -.185, .208, -.222, .255),
         Cut(-.70, -.195, .195, -.258, .255),
         Cut(-.95, -.180, .176, -.236, .205),
@@ -106,16 +113,17 @@ internal static class Man
     private static readonly Loft Forearm = new(14, .15, (.055, .025),
     [
         Cut(-.07, -.163, .165, -.155, .172, tilt: -.32),
-        Cut(-.29, -.182, .196, -.200, .178, tilt: -.1),
-        Cut(-.52, -.150, .156, -.172, .150),
+        Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
+        Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
+        Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
     ]);
 
     private static readonly Loft Thigh = new(20, .17, (.34, .07),
     [
-        Cut(-.06, -.305, .305, -.335, .36, slant: .55),
-        Cut(-.34, -.345, .352, -.400, .39, slant: .25),
+        Cut(-.06, -.305, .305, -.335, .37, wedge: .1, slant: .55),
+        Cut(-.34, -.345, .352, -.400, .395, wedge: .05, slant: .25),
         Cut(-.70, -.335, .368, -.428, .355),
         Cut(-1.08, -.285, .330, -.385, .30),
         Cut(-1.46, -.255, .252, -.295, .24),

@@ -25,7 +25,7 @@ public sealed class SamplePose
         var (leftHand, rightHand) = (Hands?.Left.Turns, Hands?.Right.Turns);
         foreach (var node in root.Subtree())
         {
-            int joint = int.Parse(node.Name), partner = mirror_partner.Of(family, joint);
+            int joint = node.Number(), partner = mirror_partner.Of(family, joint);
             bool right = partner >= 0 && partner < joint;
             if (turns.TryGetValue(joint, out var turn) || (Symmetric && turns.TryGetValue(partner, out turn))
                 || (right ? rightHand : leftHand)?.TryGetValue(right ? partner : joint, out turn) is true)

@@ -6,9 +6,9 @@ public static class SamplePoses
     public static SamplePose Contrapposto => new(
         (0, new(0, -7, -6)), (1, new(2, 7, 4)), (2, new(2, 7, 6)), (3, new(-3, -3, -8)), (46, new(-3, -6, -16)),
         (4, new(-8, 9, 5)), (5, new(20)), (6, new(0, -10, 65)),
-        (21, new(-24, 40, 72)), (22, new(92)), (23, new(-35, 10, 150)),
-        (38, new(13, 7, -14)), (39, new(-30)), (40, new(2, 0, -6)), (41, new(14)),
-        (42, new(-1, -12, -6)), (43, new(-1)), (44, new(2, 5, -4)));
+        (21, new(-27, 48, 45)), (22, new(115)), (23, new(-24, 29, 75)),
+        (38, new(24, 12, -7)), (39, new(-41)), (40, new(0, -2, -3)), (41, new(17)),
+        (42, new(-1, -11, -6)), (43, new(-1)), (44, new(3, 3, -4)));
 
     public static SamplePose Sprinting => new(
         (0, new(-20, 0, 8)), (1, new(-2, 0, -8)), (2, new(0, 0, -14)), (3, new(4, 0, 6)), (46, new(12, 0, 8)),
@@ -20,10 +20,9 @@ public static class SamplePoses
 
     public static SamplePose SittingCrossLegged => new(
         (0, new(10)), (1, new(-12)), (2, new(-8)), (3, new(2)), (46, new(4)),
-        (4, new(20, 16, 4)), (5, new(42)), (6, new(-8, 0, 165)),
-        (38, new(96, 46, -82)), (39, new(-132)), (40, new(-28, -14)),
-        (42, new(90, 42, -80)), (43, new(-118)), (44, new(-28, -14)))
-    { Symmetric = true };
+        (4, new(31, 9, -11)), (5, new(58)), (6, new(1, 21, 172)), (21, new(29, 14, -13)), (22, new(49)), (23, new(9, 16, 168)),
+        (38, new(93, 30, -74)), (39, new(-145)), (40, new(-58, -5, 13)),
+        (42, new(88, 37, -76)), (43, new(-132)), (44, new(-58, -6, 10)));
 
     public static SamplePose ArmsOverhead => new(
         (1, new(3)), (2, new(6)), (3, new(4)), (46, new(14)),
@@ -34,15 +33,15 @@ public static class SamplePoses
     public static SamplePose DeepSquat => new(
         (0, new(-18)), (1, new(-10)), (2, new(-6)), (3, new(10)), (46, new(18)),
         (4, new(88, 6, 20)), (5, new(34)), (6, new(0, 0, 120)),
-        (38, new(122, 24, -8)), (39, new(-138)), (40, new(34, 4, -6)))
+        (38, new(127, 27, 10)), (39, new(-138)), (40, new(30, -1, 4)))
     { Symmetric = true };
 
     /// <summary>Sits at the height of the horse's back, for a rider who stands on the same spot as the horse.</summary>
     public static SamplePose RidingSeat => new(
         (0, new(4)), (1, new(-3)), (2, new(-1)),
         (4, new(14, 7, 20)), (5, new(72)), (6, new(0, 0, 85)),
-        (38, new(46, 42, -4)), (39, new(-66)), (40, new(20, -10)))
-    { Symmetric = true, Hands = (HandPoses.Fist, HandPoses.Fist), Lift = 3.75f };
+        (38, new(40, 35, -5)), (39, new(-72)), (40, new(30, -19, 4)))
+    { Symmetric = true, Hands = (HandPoses.Fist, HandPoses.Fist), Lift = 3.7f };
 
     public static SamplePose HorseGalloping => new(
         (0, new(3)), (1, new(-3)), (2, new(-58)), (3, new(-5)), (4, new(112)), (6, new(-108)), (7, new(22)), (8, new(14)),
@@ -53,5 +52,5 @@ public static class SamplePoses
         (0, new(42)), (1, new(8)), (2, new(-50)), (3, new(-20)), (4, new(72, 0, 8)), (5, new(-12)),
         (6, new(-118)), (7, new(42)), (8, new(16)),
         (9, new(62)), (10, new(-98)), (11, new(-45)), (12, new(30)), (13, new(-104)), (14, new(-45)),
-        (15, new(-34, 4)), (16, new(34)), (17, new(-42)), (18, new(-48, 4)), (19, new(36)), (20, new(-30)));
+        (15, new(-28, 4)), (16, new(40)), (17, new(-54, -4)), (18, new(-43, 3)), (19, new(51)), (20, new(-50, -3)));
 }

@@ -12,20 +12,22 @@ internal static class Woman
         Mid(6.86, .175, -.12, .24),
         Mid(6.62, .172, -.145, .208, wedge: .08),
         Mid(6.42, .182, -.122, .245, wedge: .10),
-        Mid(6.18, .255, -.13, .32, wedge: .2),
+        Mid(6.13, .26, -.11, .32, wedge: .24),
     ])
     {
-        Reliefs = [Front((.16, 6.65, .09, .01), (.07, 6.2, .09, .02))], // the cord from the ear to the collarbone
+        Reliefs = [Front((.16, 6.62, .09, .012), (.06, 6.17, .075, .03))], // the cord from the ear to the collarbone
     };
 
     private static readonly Loft Chest = new(36, .12, (.01, .12),
     [
         Mid(6.375, .180, -.03, .245, tilt: -.40),
-        Mid(6.295, .295, -.10, .30, tilt: -.35),
-        Mid(6.22, .480, -.15, .34, tilt: -.24),
-        Mid(6.165, .620, -.19, .37, tilt: -.14),
-        Mid(6.06, .660, -.262, .405, square: .02, tilt: -.05),
-        Mid(5.78, .570, -.365, .425, square: .08),
+        Mid(6.295, .295, -.07, .30, tilt: -.42),
+        Mid(6.215, .470, -.12, .34, tilt: -.33),
+        Mid(6.18, .565, -.172, .36, tilt: -.19),
+        Mid(6.145, .625, -.208, .378, tilt: -.13),
+        Mid(6.09, .655, -.222, .395, square: .01, tilt: -.09),
+        Mid(5.97, .635, -.295, .418, square: .04, tilt: -.03),
+        Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
         Mid(5.08, .438, -.375, .218, square: .03),
@@ -35,9 +37,9 @@ internal static class Woman
         Close = (5.3, 5.78, .058),
         Reliefs =
         [
-            Front((.255, 5.61, .26, .15)) with { Fullness = .8, Push = new(.3f, -.14f, -1) }, // breast
-            Front((.27, 5.76, .30, .04)),
-            Front((.08, 6.11, .08, .028), (.32, 6.15, .08, .035), (.55, 6.18, .07, .015)), // collarbone
+            Front((.26, 5.60, .26, .115)) with { Fullness = .9, Push = new(.3f, -.16f, -1) }, // breast
+            Front((.27, 5.66, .38, .07)) with { Push = new(.3f, -.16f, -1) },
+            Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
             Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
@@ -66,10 +68,10 @@ internal static class Woman
     [
         Mid(4.48, .598, -.388, .32, square: .03, tilt: -.26),
         Mid(4.33, .665, -.382, .415, square: .04, tilt: -.2),
-        Mid(4.18, .705, -.355, .50, square: .04, wedge: .08, tilt: -.12),
-        Mid(4.02, .645, -.312, .545, square: .05, wedge: .28, tilt: -.04),
-        Mid(3.87, .520, -.262, .528, square: .06, wedge: .54),
-        Mid(3.77, .405, -.205, .470, square: .07, wedge: .72),
+        Mid(4.18, .705, -.355, .485, square: .02, wedge: .05, tilt: -.12),
+        Mid(4.02, .630, -.312, .52, square: .03, wedge: .24, tilt: -.04),
+        Mid(3.87, .520, -.262, .505, square: .06, wedge: .54),
+        Mid(3.77, .405, -.205, .455, square: .07, wedge: .72),
         Mid(3.71, .300, -.140, .400, square: .07, wedge: .78),
     ])
     {
@@ -77,14 +79,14 @@ internal static class Woman
         Reliefs =
         [
             Back((.30, 3.99, .40, .055)), // seat
-            Back((0, 4.6, .16, -.02), (0, 4.28, .13, -.02), (0, 3.82, .14, -.09)),
+            Back((0, 4.6, .16, -.02), (0, 4.3, .13, -.025), (0, 3.98, .15, -.085), (0, 3.7, .17, -.12)),
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .14, (.185, .05),
+    private static readonly Loft UpperArm = new(16, .14, (.2, .05),
     [
-        Cut(.01, -.185, .198, -.195, .195, slant: .08),
-        Cut(-.17, -.168, .206, -.204, .204),
+        Cut(.01, -.2, .202, -.205, .205, slant: .08),
+        Cut(-.17, -.168, .204, -.21, .21),
         Cut(-.44, -.152, .162, -.174, .196),
         Cut(-.76, -.144, .146, -.170, .174),
         Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
@@ -102,8 +104,8 @@ internal static class Woman
 
     private static readonly Loft Thigh = new(20, .17, (.34, .06),
     [
-        Cut(-.06, -.325, .335, -.325, .37, slant: .55),
-        Cut(-.34, -.372, .398, -.380, .40, slant: .25),
+        Cut(-.06, -.325, .335, -.325, .385, wedge: .1, slant: .55),
+        Cut(-.34, -.372, .398, -.380, .41, wedge: .05, slant: .25),
         Cut(-.68, -.345, .372, -.392, .35),
         Cut(-1.05, -.285, .305, -.340, .28),
         Cut(-1.42, -.222, .226, -.260, .215),
@@ -143,7 +145,7 @@ internal static class Woman
             OfTrunk(1, 0, pelvis, waist, Waist),
             OfTrunk(2, 1, waist, chest, Chest),
             OfTrunk(3, 2, chest, neck, Neck),
-            OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .97, .96).Moved(0, 6.53, -.02))),
+            OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .99, .97).Moved(0, 6.51, -.02))),
             new(4, 2, joint_kind.all, At(.655, 5.96, .09) - chest, new(-3, 13, 4), UpperArm) { MirrorAxis = Vector3.UnitY },
             new(5, 4, joint_kind.xian, At(0, -1.20, 0), new(14), Loft.Ball(.122, 12), Forearm) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),

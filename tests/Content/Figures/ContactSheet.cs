@@ -5,7 +5,7 @@ namespace Zivuveri.Tests;
 /// <summary>Portraits of figures, taken with the real renderer and laid out side by side for a person to study.</summary>
 public sealed class ContactSheet : IDisposable
 {
-    private static readonly Color Paper = Color.Hex(0xE4E1DC);
+    public static readonly Color Paper = Theme.Stage;
 
     private readonly App app;
     private readonly Vector2 cell;
@@ -26,7 +26,7 @@ public sealed class ContactSheet : IDisposable
         var set = app.Scene.Root.AddChild("set");
         set.Adopt(figure);
         var viewpoint = Rotations.FromEuler(above, -around, 0);
-        var seen = figure.Subtree().Where(joint => closeOn?.Contains(int.Parse(joint.Name)) ?? true)
+        var seen = figure.Subtree().Where(joint => closeOn?.Contains(joint.Number()) ?? true)
             .SelectMany(joint => joint.Vertices())
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.With(Quaternion.Conjugate(viewpoint).Turn(point)));
 

@@ -1,0 +1,172 @@
+using static Zivuveri.Studio.figure_family;
+
+namespace Zivuveri.Tests;
+
+public sealed class MannequinTests
+{
+    public static TheoryData<figure_family> Families => [nan, nv, horse];
+
+    [Theory, MemberData(nameof(Families))]
+    public void The_mirror_signs_make_each_partner_the_mirror_image_of_its_source(figure_family family)
+    {
+        var random = new Random(1);
+        for (int round = 0; round < 20; round++)
+        {
+            var figure = Mannequins.Build(family, Detail.Coarse);
+            var pairs = figure.Subtree().Select(joint => (Source: joint.Number(), Partner: mirror_partner.Of(family, joint.Number())))
+                .Where(pair => pair.Partner >= 0 && pair.Source < pair.Partner == (round % 2 == 0)).ToList();
+
+            // The first two rounds check the default pose.
+            foreach (var (source, partner) in pairs.Where(_ => round >= 2))
+            {
+                TurnAtRandom(figure.Part(source), random, limit: 180);
+                figure.Part(partner).LocalEuler = mirror_sign_rule.Apply(family, source, figure.Part(source).LocalEuler);
+            }
+            foreach (var (source, partner) in pairs)
+            {
+                float worst = figure.Part(source).Vertices().Zip(figure.Part(partner).Vertices())
+                    .Max(points => Vector3.Distance(points.First with { X = -points.First.X }, points.Second));
+                Assert.True(worst < 1e-3f, $"Joint {partner} is {worst} off the mirror image of joint {source}.");
+            }
+        }
+    }
+
+    [Theory, InlineData(nan, 47), InlineData(nv, 47), InlineData(horse, 21)]
+    public void A_rig_is_numbered_without_gaps_and_its_hinges_rest_on_their_axis(figure_family family, int count)
+    {
+        var joints = Mannequins.Build(family).Subtree().ToList();
+        Assert.Equal(Enumerable.Range(0, count), joints.Select(joint => joint.Number()).Order());
+        Assert.All(joints, joint => Assert.True(joint_kind.Includes(joint.Tag)));
+        Assert.All(joints.Where(joint => joint.Tag == joint_kind.xian),
+            hinge => Near.Equal(Vector3.UnitX, hinge.LocalRotation.Turn(Vector3.UnitX)));
+    }
+
+    [Theory, MemberData(nameof(Families))]
+    public void Every_part_is_closed_and_faces_outwards_within_the_triangle_budget(figure_family family)
+    {
+        foreach (var (detail, budget) in new[] { (Detail.Fine, 15_500), (Detail.Coarse, 4_200) })
+        {
+            var meshes = Mannequins.Build(family, detail).FindBelow<MeshRenderer>().Select(part => part.Mesh).ToList();
+            Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), budget * 0.8, budget);
+            Assert.All(meshes, mesh =>
+            {
+                var faces = Faces(mesh).ToList();
+                var edges = faces.SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) }).ToHashSet();
+                Assert.DoesNotContain(edges, edge => !edges.Contains((edge.Item2, edge.Item1)));
+                Assert.True(faces.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) > 0);
+                Assert.DoesNotContain(mesh.Normals, normal => !(Math.Abs(normal.Length() - 1) < 1e-3f));
+                Assert.True(mesh.Positions.Zip(mesh.Normals).Sum(pair => Vector3.Dot(pair.First - mesh.Bounds.Center, pair.Second)) > 0);
+            });
+        }
+    }
+
+    [Theory, MemberData(nameof(Families))]
+    public void No_bend_parts_a_joint_from_its_parent(figure_family family)
+    {
+        var random = new Random(2);
+        for (int round = 0; round < 4; round++)
+        {
+            foreach (var joint in Mannequins.Build(family).Subtree().Skip(1))
+            {
+                TurnAtRandom(joint, random, limit: 120);
+                var nearPivot = joint.Vertices().OrderBy(point => Vector3.Distance(point, joint.Position)).Take(150);
+                Assert.True(nearPivot.Any(point => Holds(joint.Parent!, point)), $"{joint} came loose.");
+            }
+        }
+    }
+
+    [Theory, MemberData(nameof(Families))]
+    public void All_four_soles_rest_on_the_floor(figure_family family)
+    {
+        var figure = Mannequins.Build(family);
+        Assert.Equal(-4, figure.Extent().Min.Y, 0.01);
+        foreach (int foot in Mannequins.FootJoints(family))
+        {
+            var sole = Mannequins.SolePoints(family, foot).Select(figure.Part(foot).TransformPoint).ToList();
+            Assert.Equal(-4, sole.Min(point => point.Y), 0.01);
+            Assert.True(sole.Max(point => point.Z) - sole.Min(point => point.Z) > figure.Extent(foot).Size.Z / 2);
+        }
+    }
+
+    [Theory, InlineData(nan, 8), InlineData(nv, 7.5)]
+    public void A_human_keeps_to_the_canon(figure_family family, double heads)
+    {
+        var figure = Mannequins.Build(family);
+        float crotch = figure.Extent(0).Min.Y;
+        Assert.Equal(heads, figure.Extent().Size.Y, 0.02);
+        Assert.Equal(1, figure.Extent(46).Size.Y, 0.05);
+        Assert.Equal(heads / 2, crotch + 4, 0.1);
+        Assert.InRange(figure.Part(5).Position.Y, figure.Part(1).Position.Y, figure.Part(2).Position.Y);
+        Assert.Equal(crotch, figure.Part(6).Position.Y, 0.2);
+        Assert.Equal(figure.Extent(38).Center.Y, figure.Extent(14).Min.Y, 0.2);
+    }
+
+    [Fact]
+    public void The_woman_is_narrower_at_shoulders_and_waist_and_wider_at_the_hips()
+    {
+        Node man = Mannequins.Build(nan), woman = Mannequins.Build(nv);
+        Assert.InRange(Shoulders(man), 2, 2.3f);
+        Assert.True(Shoulders(woman) < 0.85f * Shoulders(man));
+        Assert.True(Waist(woman) < 0.85f * Waist(man));
+        Assert.True(woman.Extent(38, 42).Size.X > man.Extent(38, 42).Size.X);
+
+        static float Shoulders(Node figure) => WidthAt(figure.Part(4), figure.Part(4).Position.Y);
+        static float Waist(Node figure) => WidthAt(figure.Part(1), figure.Part(5).Position.Y + 0.1f);
+        static float WidthAt(Node part, float y) => 2 * part.Vertices().Where(point => Math.Abs(point.Y - y) < 0.1f).Max(point => point.X);
+    }
+
+    [Fact]
+    public void The_horse_is_as_long_as_it_is_high_and_reaches_the_mans_chin()
+    {
+        var figure = Mannequins.Build(horse);
+        float withers = figure.Extent(1).Max.Y;
+        Assert.Equal(Mannequins.Build(nan).Extent(46).Min.Y, withers, 0.1);
+        Assert.Equal(withers + 4, figure.Extent(0, 1, 15).Size.Z, 0.3);
+    }
+
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void The_hand_presets_fit_both_hands_of_both_humans(figure_family family)
+    {
+        const int Fist = 3, Pinch = 8;
+        Assert.Equal(9, HandPoses.Presets.Distinct().Count());
+        Assert.All(HandPoses.Presets, text => Assert.Equal(38, text.Split('_').Length));
+        Near.Equal(Rotations(Mannequins.Build(family)), Rotations(Mannequins.Build(family).WithHands(0)));
+        foreach (int side in new[] { 0, 17 })
+        {
+            Assert.InRange(Gap(Pinch, 8 + side, 11 + side), 0, 0.03f);
+            Assert.InRange(Gap(Fist, 6 + side, 14 + side), 0, 0.05f);
+        }
+
+        static Quaternion[] Rotations(Node figure) => [.. figure.Subtree().Select(joint => joint.LocalRotation)];
+
+        float Gap(int preset, int one, int other)
+        {
+            var figure = Mannequins.Build(family).WithHands(preset);
+            var points = figure.Part(one).Vertices().ToList();
+            return figure.Part(other).Vertices().Min(point => points.Min(near => Vector3.Distance(near, point)));
+        }
+    }
+
+    private static void TurnAtRandom(Node joint, Random random, float limit)
+    {
+        joint.Rotate(joint.Tag == joint_kind.two_xian ? Vector3.UnitZ : Vector3.UnitX, Angle());
+        if (joint.Tag == joint_kind.two_xian) joint.LocalRotation = Rotations.About(Vector3.UnitX, Angle()) * joint.LocalRotation;
+        if (joint.Tag == joint_kind.all) joint.LocalEuler += new Vector3(0, Angle(), Angle());
+
+        float Angle() => limit * (2 * random.NextSingle() - 1);
+    }
+
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Faces(Mesh mesh) =>
+        mesh.Triangles.Chunk(3).Select(face => (mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]));
+
+    /// <summary>A point is inside where the faces, seen from it, fill the whole sphere.</summary>
+    private static bool Holds(Node part, Vector3 point)
+    {
+        point = part.InverseTransformPoint(point);
+        return Faces(part.Get<MeshRenderer>().Mesh).Sum(face =>
+        {
+            Vector3 a = Vector3.Normalize(face.A - point), b = Vector3.Normalize(face.B - point), c = Vector3.Normalize(face.C - point);
+            return MathF.Atan2(Vector3.Dot(a, Vector3.Cross(b, c)), 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a));
+        }) > MathF.PI;
+    }
+}
