@@ -40,18 +40,32 @@ public sealed class RendererTests : IDisposable
     public void An_outline_keeps_its_width_when_mirrored_or_far_away(float mirror, float distance)
     {
         camera.OrthoSize = null;
-        var ball = Add(Shapes.Sphere(1), new(0, 0, distance), Flat(Red) with { Outline = 4, OutlineColor = Blue });
+        var ball = Add(Shapes.Sphere(1), new(0, 0, distance), Flat(Red) with { Outline = 2.4f, OutlineColor = Blue });
         ball.LocalScale = new(3 * mirror, 3, 1);
         var picture = Draw();
 
         Assert.Equal(Red, picture[100, 100]);
-        Assert.InRange(Enumerable.Range(0, 100).Sum(x => picture[x, 100].B * picture[x, 100].A), 3.3, 4.7);
+        Assert.InRange(Enumerable.Range(0, 100).Sum(x => picture[x, 100].B * picture[x, 100].A), 1.9, 2.9);
     }
 
     [Fact]
-    public void The_outline_of_a_hard_edged_mesh_is_closed()
+    public void A_highlight_rings_a_half_buried_part_and_never_covers_its_fellows()
     {
-        Add(Shapes.Box(new(4)), default, Flat(Red) with { Outline = 4, OutlineColor = Blue }).LocalEuler = new(25, 35, 0);
+        var marked = Flat(Red) with { Outline = 6, OutlineColor = Blue };
+        Add(Shapes.Box(new(10, 10, 1)), default, Flat(Green));
+        Add(Shapes.Sphere(2), default, marked);
+        Add(Shapes.Sphere(1), new(1.5f, 0, -4), marked);
+        var picture = Draw();
+
+        Assert.Equal([Green, Blue, Red], [picture[50, 100], picture[57, 100], picture[106, 100]]);
+    }
+
+    [Theory]
+    [InlineData(2.4f)]
+    [InlineData(4)]
+    public void The_outline_of_a_hard_edged_mesh_is_closed(float width)
+    {
+        Add(Shapes.Box(new(4)), default, Flat(Red) with { Outline = width, OutlineColor = Blue }).LocalEuler = new(25, 35, 0);
         var picture = Draw();
 
         var rim = from x in Enumerable.Range(0, 200)

@@ -3,6 +3,8 @@ namespace Zivuveri.Desktop;
 /// <summary>Draws a mesh's surface and its outline. Shading is done in view space.</summary>
 internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textures, ShadowMap shadows)
 {
+    private const float Hairline = 0.7f;
+
     public void DrawSurface(in DrawItem item, View view)
     {
         var material = item.Material;
@@ -33,18 +35,26 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
     /// <summary>Draws the far side of a slightly swollen copy, which shows only where it sticks out.</summary>
     public void DrawOutline(in DrawItem item, View view)
     {
+        // Inside a highlight's ring, a hairline keeps the parts apart.
+        var (points, color) = HighlightPass.Takes(item, view)
+            ? (Hairline, Color.Black.Faded(item.Material.OutlineColor.A))
+            : (item.Material.Outline, item.Material.OutlineColor);
+
+        // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
+        float asked = points * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
+        DrawHull(item, view, pixels, Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels), Faces.Back);
+    }
+
+    public void DrawHull(in DrawItem item, View view, float pixels, Color color, Faces faces)
+    {
         var shader = pipeline.Use("outline");
         var toView = item.World * view.WorldToView;
         shader.Set("toView", toView);
         shader.Set("normalToView", ForNormals(toView));
         shader.Set("projection", view.Projection);
-
-        // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
-        float asked = item.Material.Outline * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
-        var color = item.Material.OutlineColor;
         shader.Set("width", pixels * 2 / (view.Viewport.Height * view.Projection.M22));
-        shader.Set("color", Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels));
-        pipeline.SetFaces(Faces.Back, item.World);
+        shader.Set("color", color);
+        pipeline.SetFaces(item.Material.TwoSided && faces == Faces.Front ? Faces.Both : faces, item.World);
         GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
     }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>Pixels to draw into: the window, a texture, or a multisampled buffer with depth.</summary>
+/// <summary>Pixels to draw into: the window, a texture, or a multisampled buffer with depth and stencil.</summary>
 internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : IDisposable
 {
     private const int Samples = 4;
@@ -19,7 +19,7 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
     {
         var target = Create(gl, size);
         target.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        target.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
         return target;
     }
 
@@ -68,7 +68,7 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
     {
         SetClip(null);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void ResolveInto(RenderTarget other)

@@ -3,6 +3,7 @@ namespace Zivuveri.Desktop;
 /// <summary>Draws the items of one view in the order that they need.</summary>
 internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass plates)
 {
+    private readonly HighlightPass highlights = new(pipeline, meshes);
     private readonly List<int> opaque = [];
     private readonly List<Placed> seeThrough = [], onTop = [];
     private bool depthIsFresh;
@@ -20,6 +21,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         if (opaque.Count > 0) pipeline.Gl.Flush();
         foreach (int index in opaque) DrawOutline(view.Items[index], view, target);
         DrawEach(seeThrough, view, target);
+        if (depthIsFresh) highlights.Draw(view);
         depthIsFresh = false;
         DrawEach(onTop, view, target);
     }

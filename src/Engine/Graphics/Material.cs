@@ -31,6 +31,9 @@ public record struct Material()
     /// <summary>Draws over everything else that its camera sees.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>An outline this broad marks a selection. It goes round the whole mesh, over whatever is in the way.</summary>
+    public readonly bool IsHighlighted => Outline >= 2.5f && !OnTop;
+
     public readonly bool IsOpaque => !Blended && !OnTop && Color.A >= 1 && Accent is not { A: < 1 };
 
     internal readonly Material Faded(float opacity) => opacity >= 1
