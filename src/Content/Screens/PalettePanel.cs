@@ -5,7 +5,7 @@ namespace Zivuveri.Content;
 /// <summary>The colour palette: a preview, three ways to pick, and steps for each channel.</summary>
 public static class PalettePanel
 {
-    private const float Width = 340, PickerSize = 128, RingSize = 24, MarkerSize = 16;
+    private const float PickerSize = 128, RingSize = 24, MarkerSize = 16;
 
     private static readonly Painting Shades = Gradient(
         (new(1, 0), [SKColors.White, SKColors.White.WithAlpha(0)]), (new(0, 1), [SKColors.Black.WithAlpha(0), SKColors.Black]));
@@ -26,9 +26,8 @@ public static class PalettePanel
 
     public static tsp_main Build(Stage stage)
     {
-        var card = stage.Overlays.Panel("palette", Width, Align.End, Align.End).Hidden();
-        card.Box!.Adapt = (box, canvas) => box.X = Theme.IsTall(canvas) ? Align.Center : Align.End;
-        card.Label(Texts.Colour, TextStyle.Title);
+        var card = stage.Overlays.SidePanel("palette").Hidden();
+        card.Label(Texts.Colour, TextStyle.Title).Node.Box!.Margin = Theme.SmallGap;
 
         var body = card.Scroll();
         var top = body.Row();
@@ -59,7 +58,7 @@ public static class PalettePanel
 
     private static void Pickers(Node row, Image preview)
     {
-        var square = Surface(row, "square", new Box { Grow = 1 }, new Image { Radius = Theme.SmallGap });
+        var square = Surface(row, "shade", new Box { Grow = 1 }, new Image { Radius = Theme.SmallGap });
         square.Area("shades").Add(new Image { Texture = Shades, Radius = Theme.SmallGap });
         var bar = Surface(row, "hue", new Box { Width = Theme.Target }, new Image { Texture = Hues, Radius = Theme.SmallGap });
         var wheel = Surface(row, "wheel", new Box { Width = PickerSize }, new Image { Texture = Wheel, Radius = PickerSize });

@@ -9,7 +9,7 @@ public sealed class PoseToolsTour : ScreenTour
         Visit("reset_guan_jie_rotate", "dialog-reset");
         Visit("reset_guan_jie_all_c_rotate", "dialog-reset-below");
         Visit("jing_xiang", "dialog-mirror");
-        studio.Tap("sz_mor_color", "wheel", "square");
+        studio.Tap("sz_mor_color", "wheel", "shade");
         Stop("palette");
         studio.Tap("cancel");
 

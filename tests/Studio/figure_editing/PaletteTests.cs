@@ -8,7 +8,7 @@ public sealed class PaletteTests
     public void A_joint_is_coloured_alone_or_with_those_below_through_a_restart_and_undo(bool below, int coloured)
     {
         using var studio = OpenOnThigh();
-        DragOn(studio, "square", new(0, 0), new(0.9f, 0.9f));
+        DragOn(studio, "shade", new(0, 0), new(0.9f, 0.9f));
         if (below) studio.Tap("joints_below");
         Assert.Equal(0, Red(studio));
 
@@ -33,7 +33,7 @@ public sealed class PaletteTests
         Near.Equal(new Vector3(0, 1, 1), Rgb(), tolerance: 0.06f);
         DragOn(studio, "hue", new(0, 0), new(0, 0.5f - 2 / 3f));
         Near.Equal(new Vector3(0, 0, 1), Rgb(), tolerance: 0.06f);
-        DragOn(studio, "square", new(0, 0), new(0.7f, 0));
+        DragOn(studio, "shade", new(0, 0), new(0.7f, 0));
         Near.Equal(new Vector3(0, 0, 0.5f), Rgb(), tolerance: 0.01f);
         studio.Drag(studio.PointOn(studio.Find("palette/scroll")) + new Vector2(0, -120), studio.PointOn(studio.Find("wheel")));
         Near.Equal(new Vector3(0, 0, 0.5f), Rgb(), tolerance: 0.01f);
@@ -70,7 +70,7 @@ public sealed class PaletteTests
         using var studio = new StudioDriver();
         studio.Tap("background", "bg_1", "pick_colour");
         Assert.False(studio.Shows("joints_below"));
-        DragOn(studio, "square", new(0, 0), new(0, -0.9f));
+        DragOn(studio, "shade", new(0, 0), new(0, -0.9f));
 
         studio.Tap("apply");
 

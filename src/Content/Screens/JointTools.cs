@@ -1,29 +1,41 @@
 namespace Zivuveri.Content;
 
-/// <summary>The dialogs that the buttons beside a joint's handle open. Each is reached through its yes.</summary>
-public sealed class JointDialogs
+/// <summary>The buttons beside a joint's handle, and the dialogs that they open.</summary>
+public static class JointTools
 {
     private const float PreviewHeight = 124, PresetHeight = 78;
 
-    public JointDialogs(Stage stage)
+    public static void Build(Stage stage)
     {
         var history = stage.History;
         var below = Dialog.Under(stage.Dialogs, "reset_below", Texts.ResetJointsBelow, Texts.ResetBelowQuestion, Texts.Reset);
         below.Body.Option(option.rest_all_c_includ_this, Texts.IncludeSelected, zhuangtai.LAST_SURE);
-        ResetBelow = below.Answers(root => new set_last_sure_rotate { dialog = root, un_do_js = history });
+        var belowYes = below.Answers(root => new set_last_sure_rotate { dialog = root, un_do_js = history });
 
         var mirror = Dialog.Under(stage.Dialogs, "mirror", Texts.MirrorTitle, Texts.MirrorQuestion, Texts.Mirror);
         mirror.Body.Option(option.jing_xiang_mor_includ_this, Texts.JointsBelowToo, zhuangtai.LAST_SURE);
-        Mirror = mirror.Answers(root => new jing_xiang_last_sure { dialog = root, un_do_js = history });
+        var mirrorYes = mirror.Answers(root => new jing_xiang_last_sure { dialog = root, un_do_js = history });
 
         var hand = Dialog.Under(stage.Dialogs, "hand_presets", Texts.HandTitle, message: null, Texts.Apply);
         hand.Root.Add(WhenShown.Once(_ => FillHandDialog(hand)));
-        Hand = hand.Answers(root => new load_shou_pre_last_sure { dialog = root, un_do_js = history });
-    }
+        var handYes = hand.Answers(root => new load_shou_pre_last_sure { dialog = root, un_do_js = history });
 
-    public last_sure_button ResetBelow { get; }
-    public last_sure_button Mirror { get; }
-    public last_sure_button Hand { get; }
+        foreach (var panel in stage.Posing.JointPanels)
+        {
+            Add(Texts.Reset, Icons.Reset, new reset_guan_jie_rotate { un_do_js = history });
+            Add(Texts.ResetBelow, Icons.ResetBelow, new reset_guan_jie_all_c_rotate { set_last_sure_js = belowYes });
+            Add(Texts.Colour, Icons.Colour, new sz_mor_color { tsp_js = stage.Palette });
+            panel.Set.Add(new side_buttons
+            {
+                jing_xiang_btn = Add(Texts.Mirror, Icons.Mirror, new jing_xiang { set_last_sure_js = mirrorYes }),
+                relex_shou_btn = Add(Texts.Hand, Icons.Hand, new load_shou_pre { set_last_sure_js = handYes }),
+            });
+            panel.SideSwitch(option.show_sp_ck.key, Texts.LevelPlane).Add(new is_sp_ck_rotate { txt = option.show_sp_ck });
+
+            Node Add(Phrase label, Painting icon, joint_button button) => panel.SideButton(button.GetType().Name, label, icon).Add(button).Node;
+        }
+        LevelPlane.Build(stage, stage.Posing.FreeHandle);
+    }
 
     public static void Register(Assets assets) => assets.AddTemplate(reset_guan_jie_rotate.last_sure_path, root =>
         WorldReset(root, Texts.ResetJoint, Texts.ResetJointQuestion, world => new reset_mor_last_sure { is_world = world }));
