@@ -45,7 +45,12 @@ public abstract class drag_frame : Behaviour
     /// <summary>Whether the end of a touch returns to the idle mode.</summary>
     protected virtual bool RestsOnRelease => true;
 
+    /// <summary>Whether it keeps up with the driven node while it waits for a grab and nothing touches.</summary>
+    protected virtual bool AlignsWhileIdle => true;
+
     protected override int Order => HandleOrder;
+
+    private bool Live => camera_0.zt_shu == Modes.Idle || camera_0.zt_shu == Modes.Dragging;
 
     protected override void Awake() => parts = Array.ConvertAll(Parts, part => part.Get<handle_part>());
 
@@ -60,7 +65,7 @@ public abstract class drag_frame : Behaviour
     {
         if (guan_jie != Selection) FollowSelection();
         var (idle, dragging) = Modes;
-        if (guan_jie is null || (camera_0.zt_shu != idle && camera_0.zt_shu != dragging))
+        if (guan_jie is null || !Live)
         {
             LetGo();
             return;
@@ -91,7 +96,8 @@ public abstract class drag_frame : Behaviour
 
     protected override void LateUpdate()
     {
-        if (guan_jie is { } driven && Held is null && !catchingUp && camera_0.zt_shu is not SET_CENTER2) Align(driven);
+        if (guan_jie is not { } driven || Held is not null || catchingUp || camera_0.zt_shu is SET_CENTER2) return;
+        if (AlignsWhileIdle || !Live || (camera_0.zt_shu == Modes.Idle && Input.TouchCount > 0)) Align(driven);
     }
 
     /// <summary>Makes the handle show the driven node's rotation.</summary>
@@ -115,9 +121,8 @@ public abstract class drag_frame : Behaviour
     }
 
     /// <summary>Aims the pivot at the point that a finger takes hold of, and only then hangs the handle under it.</summary>
-    private void set_look_at(handle_part part, Vector2 point)
+    protected virtual void set_look_at(handle_part part, Vector2 point)
     {
-        Align(guan_jie!);
         var shown = rotate_obj.Rotation;
         (Held, finger) = (part, part.Finger(jingtou, point));
         zhou.Rotation = Rotations.Look(part.Grab(finger, jingtou.Node.Forward), zhou.Up);
@@ -127,7 +132,7 @@ public abstract class drag_frame : Behaviour
     }
 
     /// <summary>Follows the finger. Out of reach the drag pauses, and it goes on from wherever the finger comes back.</summary>
-    private void look_to_point(handle_part part, Vector2 point)
+    protected virtual void look_to_point(handle_part part, Vector2 point)
     {
         (var from, finger) = (finger, part.Finger(jingtou, point));
         if (Math.Max(from.Length(), finger.Length()) > handle_part.Reach) return;
@@ -141,7 +146,7 @@ public abstract class drag_frame : Behaviour
         foreach (var part in parts) part.Show(usable: held is null || part == held, lit: part == lit);
     }
 
-    private void LetGo()
+    protected virtual void LetGo()
     {
         if (Held is not null) Hang(Node, rotate_obj.Rotation);
         Held = null;
