@@ -6,5 +6,5 @@ public static partial class Theme
     public static readonly Color PressedProp = Color.Hex(0xCFE6EE), MovingProp = Color.Hex(0x93C9DC);
 
     /// <summary>The line of a link, at the follower and at its target.</summary>
-    public static readonly Color LinkStart = Color.Hex(0x0AA2D2), LinkEnd = Color.Hex(0xE8892B);
+    public static readonly Color LinkStart = Color.Hex(0xF09A1E), LinkEnd = Color.Hex(0xE04F26);
 }

@@ -5,7 +5,7 @@ namespace Zivuveri.Content;
 /// <param name="Place">Where a new one stands: beside the man, and not inside a prop of another kind.</param>
 public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vector3 Place)
 {
-    private static readonly Color Plaster = Color.Hex(0xAEB9C4), Wood = Color.Hex(0xB8905F), Steel = Color.Hex(0xBFC6CC),
+    private static readonly Color Plaster = Color.Hex(0xAEB9C4), Wood = Color.Hex(0xA98A66), Steel = Color.Hex(0xBFC6CC),
         Stone = Color.Hex(0xB9B2A6), Leather = Color.Hex(0x54392A);
 
     /// <summary>By template number. Stored scenes refer to these numbers, so a new kind goes at the end.</summary>

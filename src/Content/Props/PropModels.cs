@@ -8,6 +8,9 @@ internal static class PropModels
     private const float Edge = 0.045f;
     private const int Round = 48;
 
+    /// <summary>Turns what rises towards +x so that it rises away from the viewer.</summary>
+    private static readonly Matrix4x4 ClimbingAway = Matrix4x4.CreateRotationY(-MathF.PI / 2);
+
     public static Mesh Cube() => Box(Vector3.Zero, new(2), Edge);
 
     public static Mesh Sphere() => Shapes.Sphere(1, Round);
@@ -29,7 +32,7 @@ internal static class PropModels
 
     public static Mesh Pyramid() => Loft(0.03f, Level(new(0, -1, 0), 2, 2), [new(0, 1.1f, 0)]);
 
-    public static Mesh Wedge() => Prism(2, Edge, new(-1.1f, -0.8f), new(1.1f, -0.8f), new(-1.1f, 0.8f));
+    public static Mesh Wedge() => Prism(2, Edge, new(-1.1f, -0.8f), new(1.1f, -0.8f), new(1.1f, 0.8f)).Transformed(ClimbingAway);
 
     public static Mesh Board() => Box(Vector3.Zero, new(2.2f, 3, 0.14f), 0.03f);
 
@@ -117,8 +120,7 @@ internal static class PropModels
             outline.AddRange(back, front);
             treads.Add(Box(new((back + front) / 2 - new Vector2(0.04f, 0), 0), new(Going + 0.12f, Tread, Width + 0.16f), 0.04f));
         }
-        return Mesh.Combine([Prism(Width, 0.03f, [.. outline, corner with { X = -corner.X }]), .. treads])
-            .Transformed(Matrix4x4.CreateRotationY(-MathF.PI / 2));
+        return Mesh.Combine([Prism(Width, 0.03f, [.. outline, corner with { X = -corner.X }]), .. treads]).Transformed(ClimbingAway);
     }
 
     /// <summary>A slab below the xz plane, with one copy of a texture spread over it.</summary>

@@ -16,6 +16,9 @@ public static class PropScreens
     {
         var dialog = Dialog.Under(stage.Dialogs, "rms_shan_last_sure", Texts.DeleteThisProp, null, Texts.DeleteProp, Tone.Danger);
         (dialog.Yes.Name, dialog.No.Name) = ("date_last_sure_yes", "date_last_sure_no");
+
+        // Low down, because the prop that it asks about is usually in the middle.
+        dialog.Card.With(box => (box.Y, box.Margin) = (Align.End, box.Margin with { Bottom = Theme.ToolbarHeight }));
         dialog.Body.Option(option.rms_shan_this_includ_c, Texts.DeleteFollowers, zhuangtai.RMS_SHAN);
         return (dialog.Answers(root => new rms_shan_last_sure { dialog = root }), dialog.No.Get<rms_shan_last_sure>());
     }
