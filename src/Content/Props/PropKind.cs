@@ -11,11 +11,11 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
     /// <summary>By template number. Stored scenes refer to these numbers, so a new kind goes at the end.</summary>
     public static IReadOnlyList<PropKind> All { get; } =
     [
-        new(Texts.Cube, PropModels.Cube, Plaster, new(3.6f, -1.2f, 0)),
-        new(Texts.Sphere, PropModels.Sphere, Plaster, new(3.6f, 1.2f, 0)),
-        new(Texts.Cylinder, PropModels.Cylinder, Plaster, new(6, -1.2f, 0)),
-        new(Texts.Cone, PropModels.Cone, Plaster, new(6, 1.2f, 0)),
-        new(Texts.Capsule, PropModels.Capsule, Plaster, new(4.8f, 0, -1.8f)),
+        new(Texts.Cube, PropModels.Cube, Plaster, new(3.6f, 0, 0)),
+        new(Texts.Sphere, PropModels.Sphere, Plaster, new(3.6f, 2.4f, 0)),
+        new(Texts.Cylinder, PropModels.Cylinder, Plaster, new(6, 0, 0)),
+        new(Texts.Cone, PropModels.Cone, Plaster, new(6, 2.4f, 0)),
+        new(Texts.Capsule, PropModels.Capsule, Plaster, new(4.8f, 1, -1.8f)),
         new(Texts.Ring, PropModels.Ring, Plaster, new(3.4f, 0, -2.6f)),
         new(Texts.Floor, () => PropModels.Slab(14, 10, 0.2f), Color.White, new(0, Mannequins.Floor - 0.01f, 0))
         {
@@ -27,11 +27,11 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
             Turn = new(270, 0, 0),
             Surface = new(() => PropTextures.Bricks, prop => new sz_tex_by_p_scale_always { p_obj = prop }),
         },
-        new(Texts.Hemisphere, PropModels.Hemisphere, Plaster, new(3.6f, 1.4f, -2.4f)),
+        new(Texts.Hemisphere, PropModels.Hemisphere, Plaster, new(3.6f, 2.2f, -2.4f)),
         new(rms_create_last_sure.placeholder, null, Color.White, new(4.6f, 2.9f, -1.2f)),
-        new(Texts.Pyramid, PropModels.Pyramid, Plaster, new(6, 1.2f, -2.4f)),
-        new(Texts.Wedge, PropModels.Wedge, Plaster, new(6, -1.2f, -2.4f)),
-        new(Texts.Board, PropModels.Board, Plaster, new(4.2f, 0, -1.2f)),
+        new(Texts.Pyramid, PropModels.Pyramid, Plaster, new(6, 2.4f, -2.4f)),
+        new(Texts.Wedge, PropModels.Wedge, Plaster, new(6, 0, -2.4f)),
+        new(Texts.Board, PropModels.Board, Plaster, new(4.2f, 0.5f, -1.2f)),
         new(Texts.Staff, PropModels.Staff, Wood, new(2.9f, -0.25f, -1.4f)) { IsSlender = true },
         new(Texts.Sword, PropModels.Sword, Steel, new(2.5f, -0.6f, -1.6f)) { IsSlender = true },
         new(Texts.Chair, PropModels.Chair, Wood, new(3.6f, Mannequins.Floor + 2, 0)),

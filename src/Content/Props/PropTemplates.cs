@@ -41,7 +41,7 @@ public static class PropTemplates
             mr_color = kind.Color,
             down_color = Theme.PressedProp,
             move_color = Theme.MovingProp,
-            AimAbove = kind.LiesFlat ? -Mannequins.Floor : 0,
+            AimAbove = kind.Place.Y < -1 ? -kind.Place.Y : 0,
         });
         var body = root.AddChild("body");
         (body.Tag, body.LocalScale) = (tags.rms_obj, new(BodyScale));
