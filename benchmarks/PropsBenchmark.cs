@@ -21,7 +21,8 @@ public sealed class PropsBenchmark : IBenchmark
         studio.Tap(studio.Man.Joint(2));
 
         report.Line("Frame step with 6 figures and 25 linked props, at rest", Measure.Milliseconds(() => studio.Step(), 1000), 1.5);
-        report.Line("The same, with all of them moving", Measure.Milliseconds(() =>
+        report.Line("Memory that such a step allocates", Measure.Bytes(() => studio.Step()), 0, "bytes");
+        report.Line("The step with all of them moving", Measure.Milliseconds(() =>
         {
             studio.Man.Joint(4).Rotate(Vector3.UnitZ, 0.1f);
             studio.Step();
@@ -29,6 +30,7 @@ public sealed class PropsBenchmark : IBenchmark
 
         var places = chain.ConvertAll(node => node.LocalToWorld);
         studio.Step(10_000);
-        report.Line("Followers that have drifted after 10,000 frames", chain.Zip(places).Count(pair => pair.First.LocalToWorld != pair.Second), 0, "");
+        int drifted = chain.Zip(places).Count(pair => pair.First.LocalToWorld != pair.Second);
+        report.Line("Followers that have drifted after 10,000 frames", drifted, 0, "");
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class StudioDriver
 
     public string[] PropNames => [.. all_rms_date.Current.Props.Select(prop => prop.Node.Name)];
 
-    public Node Prop(string name) => all_rms_date.Current.Prop(name) ?? throw new InvalidOperationException($"{name} is not on the stage.");
+    public Node Prop(string name) =>
+        all_rms_date.Current.Prop(name) ?? throw new InvalidOperationException($"{name} is not on the stage.");
 
     /// <summary>Opens the catalogue, turns to a template's page and taps its cell.</summary>
     public void ChooseProp(int template)

@@ -2,7 +2,7 @@ namespace Zivuveri.Content;
 
 /// <summary>One entry of the catalogue.</summary>
 /// <param name="Model">Makes its mesh; the text prop has none.</param>
-/// <param name="Place">Where a new one stands: beside the man, and not inside a prop of another kind.</param>
+/// <param name="Place">Where a new one stands: beside the man, and never hidden inside a prop of another kind.</param>
 public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vector3 Place)
 {
     private static readonly Color Plaster = Color.Hex(0xAEB9C4), Wood = Color.Hex(0xA98A66), Steel = Color.Hex(0xBFC6CC),
@@ -34,9 +34,9 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
         new(Texts.Board, PropModels.Board, Plaster, new(4.2f, 0.5f, -1.2f)),
         new(Texts.Staff, PropModels.Staff, Wood, new(2.9f, -0.25f, -1.4f)) { IsSlender = true },
         new(Texts.Sword, PropModels.Sword, Steel, new(2.5f, -0.6f, -1.6f)) { IsSlender = true },
-        new(Texts.Chair, PropModels.Chair, Wood, new(3.6f, Mannequins.Floor + 2, 0)),
-        new(Texts.Table, PropModels.Table, Wood, new(5.2f, Mannequins.Floor + 3.3f, 0)),
-        new(Texts.Steps, PropModels.Steps, Stone, new(4.6f, Mannequins.Floor + 1.6f, 1)),
+        new(Texts.Chair, PropModels.Chair, Wood, new(4, Mannequins.Floor + 2, -2)),
+        new(Texts.Table, PropModels.Table, Wood, new(5.2f, Mannequins.Floor + 3.3f, 1.2f)),
+        new(Texts.Steps, PropModels.Steps, Stone, new(4.6f, Mannequins.Floor + 1.6f, 1.8f)),
         new(Texts.Grid, () => PropModels.Slab(12, 12, 0.01f), Color.White, new(0, Mannequins.Floor + 0.01f, 0))
         {
             Surface = new(() => PropTextures.Grid, prop => new sz_tex_by_p_scale_18(12, 12) { p_obj = prop }, SeeThrough: true),

@@ -46,7 +46,8 @@ internal static class PropTextures
         canvas.DrawPath(letter, paint);
     });
 
-    private static Picture Masonry(SKColor mortar, int across, int courses, float stagger, float joint, Func<int, int, SKColor> colorOf) =>
+    private static Picture Masonry(
+        SKColor mortar, int across, int courses, float stagger, float joint, Func<int, int, SKColor> colorOf) =>
         Picture.Paint(Size, Size, canvas =>
         {
             float width = (float)Size / across, height = (float)Size / courses;

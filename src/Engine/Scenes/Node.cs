@@ -46,6 +46,17 @@ public sealed partial class Node(string name)
     /// <summary>The node will be destroyed when this frame ends.</summary>
     public bool Doomed { get => field || Parent is { Doomed: true }; private set; }
 
+    /// <summary>How many of its children are not <see cref="Doomed"/>.</summary>
+    public int LastingChildCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var child in children) count += child.Doomed ? 0 : 1;
+            return count;
+        }
+    }
+
     /// <summary>A top-level node with this flag moves on into the next scene.</summary>
     public bool OutlivesScene { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A stored link, "target*kind": the name of a joint or a prop, and where to look for it. No link is the empty text.</summary>
+/// <summary>A stored link, "target*kind": a joint's or a prop's name, and where to find it. No link is the empty text.</summary>
 public readonly record struct lian_date(string Target, string Kind)
 {
     /// <summary>The figure whose joint is meant, or null for a prop.</summary>

@@ -6,5 +6,6 @@ public static class prop_list
     public static string Of(IEnumerable<prop_name> props) => string.Concat(props.Select(prop => "_" + prop.Item));
 
     /// <summary>The props in order, without the items that are empty, unreadable or repeated.</summary>
-    public static IEnumerable<prop_name> Parse(string text) => text.Split('_').Select(prop_name.FromItem).OfType<prop_name>().Distinct();
+    public static IEnumerable<prop_name> Parse(string text) =>
+        text.Split('_').Select(prop_name.FromItem).OfType<prop_name>().Distinct();
 }

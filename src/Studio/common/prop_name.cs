@@ -16,7 +16,8 @@ public readonly record struct prop_name(int Template, int Id)
 
     public static prop_name Of(Node prop) => FromNodeName(prop.Name);
 
-    public static prop_name FromNodeName(string name) => Split(name, CloneMark) ?? throw new FormatException($"{name} is no prop's name.");
+    public static prop_name FromNodeName(string name) =>
+        Split(name, CloneMark) ?? throw new FormatException($"{name} is no prop's name.");
 
     public static prop_name? FromItem(string item) => Split(item, "*");
 

@@ -16,15 +16,7 @@ public sealed class all_rms_date : Behaviour
     public IEnumerable<rms_obj_set> Props => Node.Children.Where(prop => !prop.Doomed).Select(prop => prop.Get<rms_obj_set>());
 
     /// <summary>The number of <see cref="Props"/>.</summary>
-    public int shu_rms
-    {
-        get
-        {
-            int count = 0;
-            for (int i = 0; i < Node.Children.Count; i++) count += Node.Children[i].Doomed ? 0 : 1;
-            return count;
-        }
-    }
+    public int shu_rms => Node.LastingChildCount;
 
     protected override int Order => camera_0.AutosaveOrder;
 
@@ -47,7 +39,8 @@ public sealed class all_rms_date : Behaviour
     /// <summary>Writes the props into a slot. Slot 0 is the autosave.</summary>
     public void save_rms(int slot)
     {
-        foreach (var prop in Props) Settings.SetString(keys.rms_date(slot, prop_name.Of(prop.Node)), prop_record.Of(prop.Node).ToString());
+        foreach (var prop in Props)
+            Settings.SetString(keys.rms_date(slot, prop_name.Of(prop.Node)), prop_record.Of(prop.Node).ToString());
         Settings.SetString(keys.rms_date_names(slot), prop_list.Of(Names));
         Settings.SetInt(keys.rms_date(slot), 1);
     }
@@ -58,7 +51,8 @@ public sealed class all_rms_date : Behaviour
         foreach (var name in prop_list.Parse(Settings.GetString(keys.rms_date_names(slot))))
         {
             bool known = name.Template >= 0 && name.Template < rms_obj_all.Count;
-            if (known && prop_record.Parse(Settings.GetString(keys.rms_date(slot, name), prop_record.missing)) is { } place) Add(name, place);
+            if (known && prop_record.Parse(Settings.GetString(keys.rms_date(slot, name), prop_record.missing)) is { } place)
+                Add(name, place);
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class create_obj() : mesh_button(button_style.AllHits)
     /// <summary>The props.</summary>
     public required all_rms_date rms_date_js { get; init; }
 
-    protected override bool Usable => camera_0.zt_shu is zhuangtai.SET && ck_ti is not null && rms_date_js.shu_rms < all_rms_date.Limit;
+    protected override bool Usable =>
+        camera_0.zt_shu is zhuangtai.SET && ck_ti is not null && rms_date_js.shu_rms < all_rms_date.Limit;
 
     private int Id => ck_shu + xuan_rms_ck.Cells * ck_shu_ti;
 

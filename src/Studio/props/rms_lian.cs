@@ -16,5 +16,6 @@ public sealed class rms_lian() : mesh_button(button_style.Holds)
         if (!Usable) (Panel ?? Node.Parent!).Active = false;
     }
 
-    protected override void Act() => camera_0.zt_shu = camera_0.xuan_guan_jie is not null ? ROTATE : camera_0.xuan_obj is not null ? RMS : VIEW;
+    protected override void Act() =>
+        camera_0.zt_shu = camera_0.xuan_guan_jie is not null ? ROTATE : camera_0.xuan_obj is not null ? RMS : VIEW;
 }

@@ -91,7 +91,7 @@ public sealed class rms_obj_set : lian_follower
         if (float.IsFinite(scale.LengthSquared())) Node.LocalScale = scale;
     }
 
-    /// <summary>Removes the props that follow this one, and theirs in turn. A removed prop is no longer listed, so a cycle ends.</summary>
+    /// <summary>Removes the props that follow this one, and theirs in turn. None is listed twice, so a cycle ends.</summary>
     private void shan_includ_c()
     {
         foreach (var prop in all_rms_date.Current.Props.Where(prop => prop.lian_obj == Node)) prop.Remove(withFollowers: true);

@@ -12,15 +12,7 @@ public sealed partial class mor_set_by_id : Behaviour
     /// <summary>The figures on the stage, in slot order. One that has just been removed no longer counts.</summary>
     public IEnumerable<all_guanjie_date> Present => figure_slot.All.Select(Figure).OfType<all_guanjie_date>();
 
-    public int Count
-    {
-        get
-        {
-            int count = 0;
-            for (int i = 0; i < all_mor_date.Children.Count; i++) count += all_mor_date.Children[i].Doomed ? 0 : 1;
-            return count;
-        }
-    }
+    public int Count => all_mor_date.LastingChildCount;
 
     /// <summary>The slot's figure, if it is on the stage.</summary>
     public all_guanjie_date? Figure(figure_slot slot)

@@ -19,7 +19,8 @@ public sealed partial class mor_set_by_id
     }
 
     /// <summary>The joint or prop that a link names, if it is on the stage.</summary>
-    public Node? TargetOf(lian_date link) => link.Figure is { } slot ? set_lian_back_b(slot, link.Target) : all_rms_date.Current.Prop(link.Target);
+    public Node? TargetOf(lian_date link) =>
+        link.Figure is { } slot ? set_lian_back_b(slot, link.Target) : all_rms_date.Current.Prop(link.Target);
 
     /// <summary>A figure's joint by its name.</summary>
     private Node? set_lian_back_b(figure_slot slot, string joint) =>

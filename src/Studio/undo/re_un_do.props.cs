@@ -44,7 +44,8 @@ public sealed partial class re_un_do
     }
 
     /// <summary>Deletes a prop again, with its followers if they went the first time.</summary>
-    private void shan_rms(string[] fields) => Prop(fields[2].Split('_')[0])?.Get<rms_obj_set>().Remove(withFollowers: fields[1] == "1");
+    private void shan_rms(string[] fields) =>
+        Prop(fields[2].Split('_')[0])?.Get<rms_obj_set>().Remove(withFollowers: fields[1] == "1");
 
     /// <summary>Takes a new prop away or makes it again, and stores the colour and text that go with that.</summary>
     private void SetCreated(string[] fields, bool exists)
@@ -59,7 +60,9 @@ public sealed partial class re_un_do
     /// <summary>Gives a follower the link in one of an entry's fields, unless it or the target is gone.</summary>
     private void set_lian(string[] fields, int field)
     {
-        var follower = fields[1] == "mor" ? mor_set_by_id.Figure(figure_slot.Named(fields[2])!)?.Follower : Prop(fields[2])?.Get<lian_follower>();
+        var follower = fields[1] == "mor"
+            ? mor_set_by_id.Figure(figure_slot.Named(fields[2])!)?.Follower
+            : Prop(fields[2])?.Get<lian_follower>();
         var target = lian_date.Parse(gai_lian_date(fields[field])) is { } link ? mor_set_by_id.TargetOf(link) : follower?.Node;
         if (target is not null) follower?.set_lian(target);
     }

@@ -35,7 +35,7 @@ public sealed class LinkTests : IDisposable
         studio.Restart();
         Ride();
 
-        // One frame must be enough, although the sword's follower is older than the woman's after a restart.
+        // One frame must be enough for the whole chain, whichever of its followers steps first.
         void Ride()
         {
             Horse.Joint(0).Rotate(Vector3.One, 30);
@@ -68,6 +68,20 @@ public sealed class LinkTests : IDisposable
             studio.Redo();
             Assert.Equal(targets[step], Woman.Follower!.lian_obj);
         }
+    }
+
+    [Theory]
+    [InlineData(true, zhuangtai.RMS)]
+    [InlineData(false, zhuangtai.ROTATE)]
+    public void Done_leaves_link_mode_without_linking(bool prop, zhuangtai back)
+    {
+        studio.Tap(prop ? studio.PlaceProp(Cube, new(2.4f, 3, -1)).Get<rms_obj_set>().Body : studio.Man.Joint(0));
+        camera_0.zt_shu = zhuangtai.RMS_LIAN;
+        var panel = studio.Find("ui2_Camera").Panel("link");
+        var done = panel.Button("done", Texts.Done).Add(new rms_lian());
+        studio.Step();
+        studio.Tap(done.Node);
+        Assert.Equal((back, false, 0), (studio.Mode, panel.Shown, studio.History.un_do_list.Count));
     }
 
     [Fact]

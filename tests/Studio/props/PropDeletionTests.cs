@@ -77,7 +77,8 @@ public sealed class PropDeletionTests : IDisposable
     public void Followers_go_too_if_asked_even_in_a_cycle_and_undo_restores_every_link(bool cascade, string left)
     {
         Node sword = studio.PlaceProp(Sword, new(-7, 0, 0)), chair = studio.PlaceProp(Chair, new(4, 0, 0));
-        (Node Follower, Node Target)[] links = [(ball, cube), (sword, ball), (cube, sword), (chair, studio.Man.Joint(6)), (studio.Man.Joint(0), cube)];
+        (Node Follower, Node Target)[] links =
+            [(ball, cube), (sword, ball), (cube, sword), (chair, studio.Man.Joint(6)), (studio.Man.Joint(0), cube)];
         foreach (var (follower, target) in links) follower.Get<lian_follower>().set_lian(target);
         string[] linked = Links();
 
