@@ -18,6 +18,9 @@ public sealed class HandleView : Behaviour
     public required Canvas Canvas { get; init; }
     public required Toolbars Toolbars { get; init; }
 
+    /// <summary>Another panel that, along the bottom of a tall window, must leave the whole figure and its floor in view.</summary>
+    public Box? BackgroundPanel { get; set; }
+
     /// <summary>The buttons stand beside the handle, and not under it.</summary>
     public bool IsStrip { get; private set; }
 
@@ -59,16 +62,20 @@ public sealed class HandleView : Behaviour
         Margin = new(0, (viewport.Max.Y - room.Max.Y + spare) / scale, (viewport.Max.X - room.Max.X) / scale, (room.Y - viewport.Y) / scale);
 
         float stripTop = room.Y + (StripSize.Y + Math.Max(0, HandleSide - 190)) * scale;
-        MakeWay(IsTall ? Rect.Between(new(0, stripTop), new(Screen.Width, stage.Max.Y)) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
+        if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
+        else if (!Node.Get<rotate_set_all>().AnyShown) MakeWay(null);
+        else MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
+
+        Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, stage.Max.Y));
 
         float Scale(Rect area) => Math.Max(0.1f, Math.Min(point, Math.Min(area.Width / needed.X, area.Height / needed.Y)));
     }
 
     /// <summary>Eases the stage's picture, no further than it must, into the part of the screen that an open panel leaves free.</summary>
-    private void MakeWay(Rect free)
+    private void MakeWay(Rect? room)
     {
         var goal = Framing.Whole;
-        if (Node.Get<rotate_set_all>().AnyShown)
+        if (room is { } free)
         {
             var figure = FigureSize * Screen.Height;
             float zoom = Math.Clamp(Math.Min(free.Width / figure.X, free.Height / figure.Y), 0.1f, 1);

@@ -8,7 +8,9 @@ public static class Splash
         var rig = Stage.BuildCameras(scene, light: null);
         var ui = scene.Root.AddChild("ui_Camera");
         Canvas.On(ui, layers.ui, depth: 20, ui.Add(Stage.NewScaler()));
-        var middle = ui.Column().With(box => box.Y = Align.Center);
+
+        // On a card, since the saved background behind it may be of any colour.
+        var middle = ui.Panel("title").With(box => box.Padding = new Edges(4 * Theme.Padding, 2 * Theme.Padding));
         middle.Icon(Icons.Pose, Theme.Accent, size: 64);
         middle.Label("Zivuveri", TextStyle.Title with { Size = 2 * Theme.TitleSize, Align = Align.Center });
         var loading = middle.Label(Texts.Loading, TextStyle.Hint with { Align = Align.Center }).Node.Hidden();

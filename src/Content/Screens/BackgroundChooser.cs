@@ -9,6 +9,7 @@ public static class BackgroundChooser
     {
         var holder = stage.Windows.Area("set_bg");
         var panel = holder.SidePanel("bg_panel").Hidden();
+        stage.Handles.Node.Get<HandleView>().BackgroundPanel = panel.Box;
         var close = panel.Header(Texts.Background);
         var grid = panel.Grid(4, Theme.SmallGap);
         Node[] buttons = [.. Backgrounds.All.Select((background, index) => Choice(grid, index, background))];

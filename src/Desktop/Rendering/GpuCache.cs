@@ -12,6 +12,9 @@ internal sealed class GpuCache
     /// <summary>Resizing the window repaints everything at each size. Past this much, the clean-up is not waited for.</summary>
     private const long MostGrowth = 96 << 20;
 
+    /// <summary>Once something this large is freed, it is worth the time to give the memory back.</summary>
+    private const long PhotoBytes = 8 << 20;
+
     private readonly Dictionary<(object Source, int Variant), Entry> entries = [];
     private long clock, screenBegan, lastRelease, growth;
 
@@ -46,10 +49,14 @@ internal sealed class GpuCache
     private void Release(long unusedSince)
     {
         growth = 0;
+        long largest = 0;
         foreach (var (key, entry) in entries)
         {
-            if (entry.UsedAt < unusedSince && entries.Remove(key)) entry.Resource.Dispose();
+            if (entry.UsedAt >= unusedSince || !entries.Remove(key)) continue;
+            largest = Math.Max(largest, entry.Resource.Bytes);
+            entry.Resource.Dispose();
         }
+        if (largest >= PhotoBytes) NativeHeap.Trim();
     }
 
     private sealed class Entry(IGpuResource resource)

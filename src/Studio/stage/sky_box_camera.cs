@@ -16,6 +16,6 @@ public sealed class sky_box_camera : Behaviour
     protected override void LateUpdate()
     {
         Node.Euler = rest with { X = -main_c.Node.Parent!.Euler.X };
-        own.FieldOfView = main_c.FieldOfView;
+        (own.FieldOfView, own.Framing) = (main_c.FieldOfView, main_c.Framing);
     }
 }

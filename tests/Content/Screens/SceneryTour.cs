@@ -39,5 +39,10 @@ public sealed class SceneryTour : ScreenTour
             studio.Tap(page + "_tab", "slider");
             Stop("camera-" + page);
         }
+
+        studio.Tap("close");
+        studio.Tap(studio.Man.Joint(2));
+        studio.Tap("background", "bg_5");
+        Stop("background-over-handles");
     }
 }

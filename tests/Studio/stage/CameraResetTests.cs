@@ -72,6 +72,23 @@ public sealed class CameraResetTests : IDisposable
     }
 
     [Fact]
+    public void Both_resets_return_to_the_selected_joint()
+    {
+        studio.Tap(studio.Man.Joint(2));
+        studio.Press(studio.PointOn(studio.Find("rest")));
+        studio.MoveTo(studio.PointOn(studio.Find(rest_main.rest_guang)));
+        studio.Release();
+        studio.Settle();
+        Assert.Equal((ROTATE, studio.Man.Joint(2)), (studio.Mode, camera_0.xuan_guan_jie));
+
+        studio.OpenMenu("scene");
+        studio.Tap(studio.Find("reset_camera"), settle: false);
+        Assert.Equal(RESET_CENTER, studio.Mode);
+        studio.Settle();
+        Assert.Equal((ROTATE, camera_view.home), (studio.Mode, studio.Rig.View));
+    }
+
+    [Fact]
     public void The_quick_reset_is_dim_and_deaf_under_a_panel()
     {
         studio.Tap("background");
