@@ -62,6 +62,9 @@ public sealed class HandleView : Behaviour
         Margin = new(0, (viewport.Max.Y - room.Max.Y + spare) / scale, (viewport.Max.X - room.Max.X) / scale, (room.Y - viewport.Y) / scale);
 
         float stripTop = room.Y + (StripSize.Y + Math.Max(0, HandleSide - 190)) * scale;
+
+        // The background and camera panels take the same place in a tall window, and this one would peep out behind them.
+        Node.Opacity = IsTall && camera_0.zt_shu is zhuangtai.SET_BG ? 0 : 1;
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
         else if (!Node.Get<rotate_set_all>().AnyShown) MakeWay(null);
         else MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));

@@ -5,6 +5,9 @@ public static class CameraSettings
 {
     private const float DialSize = 76;
 
+    /// <summary>Beyond this the middle of the picture is magnified so much that it blurs.</summary>
+    private const float StrongestFisheye = 0.75f;
+
     public static void Build(Stage stage)
     {
         stage.Rig.Camera.Add(new Fisheye());
@@ -42,8 +45,9 @@ public static class CameraSettings
         close.OnClick(view.close_obj);
 
         Explain(pages[1], Icons.Fisheye, Texts.FisheyeHint);
-        var fisheye = pages[1].Add(new set_camera_fisheye { hua_tiao = Scale(pages[1], 0, 1, Texts.NoFisheye, Texts.StrongFisheye) });
-        ResetButton(pages[1], () => fisheye.hua_tiao.Value = 0).Clicked += set_camera.chu_ui_sound;
+        var strength = Scale(pages[1], 0, StrongestFisheye, Texts.NoFisheye, Texts.StrongFisheye);
+        pages[1].Add(new set_camera_fisheye { hua_tiao = strength });
+        ResetButton(pages[1], () => strength.Value = 0).Clicked += set_camera.chu_ui_sound;
 
         Explain(pages[2], Icons.Orbit, Texts.SensitivityHint);
         var sensitivity = pages[2].Add(new set_camera_xi_shu { xi_shu_tiao = Scale(pages[2], 0, 2, Texts.Slow, Texts.Fast) });

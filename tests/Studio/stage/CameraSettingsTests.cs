@@ -55,9 +55,9 @@ public sealed class CameraSettingsTests : IDisposable
 
         studio.Restart(kill: true);
         var lens = studio.Find<Fisheye>();
-        Near.Equal(new Vector2(1, 1.6f), new(lens.Horizontal, lens.Vertical), tolerance: 1e-4f);
+        Near.Equal(new Vector2(0.75f, 1.2f), new(lens.Horizontal, lens.Vertical), tolerance: 1e-4f);
         studio.Resize(new(new(400, 800)));
-        Near.Equal(new Vector2(1, 0.5f), new(lens.Horizontal, lens.Vertical), tolerance: 1e-4f);
+        Near.Equal(new Vector2(0.75f, 0.375f), new(lens.Horizontal, lens.Vertical), tolerance: 1e-4f);
     }
 
     [Fact]
