@@ -92,8 +92,10 @@ public sealed partial class Stage
         CameraSettings.Build(stage);
         BackgroundChooser.Build(stage);
         QuickReset.Build(stage);
+        SavesWindow.Build(stage);
 
         Preferences.Build(stage);
+        ResetEverything.Build(stage);
 
         StoreNotices.Build(stage);
     }

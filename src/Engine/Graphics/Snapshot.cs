@@ -25,8 +25,9 @@ public sealed class Snapshot(Frame frame) : Texture
 
     /// <summary>
     /// A portrait of the meshes of a node tree, which need not be in a scene, filling a picture of the given size in points.
+    /// Trimmed, the picture is narrower or lower than that, and has the shape of the model.
     /// </summary>
-    public static Snapshot OfModel(Node model, Quaternion viewpoint, Vector2 size, float margin = 0.05f)
+    public static Snapshot OfModel(Node model, Quaternion viewpoint, Vector2 size, float margin = 0.05f, bool trim = false)
     {
         var parts = model.FindBelow<MeshRenderer>().Where(part => part.Enabled).ToList();
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewpoint));
@@ -36,6 +37,7 @@ public sealed class Snapshot(Frame frame) : Texture
             var matrix = part.Node.LocalToWorld * toView;
             foreach (var position in part.Mesh.Positions) seen = seen.With(Vector3.Transform(position, matrix));
         }
+        if (trim) size = Vector2.Round(seen.Size.AsVector2() * Math.Min(size.X / seen.Size.X, size.Y / seen.Size.Y));
         var eye = new Node("portrait") { LocalRotation = viewpoint, LocalPosition = viewpoint.Turn(seen.Center) };
         var camera = eye.Add(new Camera
         {

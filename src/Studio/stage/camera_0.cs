@@ -58,6 +58,9 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>From the user's sensitivity to the gain of every camera gesture.</summary>
     public required Curve xi_shu_xian { get; init; }
 
+    /// <summary>The gain for the user's sensitivity.</summary>
+    public float Gain => xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1));
+
     protected override int Order => AutosaveOrder;
 
     /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
@@ -102,7 +105,7 @@ public sealed partial class camera_0 : Behaviour
         gestures.Anchor();
         if (orbits)
         {
-            gestures.Follow(xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1)), ui_anxia ? 0 : xi_shu);
+            gestures.Follow(Gain, ui_anxia ? 0 : xi_shu);
             rig.xian_rotate();
         }
         else

@@ -1,0 +1,37 @@
+namespace Zivuveri.Content;
+
+/// <summary>The window of saves and its toolbar button. What is in the window is built when it is first opened.</summary>
+public static class SavesWindow
+{
+    public static void Build(Stage stage)
+    {
+        var date = stage.Windows.Area("l").Area("date");
+        var frame = Frame(date, "date_all");
+        var bg = frame.PopupBackdrop("date_bg", Align.Start);
+        var content = Content(frame, "date_close").Hidden();
+        content.Add(WhenShown.FadeIn());
+        var closer = content.Add(new date_close { bg = bg, obj = content.Header(Texts.Saves, "close_saves") });
+        date.Add(new date_main { date_close_js = closer, obj = Toolbars.Button(stage.Toolbars.TopLeft, "saves", Texts.Saves, Icons.Saves) });
+
+        content.Add(WhenShown.Once(_ => content.TabbedPages(
+            zhuangtai.DATE,
+            ("man", Texts.Man, Icons.Figure, page => PosePage.Fill(stage, page, figure_family.nan)),
+            ("woman", Texts.Woman, Icons.Woman, page => PosePage.Fill(stage, page, figure_family.nv)),
+            ("horse", Texts.Horse, Icons.Horse, page => PosePage.Fill(stage, page, figure_family.horse)),
+            ("hands", Texts.Hands, Icons.Hand, page => HandPage.Fill(stage, page)),
+            ("scenes", Texts.Scenes, Icons.Background, page => ScenePage.Fill(stage, page)))));
+    }
+
+    /// <summary>The window's place. In a narrow window it is only as tall as cells of a good shape need.</summary>
+    public static Node Frame(Node parent, string name) => parent.Area(name, new Box
+    {
+        Width = Theme.SavesWidth,
+        X = Align.Start,
+        Y = Align.Start,
+        Margin = Theme.Margin - 2,
+        Adapt = (box, canvas) => box.Height = Theme.SavesChrome + 1.3f * Math.Min(Theme.SavesWidth, canvas.X),
+    });
+
+    public static Node Content(Node frame, string name) =>
+        frame.Column(name: name).With(box => box.Padding = new Edges(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding));
+}

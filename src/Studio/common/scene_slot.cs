@@ -1,0 +1,148 @@
+namespace Zivuveri.Studio;
+
+/// <summary>What a load takes from a <see cref="scene_slot"/>.</summary>
+/// <param name="Figures">Their poses, places and links.</param>
+public readonly record struct scene_parts(bool Figures, bool Proportions, bool Colors, bool Props);
+
+/// <summary>
+/// A whole stage in a few texts, copied from the autosave's keys and back into them. The lists of props all begin with their
+/// separator, which keeps them in step with the <see cref="prop_list"/>. Whatever cannot be read is passed over.
+/// </summary>
+public readonly record struct scene_slot(int Number)
+{
+    private const string yu_lan_tu = "yu_lan_tu", date_name = "date_name";
+    private const string mor_active = "mor_active", mor_date = "mor_date", mor_color = "mor_color";
+    private const string obj_active = "obj_active", obj_date = "obj_date", obj_txt = "obj_txt";
+    private const string TextSeparator = "；";
+    private const int JpegQuality = 75;
+
+    /// <summary>What comes before the number in the name of a slot that the user has not named.</summary>
+    private static readonly Phrase name_mr_txt = new("Date - ", "存档 - ", "存檔 - ", "ファイル - ");
+
+    public bool IsUsed => Has(yu_lan_tu);
+
+    public string DefaultName => name_mr_txt.Text + Number;
+
+    public string Name => Read(date_name, DefaultName);
+
+    /// <summary>The empty name brings the default back.</summary>
+    public void Rename(string name)
+    {
+        if (name.Length == 0) Settings.Delete(keys.sence_date(Number, date_name));
+        else if (name != Name) Write(date_name, name);
+    }
+
+    /// <summary>The picture; null if there is none or it is damaged.</summary>
+    public Picture? load_yu_lan_tu()
+    {
+        string text = Read(yu_lan_tu);
+        return text.Length > 0 && System.Buffers.Text.Base64.IsValid(text) ? Picture.Decode(Convert.FromBase64String(text)) : null;
+    }
+
+    public void Save(Picture picture)
+    {
+        var figures = figure_slot.All;
+        Write(mor_active, string.Join('_', figures.Select(figure => figure.MarkedPresent ? "1" : "0")));
+        Write(mor_date, string.Join('#', figures.Select(figure => figure.MarkedPresent ? huo_mor_date(figure) : "")));
+        Write(mor_color, string.Join('#', figures.Select(figure => Settings.GetString(keys.gj_color(figure.mor_id)))));
+
+        prop_name[] props = [.. prop_list.Parse(Settings.GetString(keys.rms_date_names(0)))];
+        Write(obj_active, prop_list.Of(props));
+        Write(obj_date, string.Concat(props.Select(prop => "!" + PropEntry(prop))));
+        Write(obj_txt, string.Concat(props.Select(prop => TextSeparator + huo_obj_txt(prop))));
+        Write(yu_lan_tu, Convert.ToBase64String(picture.ToJpeg(JpegQuality)));
+    }
+
+    /// <summary>Rewrites the autosave. Any part of the figures also brings back which of them are on the stage.</summary>
+    public void Load(scene_parts parts)
+    {
+        if ((parts.Figures || parts.Proportions || parts.Colors) && Has(mor_active)) LoadFigures(parts);
+        if (parts.Props && Has(obj_active)) LoadProps();
+    }
+
+    private static string At(string[] fields, int index) => index < fields.Length ? fields[index] : "";
+
+    /// <summary>A figure's record: "joints!place!link", with "angles^0^factor^stretch" for each joint, joined by "~".</summary>
+    private static string huo_mor_date(figure_slot figure)
+    {
+        string id = figure.mor_id;
+        var joints = Enumerable.Range(0, figure.JointCount).Select(j => string.Join('^',
+            pose_text.Of(pose_text.Read(keys.gj_date(0, id, j))),
+            "0",
+            number_text.Of(proportions.Factor(id, j)),
+            pose_text.Of(proportions.Triple(id, j))));
+        string place = pose_text.Of(pose_text.Read(keys.gj_date_p(0, id)));
+        return string.Join('!', string.Join('~', joints), place, Settings.GetString(keys.mor_lian(figure)));
+    }
+
+    /// <summary>Puts a figure's record into the autosave. A joint whose angles are lost takes its default ones.</summary>
+    private static void sz_mor_date(string record, figure_slot figure, scene_parts parts)
+    {
+        string id = figure.mor_id;
+        string[] fields = record.Split('!'), joints = fields[0].Split('~');
+        var rest = guan_jie_mo_ren.Of(figure).all_guanjie;
+        if (parts.Figures)
+        {
+            pose_text.Write(keys.gj_date_p(0, id), pose_text.Parse(At(fields, 1)) ?? rest[0].LocalPosition);
+            Settings.SetString(keys.mor_lian(figure), At(fields, 2));
+            Settings.SetInt(keys.gj_date(0, id), 1);
+        }
+        for (int j = 0; j < figure.JointCount; j++)
+        {
+            string[] entry = At(joints, j).Split('^');
+            if (parts.Figures) pose_text.Write(keys.gj_date(0, id, j), pose_text.Parse(entry[0]) ?? rest[j].LocalEuler);
+            if (!parts.Proportions || entry.Length < 2) continue;
+            if (entry[1] == "0") Settings.SetFloat(keys.gj_scale(id, j), number_text.Float(At(entry, 2)) ?? 1);
+            pose_text.Write(keys.gj_bdb_scale(id, j), pose_text.Parse(At(entry, 3)) ?? Vector3.One);
+        }
+    }
+
+    /// <summary>A prop's text, without what would end it early.</summary>
+    private static string huo_obj_txt(prop_name prop) => Settings.GetString(keys.rms_txt(prop.NodeName)).Replace(TextSeparator, "");
+
+    /// <summary>"record#link#colour", the colour's channels joined by "*".</summary>
+    private static string PropEntry(prop_name prop) => string.Join('#',
+        Settings.GetString(keys.rms_date(0, prop), prop_record.missing),
+        Settings.GetString(keys.rms_lian(prop.NodeName)),
+        Channels(Settings.GetString(keys.rms_color(prop.NodeName)), from: '!', to: '*'));
+
+    private static string Channels(string color, char from, char to) =>
+        color.Split(from) is { Length: >= 3 } channels ? string.Join(to, channels[..3]) : "";
+
+    private void LoadFigures(scene_parts parts)
+    {
+        string[] flags = Read(mor_active).Split('_'), records = Read(mor_date).Split('#'), colors = Read(mor_color).Split('#');
+        int room = figure_slot.Limit;
+        foreach (var figure in figure_slot.All)
+        {
+            string flag = At(flags, figure.Index), record = At(records, figure.Index);
+            figure.MarkedPresent = (flag == "1" || (flag != "0" && record.Length > 0)) && room-- > 0;
+            if (record.Length == 0) continue;
+            sz_mor_date(record, figure, parts);
+            if (parts.Colors) Settings.SetString(keys.gj_color(figure.mor_id), At(colors, figure.Index));
+        }
+    }
+
+    private void LoadProps()
+    {
+        string[] entries = Read(obj_date).Split('!'), texts = Read(obj_txt).Split(TextSeparator);
+        List<prop_name> loaded = [];
+        foreach (var (i, item) in Read(obj_active).Split('_').Index())
+        {
+            string[] entry = At(entries, i).Split('#');
+            if (prop_name.FromItem(item) is not { } prop || prop_record.Parse(entry[0]) is null) continue;
+            Settings.SetString(keys.rms_date(0, prop), entry[0]);
+            Settings.SetString(keys.rms_lian(prop.NodeName), At(entry, 1));
+            Settings.SetString(keys.rms_color(prop.NodeName), Channels(At(entry, 2), from: '*', to: '!'));
+            Settings.SetString(keys.rms_txt(prop.NodeName), At(texts, i));
+            loaded.Add(prop);
+        }
+        Settings.SetString(keys.rms_date_names(0), prop_list.Of(loaded));
+    }
+
+    private bool Has(string part) => Settings.Has(keys.sence_date(Number, part));
+
+    private string Read(string part, string fallback = "") => Settings.GetString(keys.sence_date(Number, part), fallback);
+
+    private void Write(string part, string value) => Settings.SetString(keys.sence_date(Number, part), value);
+}

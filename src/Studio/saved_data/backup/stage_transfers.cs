@@ -1,0 +1,23 @@
+namespace Zivuveri.Studio;
+
+public sealed partial class all_guanjie_date
+{
+    /// <summary>Stages the figure's pose for the backup.</summary>
+    public void save_to_cloud() => cloud_pose_string.Staged = cloud_pose_string.Of(all_guanjie.Select(joint => joint.LocalEuler));
+}
+
+public sealed partial class mor_set_by_id
+{
+    /// <summary>Stages a figure's pose, if the figure is on the stage.</summary>
+    public void up_load_cloud_from_mor(figure_slot slot) => Figure(slot)?.save_to_cloud();
+
+    /// <summary>Makes the staged pose a figure's autosave, which it takes now or when it next comes onto the stage.</summary>
+    public void down_load_mor_from_cloud(figure_slot slot)
+    {
+        cloud_pose_string.Unstage(0, slot.mor_id);
+        Figure(slot)?.load_guan_jie(0);
+
+        // Or a link would turn the figure straight back.
+        set_cha_zi();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zivuveri.Studio;
+
+/// <summary>The thumbnail of a hand slot. An empty slot shows the default pose.</summary>
+public class set_shou_ck : slot_thumbnail
+{
+    public required hand_pair Hands { get; init; }
+
+    protected virtual hand_slot Slot => new(Cell.Slot);
+
+    public override void save() => Cell.Show(Slot.IsUsed ? save_hou() : save_qian(), Slot.IsUsed);
+
+    /// <summary>The slot's hands.</summary>
+    private Texture save_hou() => Hands.Picture(Slot.Angles);
+
+    /// <summary>The default hands.</summary>
+    private Texture save_qian()
+    {
+        var gj_mr_js = guan_jie_mo_ren.Of(figure_slot.Plain(figure_family.nan));
+        return Hands.Picture(joint => gj_mr_js.all_guanjie[joint].LocalEuler);
+    }
+}
+
+/// <summary>In a dialog, the hands of the chosen slot.</summary>
+public sealed class relex_last_sure_shou_ck_date : set_shou_ck
+{
+    /// <summary>The hand slots.</summary>
+    public required slot_grid date_ck { get; init; }
+
+    protected override hand_slot Slot => new(date_ck.Chosen!.Slot);
+}
+
+/// <summary>In a dialog, on a cell of its own, the hands of a figure on the stage.</summary>
+public sealed class relex_last_sure_shou_ck : Component
+{
+    public required hand_pair Hands { get; init; }
+
+    /// <summary>Shows a figure's hands.</summary>
+    public void set_shou(all_guanjie_date figure) =>
+        Node.Get<slot_cell>().Show(Hands.Picture(joint => figure.all_guanjie[joint].LocalEuler), used: true);
+}
+
+/// <summary>The chooser of the dialog that overwrites or loads a hand slot.</summary>
+public sealed class date_shou_na_nv : figure_chooser
+{
+    /// <summary>The preview of the chosen figure's hands.</summary>
+    public required relex_last_sure_shou_ck shou_ck_js { get; init; }
+
+    protected override void OnChosen() => shou_ck_js.set_shou(date_js);
+}

@@ -1,0 +1,132 @@
+namespace Zivuveri.Studio;
+
+/// <summary>The page of scene slots. Saving copies the autosave into a slot; loading copies it back and builds the stage anew.</summary>
+public sealed class save_sence_ui : Behaviour
+{
+    private const float PictureSize = 512, PictureFieldOfView = 60;
+
+    /// <summary>The main camera as it was when the save panel opened.</summary>
+    private (camera_view View, float FieldOfView) camera_date_ti;
+
+    /// <summary>The cells.</summary>
+    public required slot_grid btn_objs { get; init; }
+
+    /// <summary>The button that opens the save panel.</summary>
+    public required Button save_btn { get; init; }
+
+    /// <summary>The button that opens the load panel.</summary>
+    public required Button load_btn { get; init; }
+
+    /// <summary>The row in which a used slot is renamed.</summary>
+    public required Node date_name_all { get; init; }
+
+    /// <summary>That row's field.</summary>
+    public required TextField date_name_input { get; init; }
+
+    /// <summary>The save panel's field.</summary>
+    public required TextField save_name_input { get; init; }
+
+    /// <summary>The load panel.</summary>
+    public required scene_load_dialog load_ui { get; init; }
+
+    /// <summary>Takes the picture. It rides on the main camera, and sees the stage without its aids.</summary>
+    public required Camera save_sence_camera { get; init; }
+
+    /// <summary>The chosen slot, or −1.</summary>
+    public int date_shu => btn_objs.Chosen?.Slot ?? -1;
+
+    public scene_slot Slot => new(date_shu);
+
+    private static Camera Main => Scene.Current.MainCamera!;
+
+    /// <summary>A text without its semicolons.</summary>
+    public static string xian_txt(string text) => text.Replace(";", "");
+
+    /// <summary>Shows a page, with no slot chosen.</summary>
+    public void sz_ye_shu(int page)
+    {
+        date_name_all.Active = save_btn.Interactable = load_btn.Interactable = false;
+        btn_objs.sz_ye_shu(page);
+    }
+
+    /// <summary>Turns the page forwards or back; 0 shows it afresh.</summary>
+    public void jia_jian_ye_shu(int step)
+    {
+        sz_ye_shu(btn_objs.ye_shu + step);
+        sheng.click.Play();
+    }
+
+    /// <summary>Chooses a slot.</summary>
+    public void dian_bitn_obj(slot_cell cell)
+    {
+        btn_objs.Chosen = cell;
+        save_btn.Interactable = true;
+        date_name_all.Active = load_btn.Interactable = Slot.IsUsed;
+        ShowName();
+        sheng.click.Play();
+    }
+
+    /// <summary>Gives the chosen slot the name that was typed.</summary>
+    public void wc_name_sz(string typed)
+    {
+        if (btn_objs.Chosen is not { } cell) return;
+        Slot.Rename(typed.Trim());
+        ShowName();
+        cell.Thumbnail<slot_thumbnail>().save();
+    }
+
+    /// <summary>Gives the chosen slot the name in the save panel.</summary>
+    public void wc_save_name_sz() => wc_name_sz(save_name_input.Value);
+
+    /// <summary>Lends the main camera to the save panel.</summary>
+    public void kai_save_name()
+    {
+        camera_date_ti = (camera_rig.Main.View, Main.FieldOfView);
+        Main.FieldOfView = save_sence_camera.FieldOfView = PictureFieldOfView;
+    }
+
+    /// <summary>Puts the main camera back as it was before the save panel opened.</summary>
+    public void back_camera_sz() => (camera_rig.Main.View, Main.FieldOfView) = camera_date_ti;
+
+    /// <summary>Saves the stage into the chosen slot.</summary>
+    public void dian_save_btn_yes()
+    {
+        Autosave();
+        Camera[] cameras = [.. Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth), save_sence_camera];
+        Slot.Save(Snapshot.Of(new(PictureSize), cameras).Read());
+        jia_jian_ye_shu(0);
+    }
+
+    /// <summary>Opens the load panel.</summary>
+    public void sz_load_ui_kai() => load_ui.Node.Active = true;
+
+    /// <summary>Loads the parts of the chosen slot that are switched on.</summary>
+    public void dian_load_btn_yes()
+    {
+        Autosave();
+        Slot.Load(load_ui.Parts);
+        App.Current.Load(keys.scene);
+    }
+
+    protected override void Awake()
+    {
+        btn_objs.OnClick(dian_bitn_obj);
+        btn_objs.OnStep(jia_jian_ye_shu);
+        date_name_input.EndEdit += wc_name_sz;
+        save_name_input.EndEdit += _ => wc_save_name_sz();
+    }
+
+    protected override void OnEnable() => sz_ye_shu(1);
+
+    /// <summary>Nothing is autosaved while the window is open, so a pose that was loaded in it has not reached the keys yet.</summary>
+    private static void Autosave()
+    {
+        mor_set_by_id.Current.save_0_base();
+        all_rms_date.Current.save_rms(0);
+    }
+
+    private void ShowName()
+    {
+        foreach (var field in new[] { date_name_input, save_name_input }) (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zivuveri.Studio;
+
+/// <summary>A page of pose or hand slots. One cell is always chosen, at first the first, and the save and load buttons act on it.</summary>
+public abstract class slot_page : Behaviour
+{
+    /// <summary>The cells.</summary>
+    public required slot_grid date_ck { get; init; }
+
+    /// <summary>Shows a page of slots.</summary>
+    public void sz_ye_shu(int page)
+    {
+        date_ck.sz_ye_shu(page);
+        date_ck.Chosen = date_ck.Cells[0];
+    }
+
+    /// <summary>Chooses the cell that a touch has begun on.</summary>
+    private void huaguo(slot_cell cell)
+    {
+        if (camera_0.zt_shu is not zhuangtai.DATE) return;
+        date_ck.Chosen = cell;
+        sheng.click.Play();
+    }
+
+    protected override void Awake() => date_ck.OnPress(huaguo);
+
+    protected override void OnEnable() => sz_ye_shu(1);
+}
+
+/// <summary>The pose slots of one family.</summary>
+public sealed class date_all_ck : slot_page
+{
+    /// <summary>Turns the page forwards or back.</summary>
+    public void jia_jian_ye_shu(int step)
+    {
+        if (camera_0.zt_shu is not zhuangtai.DATE) return;
+        sz_ye_shu(date_ck.ye_shu + step);
+        sheng.click.Play();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        date_ck.OnStep(jia_jian_ye_shu);
+    }
+}
+
+/// <summary>The hand slots.</summary>
+public sealed class date_shou_ck : slot_page;

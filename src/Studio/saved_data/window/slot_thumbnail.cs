@@ -1,0 +1,14 @@
+namespace Zivuveri.Studio;
+
+/// <summary>What fills a <see cref="slot_cell"/>, on the cell's first child. It does so anew whenever the cell is shown.</summary>
+public abstract class slot_thumbnail : Behaviour
+{
+    protected slot_cell Cell => Node.Parent!.Get<slot_cell>();
+
+    /// <summary>Makes the thumbnail from what the slot holds now.</summary>
+    public abstract void save();
+
+    protected override void OnEnable() => save();
+
+    protected override void OnDisable() => Cell.Show(null, null);
+}
