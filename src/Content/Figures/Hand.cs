@@ -22,7 +22,7 @@ internal static class Hand
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
-        Cut(-.412, -.172, .178, -.066, .050, square: .16, slant: -.11, tilt: -.25),
+        Cut(-.412, -.166, .170, -.066, .050, square: .16, slant: -.11, tilt: -.25),
     ])
     {
         Reliefs =

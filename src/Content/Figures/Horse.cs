@@ -84,14 +84,15 @@ internal static class Horse
         Reliefs =
         [
             Outside((-.08, -.80, .14, .02), (-.14, -1.3, .13, .045)), // crest of the cheek
-            Outside((-.40, -.52, .19, .055)), // brow
+            Outside((-.28, -.46, .13, .04), (-.42, -.58, .15, .06), (-.44, -.8, .12, .02)), // brow
             Outside((-.28, -.24, .16, -.035)), // the hollow above it
             Outside((-.30, -2.16, .23, .07)), // nostril
             Outside((-.32, -2.14, .11, -.11), (-.35, -2.23, .12, -.14)),
         ],
     };
 
-    private static readonly Loft Eye = new Loft(10, 1, (.19, .19), [Mid(0, .10, -.12, .12)]).Turned(28, 0, -10);
+    private static readonly Loft Eye = new Loft(14, 1, (.19, .19), [Mid(0, .11, -.125, .125)])
+        .Turned(28, 0, -10).Moved(.372, -.68, -.29);
 
     private static readonly Loft Ear = new(10, 1, (.07, .05),
     [
@@ -192,26 +193,24 @@ internal static class Horse
         Mid(-.94, .07, .16, .30),
     ]);
 
-    private static readonly Loft Dock = new(12, .25, (.18, .2),
-        [Mid(0, .18, -.18, .18), Mid(-.45, .22, -.24, .24), Mid(-.9, .24, -.25, .22)]);
-
     private static readonly Loft PointOfHock = new(10, 1, (.13, .2),
         [Mid(.22, .135, .10, .42), Mid(0, .165, -.02, .385), Mid(-.24, .14, -.02, .305)]);
 
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
     [
         Mid(-.22, .300, -.10, .58, square: .08, wedge: -.1),
-        Mid(-.56, .430, -.18, .79, square: .10, wedge: -.14),
-        Mid(-.90, .405, -.18, .79, square: .10, wedge: -.14),
+        Mid(-.56, .445, -.18, .79, square: .10, wedge: -.14),
+        Mid(-.90, .418, -.18, .79, square: .10, wedge: -.14),
         Mid(-1.16, .320, -.14, .60, square: .10, wedge: -.14),
     ]);
+
+    private static readonly Loft Dock = new(10, .45, (.18, .2), [Mid(0, .19, -.19, .19), Mid(-.9, .24, -.26, .22)]);
 
     public static Bone[] Bones()
     {
         Vector3 hindquarters = At(0, 5.5, 1.6), chest = At(0, 5.25, 0);
-        Loft eye = Eye.Moved(.36, -.67, -.29), lid = Eye.Scaled(1.1, 1.2, .6).Moved(.355, -.63, -.385);
         var ear = Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25);
-        var forelock = Hair(.34, .85, .16).Turned(17, 0, 0).Moved(0, .24, -.38);
+        var forelock = Hair(.34, .85, .16).Turned(15, 0, 0).Moved(0, .22, -.385);
         Loft[] hoof = [Loft.Ball(.222, 14), Pastern, Hoof];
         return
         [
@@ -220,10 +219,12 @@ internal static class Horse
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
                 [LowerNeck, .. Mane((.25, 1.07, .8, 36), (.62, 1.02, 1.05, 33), (1, .95, .95, 32), (1.38, .87, 1.15, 29))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane((.15, .82, 1, 29), (.52, .76, 1.15, 27), (.9, .67, 1, 27), (1.27, .54, 1.05, 27), (1.62, .34, .8, 29))]),
-            new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. eye.Pair(), .. lid.Pair(), .. ear.Pair()]),
+                [UpperNeck, .. Mane((.15, .82, 1, 29), (.52, .76, 1.15, 27), (.9, .67, 1, 27),
+                    (1.27, .55, 1.05, 29), (1.6, .38, .8, 35))]),
+            new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
-            new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48), Dock),
+            new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
+                [Dock, .. Hair(.32, 1.35, .42).Turned(5, 0, 7).Moved(.06, .1, .06).Pair()]),
             new(7, 6, joint_kind.all, At(0, -.9, 0), new(38), Tuft(2.5, .12)),
             new(8, 7, joint_kind.all, At(0, -1.3, 0), new(11), Tuft(2.4, .5)),
             new(9, 1, joint_kind.all, At(.62, 4.22, -2.52) - chest, default, Forearm),
@@ -237,7 +238,7 @@ internal static class Horse
 
     private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);
 
-    /// <summary>Locks that fall to both sides, each from a level of the neck and the crest there, spread to clear the neck.</summary>
+    /// <summary>Locks that fall to both sides from points of the crest, spread so as to clear the neck.</summary>
     private static IEnumerable<Loft> Mane(params (double Level, double Crest, double Length, float Spread)[] locks) =>
         locks.SelectMany(row => (Lock with { Sides = 6 }).Scaled(.24, row.Length, .56).Turned(0, 0, row.Spread).Turned(40, 0, 0)
             .Moved(.05, row.Level, row.Crest).Pair());

@@ -52,7 +52,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         flipped ^= Placement.GetDeterminant() < 0;
         var normals = Normals(points, sides, flipped);
         var triangles = Triangles(normals, sides, flipped);
-        if (BallHeaded) return WithAccentedDome(points, normals, triangles, 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides, sides);
+        int rim = 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides;
+        if (BallHeaded) return WithAccentedDome(points, normals, triangles, rim, sides);
         float[]? accents = IsBall ? new float[points.Length] : null;
         accents?.AsSpan().Fill(1);
         return new Mesh(points, normals, triangles) { Accents = accents };
@@ -68,7 +69,9 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         var accents = new float[points.Length + sides];
         accents.AsSpan(..rim).Fill(1);
         accents.AsSpan(^sides..).Fill(1);
-        return new([.. points, .. points.AsSpan(rim, sides)], [.. normals, .. normals.AsSpan(rim, sides)], triangles) { Accents = accents };
+        return new Mesh(WithRim(points), WithRim(normals), triangles) { Accents = accents };
+
+        Vector3[] WithRim(Vector3[] values) => [.. values, .. values.AsSpan(rim, sides)];
     }
 
     /// <summary>Every slice from pole to pole. Those of the domes are shrunken copies of the end slices.</summary>
@@ -81,13 +84,14 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         rings.Reverse();
         for (int row = 0; row < last; row++)
         {
-            Section from = Sections[row], to = Sections[row + 1];
+            Section before = Sections[Math.Max(row - 1, 0)], from = Sections[row];
+            Section to = Sections[row + 1], after = Sections[Math.Min(row + 2, last)];
             double middle = (from.Level + to.Level) / 2, spacing = middle > Close.Low && middle < Close.High ? Close.Step : Step;
             int steps = Math.Max(1, (int)Math.Round(Math.Abs(to.Level - from.Level) / spacing));
             for (int step = 0; step < steps; step++)
             {
                 if (count++ % 2 == 1 && detail is Detail.Coarse) continue;
-                rings.Add((Section.Between(Sections[Math.Max(row - 1, 0)], from, to, Sections[Math.Min(row + 2, last)], (double)step / steps), 1));
+                rings.Add((Section.Between(before, from, to, after, (double)step / steps), 1));
             }
         }
         rings.Add((Sections[last], 1));

@@ -4,7 +4,7 @@ using static Zivuveri.Content.Section;
 
 namespace Zivuveri.Content;
 
-/// <summary>The man, eight heads tall. His trunk is drawn in heights above the floor, and each limb hanging from its pivot.</summary>
+/// <summary>The man, eight heads tall. His trunk is drawn in heights above the floor, each limb from its pivot.</summary>
 internal static class Man
 {
     private static readonly Loft Neck = new(20, .14, (.14, .06),
@@ -16,14 +16,14 @@ internal static class Man
     ])
     {
         Focus = .3,
-        Reliefs = [Front((.21, 7.1, .1, .03), (.13, 6.86, .085, .04), (.06, 6.62, .065, .05))], // the cord from the ear to the collarbone
+        Reliefs = [Front((.21, 7.1, .1, .03), (.13, 6.86, .085, .04), (.06, 6.62, .065, .05))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .14, (.01, .14),
+    private static readonly Loft Chest = new(36, .14, (.01, .09),
     [
         Mid(6.905, .222, -.03, .305, tilt: -.42),
-        Mid(6.82, .370, -.09, .375, tilt: -.46),
-        Mid(6.72, .590, -.16, .425, tilt: -.36),
+        Mid(6.82, .370, -.09, .375, tilt: -.44),
+        Mid(6.73, .575, -.155, .422, tilt: -.30),
         Mid(6.685, .700, -.225, .445, tilt: -.20),
         Mid(6.645, .770, -.268, .465, tilt: -.14),
         Mid(6.59, .805, -.282, .485, square: .02, tilt: -.10),
@@ -57,8 +57,8 @@ internal static class Man
         Mid(5.72, .46, -.425, .24, square: .04),
         Mid(5.42, .535, -.435, .285, square: .05),
         Mid(5.14, .548, -.418, .275, square: .06),
-        Mid(4.92, .582, -.408, .285, square: .06, tilt: -.08),
-        Mid(4.74, .606, -.398, .325, square: .06, tilt: -.24),
+        Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
+        Mid(4.75, .602, -.398, .325, square: .05, tilt: -.32),
     ])
     {
         Focus = .35,
@@ -75,8 +75,8 @@ internal static class Man
 
     private static readonly Loft Pelvis = new(28, .08, (.20, .03),
     [
-        Mid(4.70, .612, -.398, .335, square: .06, tilt: -.24),
-        Mid(4.55, .645, -.395, .415, square: .06, tilt: -.19),
+        Mid(4.70, .612, -.398, .340, square: .05, tilt: -.32),
+        Mid(4.55, .645, -.395, .415, square: .04, tilt: -.23),
         Mid(4.40, .650, -.375, .475, square: .02, wedge: .05, tilt: -.11),
         Mid(4.25, .570, -.350, .505, square: .03, wedge: .24, tilt: -.04),
         Mid(4.11, .470, -.315, .488, square: .05, wedge: .50),
@@ -84,11 +84,11 @@ internal static class Man
         Mid(3.95, .270, -.195, .380, square: .07, wedge: .78),
     ])
     {
-        Focus = -.25,
+        Focus = -.4,
         Reliefs =
         [
             Back((.28, 4.22, .36, .045)), // seat
-            Back((0, 4.8, .18, -.025), (0, 4.52, .13, -.03), (0, 4.2, .14, -.085), (0, 3.95, .16, -.12)),
+            Back((0, 4.8, .18, -.025), (0, 4.52, .13, -.03), (0, 4.2, .11, -.075), (0, 3.95, .14, -.10)),
         ],
     };
 
@@ -122,8 +122,8 @@ internal static class Man
 
     private static readonly Loft Thigh = new(20, .17, (.34, .07),
     [
-        Cut(-.06, -.305, .305, -.335, .37, wedge: .1, slant: .55),
-        Cut(-.34, -.345, .352, -.400, .395, wedge: .05, slant: .25),
+        Cut(-.06, -.305, .305, -.335, .365, wedge: .04, slant: .55),
+        Cut(-.34, -.345, .352, -.400, .39, slant: .25),
         Cut(-.70, -.335, .368, -.428, .355),
         Cut(-1.08, -.285, .330, -.385, .30),
         Cut(-1.46, -.255, .252, -.295, .24),
@@ -132,20 +132,22 @@ internal static class Man
     ])
     {
         BallHeaded = true,
-        Focus = .15,
+        Focus = .25,
+        Close = (-1.89, -1.46, .09),
         Reliefs =
         [
-            Front((-.13, -1.25, .18, .01), (-.13, -1.53, .17, .05)), // the teardrop above the knee
+            Front((-.13, -1.25, .18, .01), (-.13, -1.55, .16, .055)), // the teardrop above the knee
             Front((.05, -.4, .2, .01), (.04, -1.0, .2, .03), (.02, -1.55, .12, 0)), // front of the thigh
             Front((.14, -.2, .16, -.005), (-.16, -.75, .16, -.032), (-.27, -1.25, .12, -.012)), // the furrow across it
-            Front((0, -1.88, .15, .035)) with { Fullness = .5 }, // kneecap
+            Front((-.01, -1.72, .11, -.012), (.1, -1.72, .11, -.014)), // the dip above the kneecap
+            Front((0, -1.9, .14, .034)) with { Fullness = .6 }, // kneecap
             Outside((.08, -.7, .17, -.008), (.06, -1.6, .13, -.016)),
         ],
     };
 
     private static readonly Loft Shin = new(16, .16, (.065, .035),
     [
-        Cut(-.10, -.206, .200, -.215, .195, square: .03, tilt: .26),
+        Cut(-.10, -.206, .200, -.226, .195, square: .03, tilt: .26),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
         Cut(-.66, -.258, .256, -.175, .345, wedge: .18),
@@ -169,8 +171,9 @@ internal static class Man
             OfTrunk(2, 1, waist, chest, Chest),
             OfTrunk(3, 2, chest, neck, Neck),
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Male(), form => form.Moved(0, 7, -.02))),
-            new(4, 2, joint_kind.all, At(.81, 6.40, .1) - chest, new(-3, 11, 8), UpperArm),
-            new(5, 4, joint_kind.xian, At(0, -1.32, 0), new(14), Loft.Ball(.155, 12), Forearm),
+            // The pivot lies above the middle of the shoulder, which therefore rises with the arm as a real one does.
+            new(4, 2, joint_kind.all, At(.795, 6.48, .1) - chest, new(-3, 11, 8), UpperArm.Moved(0, -.08, 0)),
+            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Ball(.155, 12), Forearm),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
             new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Ball(.205, 14), Shin),

@@ -24,7 +24,8 @@ public static class Mannequins
         for (int number = 0; number < rig.Length; number++)
         {
             var joint = rig[number];
-            var node = nodes[number] = new Node($"{number}") { Tag = joint.Kind, LocalPosition = joint.Pivot, LocalRotation = joint.Rest };
+            var node = new Node($"{number}") { Tag = joint.Kind, LocalPosition = joint.Pivot, LocalRotation = joint.Rest };
+            nodes[number] = node;
             node.Add(new MeshRenderer { Mesh = joint.Mesh, Material = Clay });
             if (number > 0) nodes[joint.Parent].Adopt(node);
         }

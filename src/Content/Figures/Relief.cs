@@ -11,7 +11,7 @@ internal sealed record Relief(Vector3 Facing, Vector3 Across, Vector3 Up, Dab[] 
     /// <summary>The way the clay moves; towards the viewer unless set.</summary>
     public Vector3 Push { get; init; } = Facing;
 
-    /// <summary>At 0 the stroke melts into the skin around it; towards 1 it is a full form that meets the skin in a crease.</summary>
+    /// <summary>At 0 the stroke melts into the skin around it; towards 1 it is a full form that ends in a crease.</summary>
     public double Fullness { get; init; }
 
     /// <summary>Dabs at (x, y).</summary>
@@ -45,7 +45,8 @@ internal sealed record Relief(Vector3 Facing, Vector3 Across, Vector3 Up, Dab[] 
             double eased = t * t * (3 - 2 * t), radius = from.Radius + eased * (to.Radius - from.Radius);
             double inside = 1 - (x * x + y * y) / (radius * radius);
             if (inside <= 0) continue;
-            double here = (from.Height + eased * (to.Height - from.Height)) * inside * (inside + Fullness * (1 - inside) * (2 - inside));
+            double profile = inside * (inside + Fullness * (1 - inside) * (2 - inside));
+            double here = profile * (from.Height + eased * (to.Height - from.Height));
             if (Math.Abs(here) > Math.Abs(height)) height = here;
         }
         return height == 0 ? default : Push * (float)(height * seen * (2 - seen));

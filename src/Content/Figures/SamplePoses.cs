@@ -32,7 +32,7 @@ public static class SamplePoses
 
     public static SamplePose DeepSquat => new(
         (0, new(-18)), (1, new(-10)), (2, new(-6)), (3, new(10)), (46, new(18)),
-        (4, new(88, 6, 20)), (5, new(34)), (6, new(0, 0, 120)),
+        (4, new(100, 0, 20)), (5, new(30)), (6, new(0, 0, 120)),
         (38, new(127, 27, 10)), (39, new(-138)), (40, new(30, -1, 4)))
     { Symmetric = true };
 
@@ -41,7 +41,7 @@ public static class SamplePoses
         (0, new(4)), (1, new(-3)), (2, new(-1)),
         (4, new(14, 7, 20)), (5, new(72)), (6, new(0, 0, 85)),
         (38, new(40, 35, -5)), (39, new(-72)), (40, new(30, -19, 4)))
-    { Symmetric = true, Hands = (HandPoses.Fist, HandPoses.Fist), Lift = 3.7f };
+    { Symmetric = true, Hands = (HandPoses.Fist, HandPoses.Fist), Lift = 3.55f };
 
     public static SamplePose HorseGalloping => new(
         (0, new(3)), (1, new(-3)), (2, new(-58)), (3, new(-5)), (4, new(112)), (6, new(-108)), (7, new(22)), (8, new(14)),

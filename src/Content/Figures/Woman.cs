@@ -15,14 +15,14 @@ internal static class Woman
         Mid(6.13, .26, -.11, .32, wedge: .24),
     ])
     {
-        Reliefs = [Front((.16, 6.62, .09, .012), (.06, 6.17, .075, .03))], // the cord from the ear to the collarbone
+        Reliefs = [Front((.16, 6.62, .09, .012), (.06, 6.17, .075, .03))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .12, (.01, .12),
+    private static readonly Loft Chest = new(36, .12, (.01, .07),
     [
         Mid(6.375, .180, -.03, .245, tilt: -.40),
         Mid(6.295, .295, -.07, .30, tilt: -.42),
-        Mid(6.215, .470, -.12, .34, tilt: -.33),
+        Mid(6.222, .460, -.118, .338, tilt: -.28),
         Mid(6.18, .565, -.172, .36, tilt: -.19),
         Mid(6.145, .625, -.208, .378, tilt: -.13),
         Mid(6.09, .655, -.222, .395, square: .01, tilt: -.09),
@@ -37,7 +37,7 @@ internal static class Woman
         Close = (5.3, 5.78, .058),
         Reliefs =
         [
-            Front((.26, 5.60, .26, .115)) with { Fullness = .9, Push = new(.3f, -.16f, -1) }, // breast
+            Front((.26, 5.60, .27, .125)) with { Fullness = .65, Push = new(.3f, -.16f, -1) }, // breast
             Front((.27, 5.66, .38, .07)) with { Push = new(.3f, -.16f, -1) },
             Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
             Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
@@ -50,36 +50,36 @@ internal static class Woman
     [
         Mid(5.36, .38, -.350, .18, square: .02),
         Mid(5.10, .420, -.362, .20, square: .03),
-        Mid(4.92, .432, -.366, .195, square: .03),
-        Mid(4.72, .490, -.380, .228, square: .03, tilt: -.1),
-        Mid(4.52, .582, -.388, .305, square: .03, tilt: -.26),
+        Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
+        Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
+        Mid(4.60, .535, -.384, .270, square: .02, tilt: -.38),
     ])
     {
         Focus = .3,
         Reliefs =
         [
-            Front((.12, 5.2, .17, .01), (.1, 4.68, .22, .014)), // belly
+            Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
             Front((0, 5.25, .09, -.01), (0, 4.75, .09, -.016)),
             Back((0, 5.3, .16, -.03), (0, 4.6, .16, -.02)), // spine
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .08, (.20, .03),
+    private static readonly Loft Pelvis = new(28, .09, (.18, .025),
     [
-        Mid(4.48, .598, -.388, .32, square: .03, tilt: -.26),
-        Mid(4.33, .665, -.382, .415, square: .04, tilt: -.2),
-        Mid(4.18, .705, -.355, .485, square: .02, wedge: .05, tilt: -.12),
-        Mid(4.02, .630, -.312, .52, square: .03, wedge: .24, tilt: -.04),
-        Mid(3.87, .520, -.262, .505, square: .06, wedge: .54),
-        Mid(3.77, .405, -.205, .455, square: .07, wedge: .72),
-        Mid(3.71, .300, -.140, .400, square: .07, wedge: .78),
+        Mid(4.54, .572, -.390, .295, square: .02, tilt: -.40),
+        Mid(4.36, .655, -.385, .395, square: .02, tilt: -.28),
+        Mid(4.19, .700, -.355, .480, square: .01, wedge: .05, tilt: -.15),
+        Mid(4.03, .640, -.312, .520, square: .02, wedge: .22, tilt: -.05),
+        Mid(3.89, .535, -.265, .510, square: .04, wedge: .46),
+        Mid(3.78, .420, -.210, .460, square: .06, wedge: .68),
+        Mid(3.71, .310, -.140, .385, square: .06, wedge: .78),
     ])
     {
-        Focus = -.25,
+        Focus = -.4,
         Reliefs =
         [
-            Back((.30, 3.99, .40, .055)), // seat
-            Back((0, 4.6, .16, -.02), (0, 4.3, .13, -.025), (0, 3.98, .15, -.085), (0, 3.7, .17, -.12)),
+            Back((.30, 3.99, .40, .05)), // seat
+            Back((0, 4.6, .16, -.02), (0, 4.3, .13, -.025), (0, 3.98, .12, -.075), (0, 3.7, .15, -.10)),
         ],
     };
 
@@ -104,8 +104,8 @@ internal static class Woman
 
     private static readonly Loft Thigh = new(20, .17, (.34, .06),
     [
-        Cut(-.06, -.325, .335, -.325, .385, wedge: .1, slant: .55),
-        Cut(-.34, -.372, .398, -.380, .41, wedge: .05, slant: .25),
+        Cut(-.06, -.325, .335, -.325, .375, wedge: .03, slant: .55),
+        Cut(-.34, -.372, .398, -.380, .405, slant: .25),
         Cut(-.68, -.345, .372, -.392, .35),
         Cut(-1.05, -.285, .305, -.340, .28),
         Cut(-1.42, -.222, .226, -.260, .215),
@@ -137,7 +137,7 @@ internal static class Woman
 
     public static Bone[] Bones()
     {
-        Vector3 pelvis = At(0, 4.12, 0), waist = At(0, 4.58, -.04), chest = At(0, 5.16, -.06);
+        Vector3 pelvis = At(0, 4.12, 0), waist = At(0, 4.64, -.05), chest = At(0, 5.16, -.06);
         Vector3 neck = At(0, 6.22, .09), head = At(0, 6.78, .03);
         return
         [
@@ -146,8 +146,9 @@ internal static class Woman
             OfTrunk(2, 1, waist, chest, Chest),
             OfTrunk(3, 2, chest, neck, Neck),
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .99, .97).Moved(0, 6.51, -.02))),
-            new(4, 2, joint_kind.all, At(.655, 5.96, .09) - chest, new(-3, 13, 4), UpperArm) { MirrorAxis = Vector3.UnitY },
-            new(5, 4, joint_kind.xian, At(0, -1.20, 0), new(14), Loft.Ball(.122, 12), Forearm) { MirrorAxis = Vector3.UnitY },
+            new(4, 2, joint_kind.all, At(.64, 6.025, .09) - chest, new(-3, 13, 4), UpperArm.Moved(0, -.065, 0))
+            { MirrorAxis = Vector3.UnitY },
+            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Ball(.122, 12), Forearm) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
             new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Ball(.182, 14), Shin),

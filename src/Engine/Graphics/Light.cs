@@ -4,7 +4,7 @@ namespace Zivuveri.Engine;
 public sealed class Light : Component
 {
     /// <summary>The way the light travels for a camera that has none of its own: from the viewer's upper left.</summary>
-    public static readonly Vector3 OverTheShoulder = Vector3.Normalize(new(0.5f, -0.62f, 0.6f));
+    public static readonly Vector3 OverTheShoulder = Vector3.Normalize(new(0.44f, -0.58f, 0.68f));
 
     public bool CastsShadows { get; init; }
 }

@@ -55,7 +55,8 @@ public sealed class MannequinTests
                 Assert.DoesNotContain(edges, edge => !edges.Contains((edge.Item2, edge.Item1)));
                 Assert.True(faces.Sum(face => Vector3.Dot(face.A, Vector3.Cross(face.B, face.C))) > 0);
                 Assert.DoesNotContain(mesh.Normals, normal => !(Math.Abs(normal.Length() - 1) < 1e-3f));
-                Assert.True(mesh.Positions.Zip(mesh.Normals).Sum(pair => Vector3.Dot(pair.First - mesh.Bounds.Center, pair.Second)) > 0);
+                var middle = mesh.Bounds.Center;
+                Assert.True(mesh.Positions.Zip(mesh.Normals, (point, normal) => Vector3.Dot(point - middle, normal)).Sum() > 0);
             });
         }
     }
@@ -112,7 +113,8 @@ public sealed class MannequinTests
 
         static float Shoulders(Node figure) => WidthAt(figure.Part(4), figure.Part(4).Position.Y);
         static float Waist(Node figure) => WidthAt(figure.Part(1), figure.Part(5).Position.Y + 0.1f);
-        static float WidthAt(Node part, float y) => 2 * part.Vertices().Where(point => Math.Abs(point.Y - y) < 0.1f).Max(point => point.X);
+        static float WidthAt(Node part, float y) =>
+            2 * part.Vertices().Where(point => Math.Abs(point.Y - y) < 0.1f).Max(point => point.X);
     }
 
     [Fact]
@@ -165,7 +167,8 @@ public sealed class MannequinTests
         point = part.InverseTransformPoint(point);
         return Faces(part.Get<MeshRenderer>().Mesh).Sum(face =>
         {
-            Vector3 a = Vector3.Normalize(face.A - point), b = Vector3.Normalize(face.B - point), c = Vector3.Normalize(face.C - point);
+            Vector3 a = Vector3.Normalize(face.A - point), b = Vector3.Normalize(face.B - point);
+            var c = Vector3.Normalize(face.C - point);
             return MathF.Atan2(Vector3.Dot(a, Vector3.Cross(b, c)), 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a));
         }) > MathF.PI;
     }

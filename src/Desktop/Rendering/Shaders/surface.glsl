@@ -41,7 +41,7 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 out vec4 result;
 
-const vec3 Ground = vec3(0.435, 0.395, 0.36), Sky = vec3(0.57, 0.56, 0.565), Key = vec3(0.385, 0.36, 0.315);
+const vec3 Ground = vec3(0.465, 0.425, 0.39), Sky = vec3(0.575, 0.565, 0.565), Key = vec3(0.38, 0.357, 0.318);
 
 // What a cast shadow leaves of an unlit colour.
 const vec3 FlatShade = vec3(0.76, 0.77, 0.80);
