@@ -28,8 +28,8 @@ internal static class Foot
 
     private static readonly Loft BallOfFoot = new(14, 1, (.06, .045),
     [
-        Cut(0, -.205, .214, -.070, .074, square: .13, wedge: -.1, slant: .22),
-        Cut(-.075, -.200, .204, -.069, .048, square: .14, slant: .28),
+        Cut(.012, -.202, .212, -.070, .074, square: .13, wedge: -.1, slant: .22),
+        Cut(-.075, -.198, .200, -.069, .044, square: .14, slant: .28),
     ])
     { Lying = true };
 
@@ -44,7 +44,8 @@ internal static class Foot
         return
         [
             new(40, 39, joint_kind.all, ankle, rest, Sized(Loft.Ball(.14, 12)), Sized(Instep)),
-            new(41, 40, joint_kind.xian, At(0, -.27, -.57) * scale, default, [Sized(BallOfFoot), .. Toes.Select(Toe).Select(Sized)]),
+            new(41, 40, joint_kind.xian, At(0, -.27, -.57) * scale, default,
+                [Sized(BallOfFoot), .. Toes.Select(Toe).Select(Sized)]),
         ];
 
         Loft Sized(Loft form) => form.Scaled(scale.X, scale.Y, scale.Z);
@@ -53,8 +54,8 @@ internal static class Foot
     private static Loft Toe((double X, double End, double Radius) toe) => new Loft(toe.Radius > .05 ? 8 : 6, 1, (0, toe.Radius),
     [
         Mid(toe.End + .21, toe.Radius * .7, -.05, .035),
-        Mid(toe.End + .12, toe.Radius, -.064, toe.Radius * 1.1 - .02),
-        Mid(toe.End + toe.Radius, toe.Radius * 1.05, -.07, toe.Radius * 1.65 - .07),
+        Mid(toe.End + .12, toe.Radius, -.064, toe.Radius * 1.1 - .02, square: .15),
+        Mid(toe.End + toe.Radius, toe.Radius * 1.05, -.07, toe.Radius * 1.65 - .07, square: .15),
     ])
     { Lying = true }.Moved(toe.X, 0, 0);
 }

@@ -86,14 +86,14 @@ internal static class Head
     };
 
     private static readonly Loft UpperLip = Lip(
-        Cut(.108, -.006, .004, .004, .060),
-        Cut(.066, -.006, .024, -.018, .050),
+        Cut(.112, -.005, .005, -.002, .060),
+        Cut(.068, -.006, .025, -.023, .050),
         Cut(.024, -.006, .038, -.029, .040),
         Cut(0, -.008, .034, -.031, .040));
 
     private static readonly Loft LowerLip = Lip(
-        Cut(.098, -.012, .004, .006, .060),
-        Cut(.056, -.036, .008, -.013, .055),
+        Cut(.102, -.012, .005, .000, .060),
+        Cut(.058, -.038, .008, -.018, .055),
         Cut(0, -.046, .008, -.021, .050));
 
     /// <summary>Drawn standing on end, from the outer corner to the inner.</summary>
