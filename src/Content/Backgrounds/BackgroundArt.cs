@@ -15,7 +15,8 @@ public static class BackgroundArt
         canvas.DrawPaint(paint);
     });
 
-    public static readonly Painting None = Art(Theme.Stage, canvas => Stroke(canvas, Icons.Circle(36, 24, 9) + "M29.6 30.4l12.8-12.8", 0.6f, 1.5f));
+    public static readonly Painting None =
+        Art(Theme.Stage, canvas => Stroke(canvas, Icons.Circle(36, 24, 9) + "M29.6 30.4l12.8-12.8", 0.6f, 1.5f));
 
     /// <summary>What a picture slot shows until the user has filled it.</summary>
     public static readonly Painting Placeholder = Art(Well, canvas =>
@@ -71,19 +72,21 @@ public static class BackgroundArt
 
     /// <summary>A ruled floor in one-point perspective, from its far edge down.</summary>
     private static string FloorLines(float far, float spread) => string.Concat(
-        Enumerable.Range(-6, 13).Select(i => FormattableString.Invariant($"M{Width / 2 + i * spread / 4} {far}L{Width / 2 + i * spread} {Height}"))
+        Enumerable.Range(-6, 13)
+            .Select(i => FormattableString.Invariant($"M{Width / 2 + i * spread / 4} {far}L{Width / 2 + i * spread} {Height}"))
             .Concat(new[] { 0.12f, 0.32f, 0.66f }.Select(t => FormattableString.Invariant($"M0 {float.Lerp(far, Height, t)}h{Width}"))));
 
     private static SKPaint Falling(float height, params Color[] colors) => new()
     {
-        Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, height), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(default, new(0, height), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp),
     };
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     private static void Fill(SKCanvas canvas, string path, Color color) => Draw(canvas, path, color, lineWidth: 0);
 
-    private static void Stroke(SKCanvas canvas, string path, float strength, float width = 0.7f) => Draw(canvas, path, Pencil.Faded(strength), width);
+    private static void Stroke(SKCanvas canvas, string path, float strength, float width = 0.7f) =>
+        Draw(canvas, path, Pencil.Faded(strength), width);
 
     private static void Draw(SKCanvas canvas, string path, Color color, float lineWidth)
     {

@@ -66,7 +66,8 @@ internal static class SceneryMeshes
         Vector3[] positions = [..
             from step in Enumerable.Range(0, Steps + 1)
             let angle = MathF.Tau * step / Steps
-            let swell = 0.5f * MathF.Sin(3 * angle + phase) + 0.32f * MathF.Sin(7 * angle + 2 * phase) + 0.18f * MathF.Sin(13 * angle - phase)
+            let swell = 0.5f * MathF.Sin(3 * angle + phase) + 0.32f * MathF.Sin(7 * angle + 2 * phase)
+                + 0.18f * MathF.Sin(13 * angle - phase)
             from y in new[] { 0, height * (0.55f + 0.45f * swell) }
             select new Vector3(radius * MathF.Sin(angle), y, radius * MathF.Cos(angle))];
         int[] triangles = [.. from step in Enumerable.Range(0, Steps) from corner in new[] { 0, 1, 3, 0, 3, 2 } select 2 * step + corner];

@@ -31,7 +31,8 @@ public static class BackgroundChooser
 
         // The panel slides in, but goes at once: a panel that was still fading could be pressed after it had closed.
         var animator = holder.Add(new Animator());
-        animator.Blend(InSight, t => (panel.Active, panel.Opacity, panel.LocalPosition) = (InSight(animator), t, new(0, (t - 1) * Theme.Gap, 0)));
+        animator.Blend(InSight, t =>
+            (panel.Active, panel.Opacity, panel.LocalPosition) = (InSight(animator), t, new(0, (t - 1) * Theme.Gap, 0)));
         var button = Toolbars.Button(stage.Toolbars.TopCenter, "background", Texts.Background, Icons.Background).OnClick();
         var opener = holder.Add(new top_ui_bg { set_bg_button = button, dong_hua = animator, set_bg_js = chooser });
         close.OnClick(opener.close_seting_bg);
@@ -40,7 +41,8 @@ public static class BackgroundChooser
         {
             var thumbnail = buttons[index].Children[0];
             thumbnail.Add(new bg_2_3_set { tu_name = slot, tu = thumbnail.Get<Image>(), LongestSide = ThumbnailPixels });
-            options[index].Button("choose_picture", Texts.ChoosePicture, Icons.OpenFile).OnClick(PicturePanel.Build(stage, slot, chooser).Open);
+            options[index].Button("choose_picture", Texts.ChoosePicture, Icons.OpenFile)
+                .OnClick(PicturePanel.Build(stage, slot, chooser).Open);
         }
     }
 
@@ -49,7 +51,8 @@ public static class BackgroundChooser
 
     private static Node Choice(Node grid, int index, Background background)
     {
-        var cell = grid.Cell($"bg_{index}", Tone.Quiet).With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, 2, Theme.SmallGap + 1));
+        var cell = grid.Cell($"bg_{index}", Tone.Quiet)
+            .With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, 2, Theme.SmallGap + 1));
         cell.Area("likeness", new Box { Aspect = 1.5f }).Add(Likeness(background.Thumbnail, Fit.Cover));
         cell.Label(background.Name, TextStyle.Caption);
         return cell;

@@ -38,7 +38,8 @@ public static class CameraSettings
         var tabRow = panel.Grid(3, Theme.SmallGap);
         Node[] pages = [Page("view"), Page("fisheye"), Page("sensitivity")];
         Phrase[] titles = [Texts.FieldOfView, Texts.Fisheye, Texts.Sensitivity];
-        var tabs = panel.Add(new set_camera_xuan_sz { xuan_uis = pages, xuan_btns = [.. pages.Select((page, i) => Tab(tabRow, page, titles[i]))] });
+        Box[] plates = [.. pages.Zip(titles, (page, title) => Tab(tabRow, page, title))];
+        var tabs = panel.Add(new set_camera_xuan_sz { xuan_uis = pages, xuan_btns = plates });
         foreach (var (index, tab) in tabRow.Children.Index()) tab.OnClick(() => tabs.sz_xuan_ui(index)).Clicked += set_camera.chu_ui_sound;
 
         var view = BuildView(pages[0], root, stage);

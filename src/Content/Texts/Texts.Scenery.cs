@@ -42,7 +42,11 @@ public static partial class Texts
 
         Background = new("Background", "背景", "背景", "背景"),
         NoBackground = new("None", "无", "無", "なし"),
-        NoBackgroundNote = new("Nothing behind the figures.", "人偶后面不显示任何背景。", "人偶後面不顯示任何背景。", "背景を表示しません。"),
+        NoBackgroundNote = new(
+            "Nothing behind the figures.",
+            "人偶后面不显示任何背景。",
+            "人偶後面不顯示任何背景。",
+            "背景を表示しません。"),
         PlainColour = new("Colour", "纯色", "純色", "単色"),
         PickColour = new("Pick colour", "选择颜色", "選擇顏色", "色を選ぶ"),
         Gradient = new("Gradient", "渐变", "漸層", "グラデーション"),
@@ -51,11 +55,23 @@ public static partial class Texts
         GridFloor = new("Grid", "网格", "網格", "グリッド"),
         GridFloorNote = new("Each square is two heads wide.", "每格宽两个头高。", "每格寬兩個頭高。", "1マスの幅は頭2つ分です。"),
         Horizon = new("Horizon", "地平线", "地平線", "地平線"),
-        HorizonNote = new("The horizon marks your eye level.", "地平线就是视平线。", "地平線就是視平線。", "地平線がアイレベルを示します。"),
+        HorizonNote = new(
+            "The horizon marks your eye level.",
+            "地平线就是视平线。",
+            "地平線就是視平線。",
+            "地平線がアイレベルを示します。"),
         Room = new("Room", "房间", "房間", "部屋"),
-        RoomNote = new("A corner, for two-point perspective.", "房间一角，适合两点透视。", "房間一角，適合兩點透視。", "二点透視に使える部屋の角です。"),
+        RoomNote = new(
+            "A corner, for two-point perspective.",
+            "房间一角，适合两点透视。",
+            "房間一角，適合兩點透視。",
+            "二点透視に使える部屋の角です。"),
         TiledFloor = new("Tiles", "地砖", "地磚", "タイル"),
-        TiledFloorNote = new("Each tile is three heads wide.", "每块砖宽三个头高。", "每塊磚寬三個頭高。", "タイル1枚の幅は頭3つ分です。"),
+        TiledFloorNote = new(
+            "Each tile is three heads wide.",
+            "每块砖宽三个头高。",
+            "每塊磚寬三個頭高。",
+            "タイル1枚の幅は頭3つ分です。"),
 
         ChoosePicture = new("Choose a picture", "选择图片", "選擇圖片", "画像を選ぶ"),
         OpenPicture = new("Open…", "打开…", "開啟…", "開く…"),
@@ -73,11 +89,27 @@ public static partial class Texts
             "此系统没有文件对话框，请将图片文件拖放到这里。",
             "此系統沒有檔案對話框，請將圖片檔案拖放到這裡。",
             "ファイル選択画面を開けません。画像ファイルをここにドロップしてください。"),
-        CropHint = new("Drag to move. Scroll or pinch to zoom.", "拖动以移动，滚动或捏合以缩放。", "拖曳以移動，捲動或捏合以縮放。", "ドラッグで移動、ホイールやピンチで拡大。"),
+        CropHint = new(
+            "Drag to move. Scroll or pinch to zoom.",
+            "拖动以移动，滚动或捏合以缩放。",
+            "拖曳以移動，捲動或捏合以縮放。",
+            "ドラッグで移動、ホイールやピンチで拡大。"),
         FileUnreadable = new("That file cannot be read.", "无法读取该文件。", "無法讀取該檔案。", "ファイルを読み込めません。"),
-        NotAPicture = new("That is not a picture. Try a JPEG or PNG.", "这不是图片，请使用 JPEG 或 PNG。", "這不是圖片，請使用 JPEG 或 PNG。", "画像ではありません。JPEGかPNGを選んでください。"),
-        PictureDamaged = new("That picture is damaged or incomplete.", "该图片已损坏或不完整。", "該圖片已損毀或不完整。", "画像が壊れているか、途中で切れています。"),
-        PictureTooLarge = new("That picture is too large to open.", "该图片太大，无法打开。", "該圖片太大，無法開啟。", "画像が大きすぎて開けません。");
+        NotAPicture = new(
+            "That is not a picture. Try a JPEG or PNG.",
+            "这不是图片，请使用 JPEG 或 PNG。",
+            "這不是圖片，請使用 JPEG 或 PNG。",
+            "画像ではありません。JPEGかPNGを選んでください。"),
+        PictureDamaged = new(
+            "That picture is damaged or incomplete.",
+            "该图片已损坏或不完整。",
+            "該圖片已損毀或不完整。",
+            "画像が壊れているか、途中で切れています。"),
+        PictureTooLarge = new(
+            "That picture is too large to open.",
+            "该图片太大，无法打开。",
+            "該圖片太大，無法開啟。",
+            "画像が大きすぎて開けません。");
 
     /// <summary>What to tell the user about a picture file; null if it was sound.</summary>
     public static Phrase? Of(PhotoFault fault) => fault switch

@@ -2,7 +2,7 @@ using static Zivuveri.Studio.zhuangtai;
 
 namespace Zivuveri.Studio;
 
-/// <summary>The quick reset: holding the button opens a pop-up, and letting go on one of its items resets the light or the camera.</summary>
+/// <summary>The quick reset: holding it opens a pop-up, and letting go on an item there resets the light or the camera.</summary>
 public sealed class rest_main() : mesh_button(button_style.PressOffset)
 {
     /// <summary>The names of the pop-up's two items.</summary>

@@ -76,7 +76,8 @@ public sealed class BackgroundTests
     [InlineData(7)]
     public void Scenery_takes_shadows_at_the_soles_and_never_hides_the_figure(int index)
     {
-        using var studio = new StudioDriver(new(new(640, 640)), world => world.Store.Values[keys.set_bg_date] = index, new OffScreen(RealRenderer.Instance));
+        using var studio = new StudioDriver(
+            new(new(640, 640)), world => world.Store.Values[keys.set_bg_date] = index, new OffScreen(RealRenderer.Instance));
         var (camera, head) = (studio.App.Scene.MainCamera!, studio.Man.Joint(46));
         Assert.Equal(-4, Live.Surface.Position.Y);
 
@@ -90,10 +91,10 @@ public sealed class BackgroundTests
 
         studio.Man.Node.Active = true;
         head.Renderer!.Material = new() { Color = new(1, 0, 0), Unlit = true };
+        foreach (var joint in studio.Man.all_guanjie) joint.Renderer!.Enabled = joint == head;
         foreach (var view in new camera_view[] { new(20, -60, -14, default), new(170, 10, -40, default) })
         {
             studio.Rig.View = view with { p = head.Position + Vector3.UnitY / 2 };
-            studio.Man.all_guanjie.Where(joint => joint != head).ToList().ForEach(joint => joint.Renderer!.Enabled = false);
             Assert.InRange(ColorAt(studio.Rig.View.p).G, 0, 0.2f);
         }
 
@@ -105,7 +106,8 @@ public sealed class BackgroundTests
     [InlineData(-20)]
     public void The_sky_keeps_its_horizon_on_that_of_the_ground(float pitch)
     {
-        using var studio = new StudioDriver(prepare: world => (world.Store.Values[keys.set_bg_date], world.Store.Values[keys.main_camera_view]) = (5, 90f));
+        using var studio = new StudioDriver(prepare: world =>
+            (world.Store.Values[keys.set_bg_date], world.Store.Values[keys.main_camera_view]) = (5, 90f));
         studio.Rig.View = camera_view.home with { ry = pitch };
         studio.Step();
         var sky = studio.Find<sky_box_camera>().Node;

@@ -72,7 +72,8 @@ public sealed class CameraSettingsTests : IDisposable
         var drawn = (from y in Enumerable.Range(0, picture.Height) from x in Enumerable.Range(0, picture.Width)
                      where picture[x, y] == new Color(1, 0, 1)
                      select new Vector2(x + 0.5f, y + 0.5f)).ToList();
-        Assert.InRange(drawn.Count(point => Camera.Cast(point, layers.pickable)?.Node == shin), Math.Max(1000, drawn.Count * 0.98), drawn.Count);
+        int hits = drawn.Count(point => Camera.Cast(point, layers.pickable)?.Node == shin);
+        Assert.InRange(hits, Math.Max(1000, drawn.Count * 0.98), drawn.Count);
     }
 
     [Fact]

@@ -7,8 +7,11 @@ public sealed class set_bg_c : Behaviour
     public static readonly Phrase xx_txt = new("Note", "注意", "注意", "注意");
 
     /// <summary>The text of that notice.</summary>
-    public static readonly Phrase tip_txt =
-        new("This step can not undo and redo", "此步骤无法进行 撤销 和 重做", "此步驟無法進行 撤銷 和 重做", "この操作を執行できない: 撤回 と やり直し");
+    public static readonly Phrase tip_txt = new(
+        "This step can not undo and redo",
+        "此步骤无法进行 撤销 和 重做",
+        "此步驟無法進行 撤銷 和 重做",
+        "この操作を執行できない: 撤回 と やり直し");
 
     /// <summary>The picture lies on its side.</summary>
     private bool is_tu_xz;
