@@ -28,7 +28,7 @@ internal static class Foot
 
     private static readonly Loft BallOfFoot = new(14, 1, (.06, .045),
     [
-        Cut(.012, -.202, .212, -.070, .074, square: .13, wedge: -.1, slant: .22),
+        Cut(.003, -.205, .215, -.070, .074, square: .13, wedge: -.1, slant: .22),
         Cut(-.075, -.198, .200, -.069, .044, square: .14, slant: .28),
     ])
     { Lying = true };

@@ -99,7 +99,7 @@ internal static class Head
     /// <summary>Drawn standing on end, from the outer corner to the inner.</summary>
     private static readonly Loft UpperLid = new Loft(6, 1, (.012, .012),
     [
-        Cut(-.078, -.008, .010, -.024, .02),
+        Cut(-.072, -.006, .012, -.016, .02),
         Cut(-.042, .008, .040, -.046, .02),
         Cut(.008, .014, .050, -.055, .02),
         Cut(.048, .004, .036, -.043, .02),
