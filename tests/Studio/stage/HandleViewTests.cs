@@ -1,0 +1,67 @@
+using static Zivuveri.Studio.zhuangtai;
+
+namespace Zivuveri.Tests;
+
+public sealed class HandleViewTests
+{
+    public static TheoryData<int, int> Windows => new() { { 1280, 800 }, { 2560, 1080 }, { 720, 640 }, { 540, 960 }, { 360, 800 }, { 360, 640 } };
+
+    [Theory]
+    [InlineData(1280, 0, 1, -0.7f, 1)]
+    [InlineData(360, 0.1f, 0.8f, 0.1f, 0.3f)]
+    public void The_dialog_stores_the_height_only_on_yes(int width, float y, float height, float lowY, float lowHeight)
+    {
+        using var studio = new StudioDriver(new Display(new(width, 800)));
+        studio.OpenMenu("scene");
+        foreach (string answer in new[] { "set_last_sure_no", "set_last_sure_yes" })
+        {
+            AssertViewports(y, height);
+            studio.Tap("set_ball_btn");
+            var controls = studio.Find<set_set_txt>();
+            Assert.Equal((SET_BLUE_BALL, controls.bg_tran.Size.Y), (studio.Mode, controls.ball.Size.Y));
+            studio.Drag(studio.PointOn(controls.set_tiao.Node), Vector2.Zero);
+            Assert.Equal(0.3f / controls.set_tiao.Max * controls.bg_tran.Size.Y, controls.ball.Size.Y, 2);
+            studio.Tap(answer);
+            Assert.Equal(SET, studio.Mode);
+        }
+        AssertViewports(lowY, lowHeight);
+        studio.Restart();
+        AssertViewports(lowY, lowHeight);
+
+        void AssertViewports(float bottom, float extent) => Assert.All(["Rotate_Camera", "scale_2_Camera"], name =>
+            Near.Equal(new Rect(0, 100 * bottom, 100, 100 * extent), studio.Find(name).Get<Camera>().Viewport.Scaled(new(100))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void At_every_height_the_panel_is_whole_usable_and_off_the_figure(int width, int height)
+    {
+        using var studio = new StudioDriver(new Display(new(width, height)));
+        studio.LookFrom(0);
+        foreach (int joint in new[] { 0, 38, 6 })
+        {
+            studio.Tap(studio.Man.Joint(joint));
+            foreach (float value in new[] { 0.3f, 0.45f, 0.6f, 0.75f, 1 })
+            {
+                rotate_camera.Height = value;
+                studio.Wait(0.7f);
+                var card = studio.Find("panel");
+                var panel = card.Box!.ScreenRect;
+                Near.Equal(panel, panel.Intersect(camera_0.Current.jingtou_rotate.PixelRect));
+                foreach (var control in card.FindBelow<RectCollider>().Select(collider => collider.Node).Skip(1))
+                {
+                    var area = control.Box!.ScreenRect;
+                    Near.Equal(area, area.Intersect(panel));
+                    Assert.Same(control, StudioDriver.TopAt(area.Center));
+                    Assert.InRange(Math.Min(area.Width, area.Height), 24, 200);
+                }
+                var outline = studio.Man.Node.FindBelow<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint));
+                Assert.DoesNotContain(outline.Select(studio.App.Scene.MainCamera!.ToScreen), panel.Contains);
+            }
+        }
+
+        studio.Tap("rotate_close");
+        studio.Settle();
+        Assert.Equal(Framing.Whole, studio.App.Scene.MainCamera!.Framing);
+    }
+}
