@@ -11,7 +11,7 @@ public sealed class HandlePanel
     private readonly Node square, buttons, switches;
 
     /// <param name="title">Asked each time the set is shown.</param>
-    /// <param name="hint">How to work the handle.</param>
+    /// <param name="hint">How to work the handle; a strip has no room for it.</param>
     public HandlePanel(Stage stage, gizmo_set set, Func<Phrase> title, Phrase? hint = null)
     {
         var view = stage.Handles.Node.Get<HandleView>();
@@ -24,9 +24,11 @@ public sealed class HandlePanel
         heading.Node.With(box => (box.Grow, box.Margin) = (1, new(Theme.Gap, 0, 0, 0))).Add(new WhenShown(_ => heading.Value = title().Text));
         header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target)).Add(new rotate_close());
 
-        var bar = Card.Area("bar", new Box { MinSize = new(0, BarHeight) });
+        var bar = Card.Area("bar");
+        bar.Box!.Adapt = (box, _) => box.MinSize = new(0, view.IsStrip ? 0 : BarHeight);
         Hint = bar.Area("hint", new Box { Padding = new Edges(Theme.Gap, 0), Y = Align.Start });
-        if (hint is not null) Hint.Label(hint, TextStyle.Hint);
+        var words = hint is null ? null : Hint.Label(hint, TextStyle.Hint).Node;
+        Hint.Box!.Adapt = (_, _) => words?.Active = !view.IsStrip;
         Tabs = EvenRows(bar.Area("tabs"), count => count);
 
         var body = Card.Area("body", new Box { Gap = Theme.Gap });

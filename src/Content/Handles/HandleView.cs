@@ -1,3 +1,5 @@
+using static Zivuveri.Studio.zhuangtai;
+
 namespace Zivuveri.Content;
 
 /// <summary>
@@ -8,14 +10,24 @@ namespace Zivuveri.Content;
 public sealed class HandleView : Behaviour
 {
     /// <summary>The most room, in points, that a panel needs as a column and as a strip.</summary>
-    private static readonly Vector2 ColumnSize = new(Theme.HandlePanelWidth, 560), StripSize = new(340, 300);
+    private static readonly Vector2 ColumnSize = new(Theme.HandlePanelWidth, 560), StripSize = new(340, 280);
 
     /// <summary>The size of a standing figure in the home view, as a share of the window's height.</summary>
     private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
 
+    /// <summary>Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.</summary>
+    private const float UsualStripHeight = 260;
+
+    /// <summary>What a strip needs over and under its handle.</summary>
+    private const float AroundHandle = 108;
+
     private const float SmallestHandle = 144, MakeWaySpeed = 14;
 
+    private Box? lastPlaced;
+    private bool givesWay;
+
     public required Canvas Canvas { get; init; }
+    public required rotate_camera Cameras { get; init; }
     public required Toolbars Toolbars { get; init; }
 
     /// <summary>Another panel that, along the bottom of a tall window, must leave the whole figure and its floor in view.</summary>
@@ -31,15 +43,31 @@ public sealed class HandleView : Behaviour
     private float Width { get; set; }
     private Edges Margin { get; set; }
 
+    private Box? OpenPanel => lastPlaced is { Node.Shown: true } ? lastPlaced : null;
+
     protected override int Order => 1;
 
     /// <summary>Gives a panel's box its place.</summary>
-    public void Place(Box panel) => (panel.Width, panel.Margin, panel.X, panel.Y) = (Width, Margin, Align.End, IsTall ? Align.End : Align.Start);
+    public void Place(Box panel)
+    {
+        (panel.Width, panel.Margin, panel.X, panel.Y) = (Width, Margin, Align.End, IsTall ? Align.End : Align.Start);
+        lastPlaced = panel;
+    }
 
     protected override void LateUpdate()
     {
+        FindRoom();
+
+        // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
+        if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR) givesWay = true;
+        else if (camera_0.zt_shu is >= VIEW and <= RMS_LIAN) givesWay = false;
+        Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !givesWay || OpenPanel is null;
+    }
+
+    private void FindRoom()
+    {
         float point = Canvas.Scaler.PixelsPerPoint, edge = Theme.Margin * point;
-        var viewport = Node.Get<Camera>().PixelRect;
+        var viewport = Cameras.rotate_c.PixelRect;
         IsTall = Theme.IsTall(Screen.Size / point);
         var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, Theme.ToolbarHeight * point));
         var room = stage.Intersect(viewport);
@@ -57,16 +85,15 @@ public sealed class HandleView : Behaviour
         Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
-        HandleSide = !IsStrip ? HandleMeshes.Span : Math.Clamp(Math.Min(0.45f * Width, 0.27f * viewport.Height / scale), SmallestHandle, HandleMeshes.Span);
+        float besideButtons = Math.Min(0.46f * Width, Math.Min(0.3f * viewport.Height / scale, room.Height / scale - AroundHandle));
+        HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
         float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);
         Margin = new(0, (viewport.Max.Y - room.Max.Y + spare) / scale, (viewport.Max.X - room.Max.X) / scale, (room.Y - viewport.Y) / scale);
 
-        float stripTop = room.Y + (StripSize.Y + Math.Max(0, HandleSide - 190)) * scale;
+        float stripTop = room.Y + Math.Max(UsualStripHeight, OpenPanel?.Size.Y ?? 0) * scale;
 
-        // The background and camera panels take the same place in a tall window, and this one would peep out behind them.
-        Node.Opacity = IsTall && camera_0.zt_shu is zhuangtai.SET_BG ? 0 : 1;
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (!Node.Get<rotate_set_all>().AnyShown) MakeWay(null);
+        else if (OpenPanel is null) MakeWay(null);
         else MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
 
         Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, stage.Max.Y));

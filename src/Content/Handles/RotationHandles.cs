@@ -58,7 +58,7 @@ public static class RotationHandles
         var (pivot, bead, handle) = Frame(root);
         var disc = Wheel(handle, "pan_qu", Vector3.UnitZ, HandleMeshes.WheelRadius, Theme.AxisX);
         disc.LocalEuler = new(0, 90, 0);
-        Paint(disc, "web", HandleMeshes.Web(HandleMeshes.WheelRadius), Theme.HandleBody);
+        Paint(disc, "web", HandleMeshes.Web(HandleMeshes.WheelRadius), Theme.HandleBody).Material.Unlit = true;
         Bone(handle);
         root.Add(new rotate_xian { zhou = pivot, Bead = bead, rotate_obj = handle, pan_qu = disc });
     }

@@ -8,8 +8,8 @@ public sealed class Posing
         var overlay = stage.Handles.Node;
         var canvas = overlay.Get<Canvas>();
         var scaleCamera = canvas.AddSheet(overlay.AddChild("scale_2_Camera"), layers.scale_handle, overlay.Get<Camera>().Depth + 1);
-        overlay.Add(new rotate_camera { rotate_c = overlay.Get<Camera>(), scale_c = scaleCamera });
-        overlay.Add(new HandleView { Canvas = canvas, Toolbars = stage.Toolbars });
+        var cameras = overlay.Add(new rotate_camera { rotate_c = overlay.Get<Camera>(), scale_c = scaleCamera });
+        overlay.Add(new HandleView { Canvas = canvas, Cameras = cameras, Toolbars = stage.Toolbars });
         var (delete, keep) = PropScreens.DeleteDialog(stage);
         Picker = stage.Root.AddChild("guan_jie_xuan").Add(new guan_jie_xuan
         {

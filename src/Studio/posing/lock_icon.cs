@@ -1,13 +1,13 @@
 namespace Zivuveri.Studio;
 
 /// <summary>
-/// The padlock on one joint. It is never much larger on the screen than the part that it stands for, and the open padlocks of
+/// The padlock on one joint. It is smaller on the screen than the part that it stands for, and the open padlocks of
 /// parts that are tiny there fade away, so that a far hand is not buried under fourteen of them.
 /// </summary>
 public sealed class lock_icon : Component
 {
     /// <summary>Sizes in points: the most for an open and a closed padlock, the least for a closed one.</summary>
-    private const float OpenSize = 16, ClosedSize = 22, LeastClosedSize = 11;
+    private const float OpenSize = 16, ClosedSize = 22, LeastClosedSize = 13;
 
     /// <summary>An open padlock fades between these sizes.</summary>
     private const float FadeFrom = 12, FadeTo = 9;
@@ -36,7 +36,8 @@ public sealed class lock_icon : Component
         var onScreen = camera.ToScreen(face.Position);
         float step = 0.01f * Vector3.Dot(face.Position - camera.Node.Position, camera.Node.Forward);
         float pointsPerUnit = Vector2.Distance(onScreen, camera.ToScreen(face.Position + step * camera.Node.Up)) / step / Screen.Scale;
-        float room = 0.7f * pointsPerUnit * joint.WorldScale.X * (part.Size.X + part.Size.Y + part.Size.Z) / 3;
+        float breadth = Math.Clamp(part.Size.X, Math.Min(part.Size.Y, part.Size.Z), Math.Max(part.Size.Y, part.Size.Z));
+        float room = 0.5f * pointsPerUnit * joint.WorldScale.X * breadth;
         float size = locked ? Math.Clamp(room, LeastClosedSize, ClosedSize) : Math.Min(room, OpenSize);
         float opacity = locked ? 1 : Math.Clamp((size - FadeTo) / (FadeFrom - FadeTo), 0, 1);
 

@@ -14,16 +14,6 @@ public sealed class rotate_set_all : Behaviour
 
     public Node this[gizmo_set set] => set_all[(int)set];
 
-    public bool AnyShown
-    {
-        get
-        {
-            bool any = false;
-            for (int i = 0; i < set_all.Count; i++) any |= set_all[i].Active;
-            return any;
-        }
-    }
-
     /// <summary>Hides every set and then shows one, which therefore starts afresh with the current selection.</summary>
     public void set_all_rotate(gizmo_set? set)
     {

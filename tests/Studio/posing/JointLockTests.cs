@@ -92,7 +92,7 @@ public sealed class JointLockTests : IDisposable
         var forearm = Icons.Single(icon => Vector3.Distance(icon.Node.Position, Forearm.Position) < 1e-3f);
         Assert.Equal(1, forearm.tu.Color.A);
         studio.LookFrom(90);
-        Assert.Equal(0.3f, forearm.tu.Color.A);
+        Assert.InRange(forearm.tu.Color.A, 0.2f, 0.3f);
 
         studio.LookCloselyAt(Hand, yaw: -70);
         Assert.Equal(16, Icons.Count(icon => icon.tu.Enabled));

@@ -42,7 +42,7 @@ public sealed class PickerTests : IDisposable
         Near.Equal(new Vector3(5, 0, 0), studio.Rig.Camera.LocalEuler);
 
         studio.Tap("rotate_close");
-        Assert.Equal((VIEW, null, false), (studio.Mode, camera_0.xuan_guan_jie, rotate_set_all.Current.AnyShown));
+        Assert.Equal((VIEW, null, false), (studio.Mode, camera_0.xuan_guan_jie, rotate_set_all.Current.set_all.Any(set => set.Active)));
         Near.Equal(Quaternion.Identity, studio.Rig.Camera.LocalRotation);
     }
 
@@ -94,7 +94,7 @@ public sealed class PickerTests : IDisposable
     public void A_click_on_the_panel_neither_picks_nor_orbits_what_lies_behind_it()
     {
         studio.Tap(studio.Man.Joint(4));
-        var blank = studio.Find("bar").Box!.ScreenRect.Center;
+        var blank = studio.Find("hint").Box!.ScreenRect.Center;
         var chest = studio.Man.Joint(2).TransformPoint(new(0, 0.5f, 0));
         studio.Rig.zhou_x.Position += chest - studio.App.Scene.MainCamera!.RayThrough(blank).At(10);
         var view = studio.Rig.View;
@@ -121,7 +121,7 @@ public sealed class PickerTests : IDisposable
         Near.Equal(cube.Position, studio.Rig.View.p);
 
         studio.Find<guan_jie_xuan>().guan_all_blue_ball();
-        Assert.Equal((null, false), (camera_0.xuan_obj, rotate_set_all.Current.AnyShown));
+        Assert.Equal((null, false), (camera_0.xuan_obj, rotate_set_all.Current.set_all.Any(set => set.Active)));
     }
 
     [Fact]
