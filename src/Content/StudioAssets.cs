@@ -18,6 +18,7 @@ public static class StudioAssets
         assets.AddScene(FirstScene, Splash.Build);
         assets.AddScene(keys.scene, Stage.Build);
         FigureTemplates.Register(assets);
+        Instructions.Register(assets);
         JointTools.Register(assets);
         assets.AddTemplate(guan_jie_keep_rotate.lock_path, Posing.LockIcon);
         Backgrounds.Register(assets);

@@ -48,7 +48,7 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     }
 
     /// <summary>Makes the next start one on which the instructions have been read.</summary>
-    public void SkipInstructions() => Seed(("mor_sm_wan_1.7", 1));
+    public void SkipInstructions() => Seed([.. Topic.All.Select(topic => (topic.FinishedKey, (object)1))]);
 
     /// <summary>Starts the program, and returns as soon as it has drawn the stage.</summary>
     public void Start(params string[] options)

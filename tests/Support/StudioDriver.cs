@@ -12,11 +12,12 @@ public sealed partial class StudioDriver : IDisposable
 
     private readonly IRenderer? renderer;
 
-    /// <param name="prepare">Sets up the store or the host before the first start.</param>
+    /// <param name="prepare">Sets up the store or the host before the first start. The instructions count as read already.</param>
     /// <param name="renderer">For pictures to read back; without one they are blank.</param>
     public StudioDriver(Display? display = null, Action<Fakes>? prepare = null, IRenderer? renderer = null)
     {
         this.renderer = renderer;
+        foreach (var topic in Topic.All) Stored[topic.FinishedKey] = 1;
         prepare?.Invoke(World);
         App = Launch(display ?? Wide);
     }

@@ -97,6 +97,7 @@ public sealed partial class Stage
         Preferences.Build(stage);
         ResetEverything.Build(stage);
 
+        Shell.Build(stage);
         StoreNotices.Build(stage);
     }
 

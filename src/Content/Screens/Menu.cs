@@ -20,8 +20,7 @@ public sealed class Menu
         Closer = content.Add(new set_close { bg = bg, obj = content.Header(Texts.Menu) });
         Opener = set.Add(new set_main { set_close_js = Closer, obj = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu) });
 
-        var tabs = content.Tabs(
-            (Texts.Figures, Icons.Figure), (Texts.Pose, Icons.Pose), (Texts.Props, Icons.Prop), (Texts.Scene, Icons.Light), (Texts.Options, Icons.Options));
+        var tabs = content.Tabs(Tabs);
         var group = new ToggleGroup();
         (Figures, Pose, Props, Scene, Options) = (Page(0, "figures"), Page(1, "pose"), Page(2, "props"), Page(3, "scene"), Page(4, "options"));
         tabs[0].Get<Toggle>().IsOn = true;
@@ -37,6 +36,9 @@ public sealed class Menu
             return page;
         }
     }
+
+    public static (Phrase Label, Painting Icon)[] Tabs =>
+        [(Texts.Figures, Icons.Figure), (Texts.Pose, Icons.Pose), (Texts.Props, Icons.Prop), (Texts.Scene, Icons.Light), (Texts.Options, Icons.Options)];
 
     public set_main Opener { get; }
     public set_close Closer { get; }

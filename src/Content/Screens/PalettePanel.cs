@@ -5,7 +5,9 @@ namespace Zivuveri.Content;
 /// <summary>The colour palette: a preview, three ways to pick, and steps for each channel.</summary>
 public static class PalettePanel
 {
-    private const float PickerSize = 128, RingSize = 24, MarkerSize = 16;
+    public const float PickerSize = 128;
+
+    private const float RingSize = 24, MarkerSize = 16;
 
     private static readonly Painting Shades = Gradient(
         (new(1, 0), [SKColors.White, SKColors.White.WithAlpha(0)]), (new(0, 1), [SKColors.Black.WithAlpha(0), SKColors.Black]));
@@ -56,7 +58,7 @@ public static class PalettePanel
         return palette;
     }
 
-    private static void Pickers(Node row, Image preview)
+    public static void Pickers(Node row, Image preview)
     {
         var square = Surface(row, "shade", new Box { Grow = 1 }, new Image { Radius = Theme.SmallGap });
         square.Area("shades").Add(new Image { Texture = Shades, Radius = Theme.SmallGap });

@@ -23,6 +23,16 @@ public sealed class Snapshot(Frame frame) : Texture
         return new Snapshot(frame);
     }
 
+    /// <summary>The screen as these cameras draw it now, but with nothing on it except some layers.</summary>
+    public static Snapshot OfLayers(LayerMask layers, params IEnumerable<Camera> cameras)
+    {
+        var renderers = Scene.Current.Renderers.FindAll(renderer => layers.Contains(renderer.Node.Layer));
+        var frame = new Frame();
+        frame.Begin(Screen.Size);
+        foreach (var camera in cameras.Where(camera => camera.Enabled)) frame.Add(camera, renderers, Screen.Scale, camera.Framing);
+        return new Snapshot(frame);
+    }
+
     /// <summary>
     /// A portrait of the meshes of a node tree, which need not be in a scene, filling a picture of the given size in points.
     /// Trimmed, the picture is narrower or lower than that, and has the shape of the model.

@@ -61,6 +61,15 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The gain for the user's sensitivity.</summary>
     public float Gain => xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1));
 
+    /// <summary>The banner's node.</summary>
+    public Node ads { get; set; } = null!;
+
+    /// <summary>The pager of the first-start instructions.</summary>
+    public ye_shu sm_ye_shu_js { get; set; } = null!;
+
+    /// <summary>The pager of the instructions on props.</summary>
+    public ye_shu sm_rms_ye_shu_js { get; set; } = null!;
+
     protected override int Order => AutosaveOrder;
 
     /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
@@ -72,8 +81,11 @@ public sealed partial class camera_0 : Behaviour
             ? ROTATEING
             : ROTATE;
 
-    /// <summary>Ends a flight to a prop.</summary>
-    public void zt_rms() => zt_shu = RMS;
+    /// <summary>Ends a flight to a prop. The first one ever leads to the instructions on props.</summary>
+    public void zt_rms()
+    {
+        if (!sm_rms_ye_shu_js.OpenIfUnread(page: 1, back: RMS)) zt_shu = RMS;
+    }
 
     /// <summary>Writes the autosave slot of every figure.</summary>
     public void save_0_base() => mor_set_by_id.save_0_base();
@@ -95,6 +107,7 @@ public sealed partial class camera_0 : Behaviour
         Services.Current.Host.KeepScreenAwake();
         (zt_shu, ui_anxia) = (VIEW, false);
         foreach (var slot in figure_slot.All.Where(slot => slot.MarkedPresent).ToList()) mor_set_by_id.Add(slot);
+        if (!sm_ye_shu_js.OpenIfUnread(page: 0, back: VIEW)) ads.Active = true;
         if (Settings.GetInt(keys.guang_date_live) == 1) load_guang();
         if (Settings.GetInt(keys.camera_date_live) == 1) load_camera();
     }

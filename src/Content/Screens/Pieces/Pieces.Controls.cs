@@ -22,9 +22,12 @@ public enum Tone
 public static partial class Pieces
 {
     /// <summary>An empty surface to press.</summary>
-    public static Node Cell(this Node parent, string name, Tone tone = Tone.Normal)
+    public static Node Cell(this Node parent, string name, Tone tone = Tone.Normal) => parent.AddChild(name).AsCell(tone);
+
+    /// <summary>Makes a bare node, such as the root of a template, a surface to press.</summary>
+    public static Node AsCell(this Node node, Tone tone = Tone.Normal)
     {
-        var node = parent.Area(name, new Box { MinSize = new(Theme.Target) });
+        node.Add(new Box { MinSize = new(Theme.Target) });
         node.Add(new Image
         {
             Color = tone switch

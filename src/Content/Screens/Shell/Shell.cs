@@ -1,0 +1,33 @@
+namespace Zivuveri.Content;
+
+/// <summary>What surrounds the posing: sharing, instructions and advertising, and the menu's entries for them.</summary>
+public static class Shell
+{
+    public static void Build(Stage stage)
+    {
+        var ads = Advertising.Controller(stage);
+        ShareScreens.Build(stage, ads);
+        var (instructions, information) = Instructions.Build(stage, ads);
+        ads.consent_cs = ConsentDialog.Build(stage, ads);
+
+        // Last on the topmost sheet, so that it covers whatever asked for it.
+        stage.Overlays.Adopt(ads.FullScreen.Frame);
+        stage.Controller.ads = ads.Node;
+        stage.Palette.Node.Add(new sz_tsp_ads { ads_js = ads });
+
+        var grid = stage.Menu.Options.Section(Texts.HelpSection).Grid(2);
+        grid.Tile("shuo_ming", Texts.Instructions, Icons.Help).Add(new shuo_ming { sm_close_js = instructions });
+        grid.Tile("infor", Texts.About, Icons.About).Add(new shuo_ming { sm_close_js = information });
+        grid.Tile("consent", Texts.AdsAndPrivacy, Icons.Privacy).Add(new admob_consent_btn { admob_conset_obj = ads.consent_cs });
+        grid.Tile("rate", Texts.Rate, Icons.Star).Add(new shuo_ming { sm_close_js = information });
+    }
+
+    /// <summary>A hidden box that dims the whole window and keeps touches from it.</summary>
+    public static Node Scrim(this Node sheet, string name)
+    {
+        var root = sheet.Area(name).Hidden();
+        root.Add(new Image { Color = Theme.Scrim });
+        root.Add(new RectCollider());
+        return root;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Zivuveri.Studio;
+
+/// <summary>The hint that flies into the menu button. Its first child is what flies, and its parent is the template's root.</summary>
+public sealed class sm_to_set : Behaviour
+{
+    /// <summary>The resource path of the hint.</summary>
+    public const string path = "ui/shuo_ming/sm_to_set/sm_to_set_root";
+
+    private const float UnitsPerSecond = 12;
+
+    /// <summary>The menu button's size at rest, as a share of its size when the hint lands.</summary>
+    private const float RestShare = 0.68f;
+
+    /// <summary>The menu button.</summary>
+    public Node set_obj { get; set; } = null!;
+
+    public required Image Sprite { get; init; }
+
+    /// <summary>Starts the flight.</summary>
+    public void to_set()
+    {
+        var flier = Node.Children[0];
+        float seconds = Vector3.Distance(flier.Position, set_obj.Position) / UnitsPerSecond;
+        Tween.Position(flier, set_obj.Position, seconds).Eased(Ease.InSine).Then(set_false);
+        Tween.Scale(flier, new(0.6f), seconds: 1);
+    }
+
+    /// <summary>Lands: the button swells for a moment, and the hint is gone.</summary>
+    private void set_false()
+    {
+        set_obj.LocalScale = new(1 / RestShare);
+        Tween.Scale(set_obj, Vector3.One, 0.1f).After(0.1f);
+        Node.Parent!.Destroy();
+    }
+}
+
+/// <summary>Keeps the hint out of sight while the stage is being photographed.</summary>
+public sealed class sm_to_set_false_when_share : Behaviour
+{
+    protected override void Update() => Node.Renderer!.Enabled = camera_0.zt_shu is not zhuangtai.SHARE;
+}

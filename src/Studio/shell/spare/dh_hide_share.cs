@@ -1,0 +1,30 @@
+namespace Zivuveri.Studio.Spare;
+
+/// <summary>The other share overlay: it writes the screen to a file. It has a namespace to itself because it shares its name.</summary>
+public sealed class dh_hide_share : share_shutter
+{
+    /// <summary>Where "share.png" goes.</summary>
+    public required string Folder { get; init; }
+
+    /// <summary>What is shown once the picture has been taken.</summary>
+    public required Node share_0 { get; init; }
+
+    /// <summary>Writes the screenshot, if the user is sharing.</summary>
+    public void jie_tu()
+    {
+        if (camera_0.zt_shu is not zhuangtai.SHARE) return;
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllBytes(Path.Combine(Folder, "share.png"), Snapshot.OfScreen().Read().ToPng());
+            Log.Write("jie_tu");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"Could not write share.png: {error.Message}");
+        }
+    }
+
+    /// <summary>Shows what follows the picture.</summary>
+    public void share_0_out() => share_0.Active = true;
+}
