@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IGpuResource
 
     private readonly GL gl;
     private readonly bool topRowFirst;
+    private GLEnum filter = GLEnum.Linear;
     private bool hasMipmaps, repeats;
 
     /// <summary>A texture to be drawn into, or one filled from a picture of that size.</summary>
@@ -29,15 +30,15 @@ internal sealed unsafe class GpuTexture : IGpuResource
     /// <summary>
     /// Binds it for sampling. Returns the scale (xy) and offset (zw) that lead from a surface's coordinates into it.
     /// </summary>
-    public Vector4 Bind(Vector2 scale, Vector2 offset, bool mayShrink, bool repeat)
+    public Vector4 Bind(Vector2 scale, Vector2 offset, GLEnum shrinking, bool repeat)
     {
         gl.BindTexture(Flat, Handle);
-        if (mayShrink && !hasMipmaps)
+        if (shrinking != GLEnum.Linear && !hasMipmaps)
         {
             hasMipmaps = true;
             gl.GenerateMipmap(Flat);
-            Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         }
+        if (shrinking != filter) Set(TextureParameterName.TextureMinFilter, filter = shrinking);
         if (repeat != repeats) SetWrap((repeats = repeat) ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return topRowFirst ? new(scale.X, -scale.Y, offset.X, 1 - offset.Y) : new(scale, offset.X, offset.Y);
     }

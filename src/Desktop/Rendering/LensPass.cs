@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Zivuveri.Desktop;
 
 /// <summary>The fisheye: draws what is in a view's viewport again, bent.</summary>
@@ -13,7 +15,7 @@ internal sealed class LensPass(Pipeline pipeline, GpuCache cache)
         var shader = pipeline.Use("lens");
         shader.Set("bend", view.Lens);
         var area = view.Viewport.Scaled(Vector2.One / frameSize);
-        shader.Set("tiling", plain.Bind(area.Size, area.Min, mayShrink: false, repeat: false));
+        shader.Set("tiling", plain.Bind(area.Size, area.Min, GLEnum.Linear, repeat: false));
         pipeline.SetState(Depth.Ignore, blend: false);
         pipeline.DrawQuad();
     }

@@ -24,8 +24,13 @@ internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, Gpu
         Vector2 scale = item.Material.TextureScale, offset = item.Material.TextureOffset;
         bool tiled = Vector2.LessThanAny(Vector2.Min(offset, offset + scale), new(-1e-4f))
             || Vector2.GreaterThanAny(Vector2.Max(offset, offset + scale), new(1 + 1e-4f));
-        bool mayShrink = !item.Plate.InPixels || item.Material.Texture is Picture;
-        return For(item).Bind(scale, offset, mayShrink, repeat: tiled || item.Mesh is not null);
+        var texture = For(item);
+
+        // Each step up in filtering is dear on a software driver, and a flat picture is at one scale all over.
+        var shrinking = !item.Plate.InPixels ? GLEnum.LinearMipmapLinear
+            : Vector2.GreaterThanAny(texture.Size.Vector * scale, 1.5f * item.Plate.Size) ? GLEnum.LinearMipmapNearest
+            : GLEnum.Linear;
+        return texture.Bind(scale, offset, shrinking, repeat: tiled || item.Mesh is not null);
     }
 
     private GpuTexture For(in DrawItem item)
