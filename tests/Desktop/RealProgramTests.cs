@@ -54,6 +54,24 @@ public sealed class RealProgramTests : IDisposable
         Assert.Contains(Yaw, program.Stored);
     }
 
+    [Fact]
+    public void The_keyboard_and_the_clipboard_write_a_text_prop()
+    {
+        using var twin = new StudioDriver();
+        program.Start();
+        program.Screen.Xdotool("search --name ^Zivuveri$ windowfocus");
+        program.Tap(twin, "menu", "props_tab");
+        for (int page = 0; page < StudioDriver.TextProp / xuan_rms_ck.Cells; page++)
+            program.Tap(twin, twin.Find<xuan_rms_ck>().jia_b.Node);
+        program.Tap(twin, twin.App.Scene.Root.FindBelow<create_obj>().Single(cell => cell.Node.Name == $"{StudioDriver.TextProp}").Node);
+        program.Tap(twin, "set_last_sure_yes");
+
+        program.Screen.Xdotool("key --delay 60 H i x BackSpace ctrl+a ctrl+c End space ctrl+v");
+        program.Tap(twin, "set_last_sure_yes");
+        program.Close();
+        Assert.Contains("Hi Hi", program.Stored.Values);
+    }
+
     /// <summary>Set ZIVUVERI_KILLS for a longer trial.</summary>
     [Fact]
     public void Killed_while_saving_it_leaves_whole_frames()
