@@ -69,7 +69,8 @@ public sealed class CameraSettingsTests : IDisposable
         studio.Tap("close");
         var picture = RealRenderer.Instance.Read(Snapshot.OfScreen().Frame);
 
-        var drawn = (from y in Enumerable.Range(0, picture.Height) from x in Enumerable.Range(0, picture.Width)
+        var drawn = (from y in Enumerable.Range(0, picture.Height)
+                     from x in Enumerable.Range(0, picture.Width)
                      where picture[x, y] == new Color(1, 0, 1)
                      select new Vector2(x + 0.5f, y + 0.5f)).ToList();
         int hits = drawn.Count(point => Camera.Cast(point, layers.pickable)?.Node == shin);
