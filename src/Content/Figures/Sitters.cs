@@ -18,7 +18,7 @@ public static class Sitters
     public static hand_pair Hands()
     {
         var pair = new Node("hands");
-        return pair.Add(new hand_pair { zuo = Hand(joint_numbers.l_shou, 0.38f), you = Hand(joint_numbers.r_shou, -0.38f) });
+        return pair.Add(new hand_pair { zuo = Hand(joint_numbers.l_shou, 0.43f), you = Hand(joint_numbers.r_shou, -0.43f) });
 
         Node Hand(int wrist, float x)
         {

@@ -21,7 +21,7 @@ public sealed class reset_all_last_sure : choice_dialog
     protected override Toggle[] Toggles => [js0_only_tog, jue_se_tog, obj_tog];
 
     /// <summary>Resets what is switched on.</summary>
-    public void PressYes()
+    public void PressYes() => stage_rebuild.After(() =>
     {
         foreach (var figure in figure_slot.All)
         {
@@ -34,8 +34,7 @@ public sealed class reset_all_last_sure : choice_dialog
             Settings.SetString(keys.rms_date_names(0), "");
         }
         sheng.click.Play();
-        App.Current.Load(keys.scene);
-    }
+    });
 
     protected override void LateUpdate() => (reset0_only_tip_obj.Active, reset_all_tip_obj.Active) = (js0_only_tog.IsOn, !js0_only_tog.IsOn);
 

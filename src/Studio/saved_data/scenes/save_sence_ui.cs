@@ -91,7 +91,7 @@ public sealed class save_sence_ui : Behaviour
     /// <summary>Saves the stage into the chosen slot.</summary>
     public void dian_save_btn_yes()
     {
-        Autosave();
+        stage_rebuild.Autosave();
         Camera[] cameras = [.. Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth), save_sence_camera];
         Slot.Save(Snapshot.Of(new(PictureSize), cameras).Read());
         jia_jian_ye_shu(0);
@@ -101,12 +101,7 @@ public sealed class save_sence_ui : Behaviour
     public void sz_load_ui_kai() => load_ui.Node.Active = true;
 
     /// <summary>Loads the parts of the chosen slot that are switched on.</summary>
-    public void dian_load_btn_yes()
-    {
-        Autosave();
-        Slot.Load(load_ui.Parts);
-        App.Current.Load(keys.scene);
-    }
+    public void dian_load_btn_yes() => stage_rebuild.After(() => Slot.Load(load_ui.Parts));
 
     protected override void Awake()
     {
@@ -117,13 +112,6 @@ public sealed class save_sence_ui : Behaviour
     }
 
     protected override void OnEnable() => sz_ye_shu(1);
-
-    /// <summary>Nothing is autosaved while the window is open, so a pose that was loaded in it has not reached the keys yet.</summary>
-    private static void Autosave()
-    {
-        mor_set_by_id.Current.save_0_base();
-        all_rms_date.Current.save_rms(0);
-    }
 
     private void ShowName()
     {
