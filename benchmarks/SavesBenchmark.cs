@@ -47,7 +47,9 @@ public sealed class SavesBenchmark : IBenchmark
         void Load()
         {
             stage_rebuild.After(() => new scene_slot(1).Load(new(true, true, true, true)));
-            studio.Step(3);
+            studio.Step();
+            studio.App.Redraw();
+            studio.Step(2);
         }
     }
 
@@ -57,7 +59,7 @@ public sealed class SavesBenchmark : IBenchmark
         stage_rebuild.Autosave();
         studio.Step();
         var before = studio.Stored.Keys.ToHashSet();
-        var picture = Snapshot.Of(new(512), [.. Scene.Current.Cameras.Take(2)]).Read();
+        var picture = Snapshot.Of(new(save_sence_ui.PictureSize), [.. Scene.Current.Cameras.Take(2)]).Read();
         for (int slot = 1; slot <= Slots; slot++)
         {
             foreach (var figure in mor_set_by_id.Current.Present)

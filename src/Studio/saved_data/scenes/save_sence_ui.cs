@@ -3,7 +3,10 @@ namespace Zivuveri.Studio;
 /// <summary>The page of scene slots. Saving copies the autosave into a slot; loading copies it back and builds the stage anew.</summary>
 public sealed class save_sence_ui : Behaviour
 {
-    private const float PictureSize = 512, PictureFieldOfView = 60;
+    /// <summary>In pixels: enough for a cell on a display of double density.</summary>
+    public const float PictureSize = 320;
+
+    private const float PictureFieldOfView = 60;
 
     /// <summary>The main camera as it was when the save panel opened.</summary>
     private (camera_view View, float FieldOfView) camera_date_ti;
