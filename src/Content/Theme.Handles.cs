@@ -8,7 +8,9 @@ public static partial class Theme
     /// <summary>A handle's ball or plate, and any part of it while another part is held.</summary>
     public static readonly Color HandleBody = Color.Hex(0xE4E1DB), HandleGreyed = Color.Hex(0xCFCCC6);
 
-    public static readonly Color Sun = Color.Hex(0xF7B52C), Sky = Color.Hex(0x2C3742, 0.07f);
+    /// <summary>The light's handle.</summary>
+    public static readonly Color
+        Sun = Color.Hex(0xFBBE32), SunRim = Color.Hex(0xE08A12), Sky = Color.Hex(0xDCE8EE, 0.62f), Orbit = Color.Hex(0x9DB4C0);
 
     /// <summary>The handle panel's width when its parts stand in one column, and when its buttons are beside the handle.</summary>
     public const float HandlePanelWidth = 268, HandleStripWidth = 420;

@@ -46,8 +46,7 @@ public static class HandleMeshes
         ]));
     }
 
-    /// <summary>The thin plate that fills a rim.</summary>
-    public static Mesh Web(float radius) => AroundZ(Shapes.Cylinder(radius - RimDepth / 2, 4, sides: 48));
+    public static Mesh Disc(float radius) => AroundZ(Shapes.Cylinder(radius, 2, sides: 72));
 
     public static Mesh WheelGrip(float radius) => AroundZ(Shapes.Cylinder(radius + Grip, 2 * Grip + 8, sides: 24));
 

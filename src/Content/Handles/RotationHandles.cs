@@ -58,7 +58,7 @@ public static class RotationHandles
         var (pivot, bead, handle) = Frame(root);
         var disc = Wheel(handle, "pan_qu", Vector3.UnitZ, HandleMeshes.WheelRadius, Theme.AxisX);
         disc.LocalEuler = new(0, 90, 0);
-        Paint(disc, "web", HandleMeshes.Web(HandleMeshes.WheelRadius), Theme.HandleBody).Material.Unlit = true;
+        Paint(disc, "web", HandleMeshes.Disc(HandleMeshes.WheelRadius - 4), Theme.HandleBody).Material.Unlit = true;
         Bone(handle);
         root.Add(new rotate_xian { zhou = pivot, Bead = bead, rotate_obj = handle, pan_qu = disc });
     }
@@ -80,18 +80,20 @@ public static class RotationHandles
     public static void Light(Node root, Node lamp)
     {
         const float Orbit = HandleMeshes.RingRadius;
-        var sky = root.Area("sky", new Box { Width = 2 * Orbit, Height = 2 * Orbit }).Add(new Image { Color = Theme.Sky, Radius = Orbit });
-        Trackball(root, sky, Orbit, margin: HandleMeshes.Grip);
         Paint(root, "ball", Shapes.Sphere(42, sides: 48), Theme.HandleBody);
 
         var handle = root.AddChild("rotate_obj");
         var rays = handle.AddChild("rays");
         rays.LocalRotation = lamp.LocalRotation;
-        Glow(rays, "orbits", HandleMeshes.Meridians(Orbit, 0.6f), Theme.Line);
+        Glow(rays, "orbits", HandleMeshes.Meridians(Orbit, 0.6f), Theme.Orbit);
         Glow(rays, "arrow", HandleMeshes.Arrow(Orbit, 46), Theme.Sun);
         var sun = Glow(rays, "sun", Shapes.Sphere(15), Theme.Sun);
         sun.Node.LocalPosition = -Orbit * Vector3.UnitZ;
-        (sun.Material.Outline, sun.Material.OutlineColor) = (2, Theme.Panel);
+        (sun.Material.Outline, sun.Material.OutlineColor) = (1.5f, Theme.SunRim);
+
+        // Drawn last and through the middle, it veils just what is on the far side.
+        var sky = Glow(root, "sky", HandleMeshes.Disc(Orbit + HandleMeshes.Grip), Theme.Sky);
+        Trackball(root, sky, Orbit, margin: HandleMeshes.Grip, knob: sun.Node);
         root.Add(new rotate_guang { zhou = root.AddChild("zhou"), rotate_obj = handle });
 
         static MeshRenderer Glow(Node parent, string name, Mesh mesh, Color color)
@@ -105,11 +107,11 @@ public static class RotationHandles
     public static MeshRenderer Paint(Node parent, string name, Mesh mesh, Color color) =>
         parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Color = color });
 
-    private static void Trackball(Node root, Renderer face, float radius, float margin = 0)
+    private static void Trackball(Node root, Renderer face, float radius, float margin = 0, Node? knob = null)
     {
         root.Tag = tags.rotate_panqu;
         root.Add(new SphereCollider { Radius = radius + margin });
-        root.Add(new ball_part { Radius = radius, Face = face, can_an_c = face.Color, cant_an_c = Theme.Well });
+        root.Add(new ball_part { Radius = radius, Face = face, Knob = knob, can_an_c = face.Color, cant_an_c = Theme.Well });
     }
 
     private static Node Grip(Node node, Mesh shape, Renderer face, float radius, Vector3 axis, float behindPenalty)

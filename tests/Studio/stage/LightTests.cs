@@ -26,6 +26,14 @@ public sealed class LightTests : IDisposable
         Near.Equal(turned, Handle.Rotation, degrees: 0.05f);
     }
 
+    [Fact]
+    public void A_sun_on_the_far_side_goes_with_the_hand_too()
+    {
+        studio.LookFrom(180);
+        OpenAndDragSun();
+        Near.Equal(studio.Rig.Camera.Rotation.Turn(new(0.6f, -0.3f, MathF.Sqrt(0.55f))), Source, tolerance: 0.03f);
+    }
+
     [Theory]
     [InlineData("reset_guang_rotate", RESET_CENTER, ROTATE)]
     [InlineData("reset_guang", RESET_CENTER, ROTATE)]

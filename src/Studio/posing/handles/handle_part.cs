@@ -9,7 +9,7 @@ public abstract class handle_part : Component
     /// <summary>How far from the centre, in radii, a finger that has taken hold may wander and still turn the part.</summary>
     public const float Reach = 4;
 
-    private const float LitShare = 0.3f;
+    private const float LitShare = 0.15f;
 
     /// <summary>In the node's own units.</summary>
     public required float Radius { get; init; }
@@ -24,7 +24,7 @@ public abstract class handle_part : Component
     public required Color cant_an_c { get; init; }
 
     /// <summary>Greys the part and puts it out of reach, or brings it back. It is lit while the mouse is over it.</summary>
-    public void Show(bool usable, bool lit = false)
+    public virtual void Show(bool usable, bool lit = false)
     {
         Node.Get<Collider>().Enabled = usable;
         Face.Color = !usable ? cant_an_c : lit ? Color.Lerp(can_an_c, Color.White with { A = can_an_c.A }, LitShare) : can_an_c;

@@ -13,6 +13,10 @@ public sealed class ring_part : handle_part
     private const float Hub = 0.35f;
 
     private const float EndOnPenalty = 0.1f, RollBias = 0.3f;
+
+    /// <summary>The points by which its paint swells while it is lit.</summary>
+    private const float LitSwell = 2;
+
     private const int Samples = 72;
 
     private Vector3 axis;
@@ -23,6 +27,12 @@ public sealed class ring_part : handle_part
 
     /// <summary>How much a point counts against itself for lying behind: more for a broad rim, whose near side hides more.</summary>
     public required float BehindPenalty { get; init; }
+
+    public override void Show(bool usable, bool lit = false)
+    {
+        base.Show(usable, lit);
+        (Face.Material.Outline, Face.Material.OutlineColor) = (lit ? LitSwell : 0, can_an_c);
+    }
 
     public override float Miss(Vector3 finger, Vector3 view) => Nearest(finger, view).Miss;
 
