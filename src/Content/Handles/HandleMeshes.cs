@@ -52,7 +52,8 @@ public static class HandleMeshes
 
     /// <summary>A lever from the centre along y that ends in a knob: it stands for the bone.</summary>
     public static Mesh Lever(float length) => Shapes.Lathe(
-        [.. Shapes.Arc(Vector2.Zero, 13, -90, 60, 8), new(4, length - 16), .. Shapes.Arc(new(0, length - 8), 8, -55, 90, 8)], sides: 20);
+        [.. Shapes.Arc(Vector2.Zero, 13, -90, 60, 8), new(4, length - 16), .. Shapes.Arc(new(0, length - 8), 8, -55, 90, 8)],
+        sides: 20);
 
     /// <summary>An arrow along z, from one distance before the centre to another.</summary>
     public static Mesh Arrow(float from, float to) =>

@@ -16,13 +16,16 @@ public sealed class HandlePanel
     {
         var view = stage.Handles.Node.Get<HandleView>();
         Set = stage.Handles[set];
-        Card = Set.Panel("panel").With(box => (box.Gap, box.Padding) = (Theme.SmallGap, new(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap)));
-        Card.Box!.Adapt = (box, _) => view.Place(box);
+        Card = Set.Panel("panel").With(box => box.Gap = Theme.SmallGap);
+        Card.Box!.Padding = new(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap);
+        Card.Box.Adapt = (box, _) => view.Place(box);
 
         var header = Card.Row();
         var heading = header.Label("", TextStyle.Title);
-        heading.Node.With(box => (box.Grow, box.Margin) = (1, new(Theme.Gap, 0, 0, 0))).Add(new WhenShown(_ => heading.Value = title().Text));
-        header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target)).Add(new rotate_close());
+        heading.Node.With(box => (box.Grow, box.Margin) = (1, new(Theme.Gap, 0, 0, 0)));
+        heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
+        header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
+            .Add(new rotate_close());
 
         var bar = Card.Area("bar");
         bar.Box!.Adapt = (box, _) => box.MinSize = new(0, view.IsStrip ? 0 : BarHeight);
@@ -42,7 +45,7 @@ public sealed class HandlePanel
         };
 
         var side = body.Column(Theme.SmallGap, "side").With(box => (box.Grow, box.Pack) = (1, Align.Center));
-        buttons = EvenRows(side.Area("buttons"), count => count == 4 ? view.IsStrip ? 2 : 4 : Math.Min(count, 3));
+        buttons = EvenRows(side.Area("buttons"), count => count == 4 ? 2 : Math.Min(count, 3));
         switches = side.Column(0, "switches");
     }
 

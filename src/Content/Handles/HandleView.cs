@@ -21,7 +21,7 @@ public sealed class HandleView : Behaviour
     /// <summary>What a strip needs over and under its handle.</summary>
     private const float AroundHandle = 108;
 
-    private const float SmallestHandle = 144, MakeWaySpeed = 14;
+    private const float SmallestHandle = 156, MakeWaySpeed = 14;
 
     private Box? lastPlaced;
     private bool givesWay;
@@ -85,10 +85,12 @@ public sealed class HandleView : Behaviour
         Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
-        float besideButtons = Math.Min(0.46f * Width, Math.Min(0.3f * viewport.Height / scale, room.Height / scale - AroundHandle));
+        float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle);
+        if (IsTall) besideButtons = Math.Min(besideButtons, 0.3f * viewport.Height / scale);
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
         float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);
-        Margin = new(0, (viewport.Max.Y - room.Max.Y + spare) / scale, (viewport.Max.X - room.Max.X) / scale, (room.Y - viewport.Y) / scale);
+        var inset = (viewport.Max - room.Max) / scale;
+        Margin = new(0, inset.Y + spare / scale, inset.X, (room.Y - viewport.Y) / scale);
 
         float stripTop = room.Y + Math.Max(UsualStripHeight, OpenPanel?.Size.Y ?? 0) * scale;
 
@@ -101,7 +103,7 @@ public sealed class HandleView : Behaviour
         float Scale(Rect area) => Math.Max(0.1f, Math.Min(point, Math.Min(area.Width / needed.X, area.Height / needed.Y)));
     }
 
-    /// <summary>Eases the stage's picture, no further than it must, into the part of the screen that an open panel leaves free.</summary>
+    /// <summary>Eases the stage's picture, no further than it must, into the room that an open panel leaves.</summary>
     private void MakeWay(Rect? room)
     {
         var goal = Framing.Whole;

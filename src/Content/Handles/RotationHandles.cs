@@ -32,7 +32,7 @@ public static class RotationHandles
         {
             var paint = Paint(handle, name, HandleMeshes.Ring, color);
             paint.Node.LocalEuler = angles;
-            return Grip(paint.Node, HandleMeshes.RingGrip, paint, HandleMeshes.RingRadius, Vector3.UnitZ, behindPenalty: 0.15f);
+            return Grip(paint.Node, HandleMeshes.RingGrip, paint, HandleMeshes.RingRadius, Vector3.UnitZ, broad: false);
         }
     }
 
@@ -42,7 +42,7 @@ public static class RotationHandles
         var node = parent.AddChild(name);
         var toAxis = Matrix4x4.CreateFromQuaternion(Rotations.Look(axis, Vector3.UnitY));
         var rim = Paint(node, "rim", HandleMeshes.Rim(radius).Transformed(toAxis), color);
-        return Grip(node, HandleMeshes.WheelGrip(radius).Transformed(toAxis), rim, radius, axis, behindPenalty: 0.5f);
+        return Grip(node, HandleMeshes.WheelGrip(radius).Transformed(toAxis), rim, radius, axis, broad: true);
     }
 
     public static void Free(Node root, Node toolMenu, Node hint)
@@ -50,7 +50,17 @@ public static class RotationHandles
         var (pivot, bead, handle) = Frame(root);
         var (x, y, z) = Rings(root, handle);
         Bone(handle);
-        root.Add(new rotate { zhou = pivot, Bead = bead, rotate_obj = handle, x_obj = x, y_obj = y, z_obj = z, set_rm = toolMenu, bg1 = hint });
+        root.Add(new rotate
+        {
+            zhou = pivot,
+            Bead = bead,
+            rotate_obj = handle,
+            x_obj = x,
+            y_obj = y,
+            z_obj = z,
+            set_rm = toolMenu,
+            bg1 = hint,
+        });
     }
 
     public static void OneAxis(Node root)
@@ -114,7 +124,7 @@ public static class RotationHandles
         root.Add(new ball_part { Radius = radius, Face = face, Knob = knob, can_an_c = face.Color, cant_an_c = Theme.Well });
     }
 
-    private static Node Grip(Node node, Mesh shape, Renderer face, float radius, Vector3 axis, float behindPenalty)
+    private static Node Grip(Node node, Mesh shape, Renderer face, float radius, Vector3 axis, bool broad)
     {
         node.Tag = tags.rotate_panqu;
         node.Add(new MeshCollider { Mesh = shape });
@@ -122,7 +132,8 @@ public static class RotationHandles
         {
             Radius = radius,
             Axis = axis,
-            BehindPenalty = behindPenalty,
+            BehindPenalty = broad ? 0.5f : 0.15f,
+            LitSwell = broad ? 0 : 2,
             Face = face,
             can_an_c = face.Color,
             cant_an_c = Theme.HandleGreyed,

@@ -20,7 +20,12 @@ public sealed class Posing
             rms_shan_sure_no_js = keep,
         });
 
-        JointPanels = [Panel(gizmo_set.Free, Texts.FreeHint), Panel(gizmo_set.OneAxis, Texts.OneAxisHint), Panel(gizmo_set.TwoAxes, Texts.TwoAxesHint)];
+        JointPanels =
+        [
+            Panel(gizmo_set.Free, Texts.FreeHint),
+            Panel(gizmo_set.OneAxis, Texts.OneAxisHint),
+            Panel(gizmo_set.TwoAxes, Texts.TwoAxesHint),
+        ];
         RotationHandles.Free(FreeHandle = FreePanel.Tool("rotate"), FreePanel.Tabs, FreePanel.Hint);
         RotationHandles.OneAxis(JointPanels[1].Tool("rotate_xian"));
         RotationHandles.TwoAxes(JointPanels[2].Tool("rotate_2xian"));

@@ -38,8 +38,8 @@ public sealed class guan_jie_keep_rotate : Behaviour
 
     public bool IsLocked => Settings.GetInt(Key, Free) == Locked;
 
-    /// <summary>It holds the joint after everything else has moved. Among the locks a parent's was made first, and holds first.</summary>
-    protected override int Order => 100;
+    /// <summary>After the handles. Among the locks a parent's was made first, and so holds first.</summary>
+    protected override int Order => drag_frame.HandleOrder + 1;
 
     private string Key => field ??= keys.is_lock(mor_id, Node.Name);
 
@@ -51,19 +51,27 @@ public sealed class guan_jie_keep_rotate : Behaviour
             (mor_ti, is_c) = (selected, selected is not null && Node.Parent!.IsWithin(selected));
         if (Offered) WatchTap();
         if (pan && (Input.TouchCount == 0 || !Offered)) EndTap();
+
+        // Already now, so that whatever is linked to the joint follows the direction that it keeps.
+        Hold();
     }
 
     protected override void LateUpdate()
     {
         if (pan) Node.Renderer!.Color = down_color;
         if (camera_0.zt_shu is not ROTATEING) rotate_ti = Node.Rotation;
-        else if (mor_ti is not null && mor_ti.Name != Node.Name && IsLocked) Node.Rotation = rotate_ti;
+        Hold();
 
         if (Offered) (lock_obj ??= Template.Load(lock_path)!.Create().Get<lock_icon>()).Show(Node, IsLocked);
         else lock_obj?.Node.Active = false;
     }
 
     protected override void OnDestroy() => lock_obj?.Node.Destroy();
+
+    private void Hold()
+    {
+        if (camera_0.zt_shu is ROTATEING && mor_ti is not null && mor_ti.Name != Node.Name && IsLocked) Node.Rotation = rotate_ti;
+    }
 
     private void WatchTap()
     {

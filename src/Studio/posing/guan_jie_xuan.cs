@@ -29,6 +29,12 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>The joint or prop mesh under the finger when the touch began.</summary>
     private Node? hit_ti { get => field.Alive(); set; }
 
+    /// <summary>Paints a node and everything below it.</summary>
+    public static void set_rms_color(Node node, Color color)
+    {
+        foreach (var renderer in node.FindBelow<Renderer>()) renderer.Color = color;
+    }
+
     /// <summary>Drops the selection and puts every handle away.</summary>
     public void guan_all_blue_ball()
     {
@@ -47,6 +53,9 @@ public sealed partial class guan_jie_xuan : Behaviour
         if (gj_anxia && pressed is null) Run(an_down());
         else if (!gj_anxia) an_up();
     }
+
+    /// <summary>Clicks for a tap that has been accepted.</summary>
+    private static void yx_chu_sheng() => sheng.click.Play();
 
     private static void ShowPressed(Node? node, bool pressed)
     {
@@ -91,7 +100,7 @@ public sealed partial class guan_jie_xuan : Behaviour
         if (began) (hit_ti, gj_anxia) = (hit, true);
         if (began || !gj_anxia || hit != hit_ti) return;
 
-        sheng.click.Play();
+        yx_chu_sheng();
         if (camera_0.zt_shu is RMS_LIAN) Link(hit.Tag == tags.rms_obj ? hit.Parent! : hit);
         else if (hit.Tag == tags.rms_obj) SelectProp(hit);
         else SelectJoint(hit);

@@ -79,7 +79,8 @@ public sealed class JointHandleTests : IDisposable
         var before = chest.Rotation;
 
         studio.Drag(OnHandle(ball, held), OnHandle(ball, -0.6f, 0.1f));
-        Near.Equal(OnHandle(ball, -0.6f, 0.1f), OnHandle(ball, (chest.Rotation * Quaternion.Conjugate(before)).Turn(held)), tolerance: 1);
+        var turn = chest.Rotation * Quaternion.Conjugate(before);
+        Near.Equal(OnHandle(ball, -0.6f, 0.1f), OnHandle(ball, turn.Turn(held)), tolerance: 1);
     }
 
     [Theory]
@@ -123,7 +124,8 @@ public sealed class JointHandleTests : IDisposable
     public void A_ring_can_be_grabbed_fourteen_pixels_to_either_side()
     {
         Select(2);
-        foreach (var (name, point, across) in new (string, Vector2, Vector2)[] { ("z", new(0.707f), new(0.707f)), ("x", new(0, 0.5f), Vector2.UnitX) })
+        (string, Vector2, Vector2)[] places = [("z", new(0.707f), new(0.707f)), ("x", new(0, 0.5f), Vector2.UnitX)];
+        foreach (var (name, point, across) in places)
         {
             foreach (int side in new[] { -14, 14 })
             {

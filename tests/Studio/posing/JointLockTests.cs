@@ -39,13 +39,16 @@ public sealed class JointLockTests : IDisposable
     }
 
     [Fact]
-    public void Locks_in_a_row_all_hold()
+    public void Locks_in_a_row_all_hold_and_a_prop_in_the_hand_does_not_waver()
     {
+        var sword = studio.PlaceProp(StudioDriver.Sword, new(4, 0, 0));
+        sword.Get<lian_follower>().set_lian(Hand);
         studio.Tap(Arm);
         studio.RightClick(Hand);
         studio.RightClick(Forearm);
-        var (hand, forearm) = (Hand.Rotation, Forearm.Rotation);
-        studio.Swing(60);
+        var (hand, forearm, blade) = (Hand.Rotation, Forearm.Rotation, sword.Rotation);
+        studio.Sweep(studio.Part("z"), 60, release: false);
+        Near.Equal(blade, sword.Rotation);
         Near.Equal(hand, Hand.Rotation);
         Near.Equal(forearm, Forearm.Rotation);
     }

@@ -120,6 +120,8 @@ public sealed class PickerTests : IDisposable
         Assert.Equal(RMS, studio.Mode);
         Near.Equal(cube.Position, studio.Rig.View.p);
 
+        guan_jie_xuan.set_rms_color(cube, Theme.Danger);
+        Assert.Equal(Theme.Danger, cube.Children[0].Renderer!.Color);
         studio.Find<guan_jie_xuan>().guan_all_blue_ball();
         Assert.Equal((null, false), (camera_0.xuan_obj, rotate_set_all.Current.set_all.Any(set => set.Active)));
     }

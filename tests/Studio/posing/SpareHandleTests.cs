@@ -67,7 +67,8 @@ public sealed class SpareHandleTests : IDisposable
     {
         var helper = studio.App.Scene.Root.AddChild("shou_zi");
         helper.AddChild("child").LocalEuler = new(0, 0, 90);
-        var ball = MountBall((pivot, handle) => new rotate_2xian_4 { zhou = pivot, rotate_obj = handle, shou_zi = helper, test = Vector3.UnitX });
+        var ball = MountBall((pivot, handle) =>
+            new rotate_2xian_4 { zhou = pivot, rotate_obj = handle, shou_zi = helper, test = Vector3.UnitX });
         studio.Press(OnHandle(ball, 0, 0));
         studio.MoveTo(OnHandle(ball, 0, 0.5f), frames: 1);
         Near.Equal(new(0, -0.5f, 0.866f), joint.Forward, tolerance: 0.02f);
@@ -189,7 +190,8 @@ public sealed class SpareHandleTests : IDisposable
         studio.Tap("rotate_close");
         Assert.Empty(Painted());
 
-        int[] Painted() => [.. studio.Man.all_guanjie.Where(part => part.Renderer!.Color == Theme.Accent).Select(part => part.Number())];
+        int[] Painted() =>
+            [.. studio.Man.all_guanjie.Where(part => part.Renderer!.Color == Theme.Accent).Select(part => part.Number())];
     }
 
     private Node Button(int number, gizmo_set set)

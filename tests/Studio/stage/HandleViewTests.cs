@@ -4,7 +4,8 @@ namespace Zivuveri.Tests;
 
 public sealed class HandleViewTests
 {
-    public static TheoryData<int, int> Windows => new() { { 1280, 800 }, { 2560, 1080 }, { 720, 640 }, { 540, 960 }, { 360, 800 }, { 360, 640 } };
+    public static TheoryData<int, int> Windows =>
+        new() { { 1280, 800 }, { 2560, 1080 }, { 720, 640 }, { 540, 960 }, { 360, 800 }, { 360, 640 } };
 
     [Theory]
     [InlineData(1280, 0, 1, -0.7f, 1)]
@@ -55,7 +56,8 @@ public sealed class HandleViewTests
                     Assert.Same(control, StudioDriver.TopAt(area.Center));
                     Assert.InRange(Math.Min(area.Width, area.Height), 24, 200);
                 }
-                var outline = studio.Man.Node.FindBelow<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint));
+                var outline = studio.Man.Node.FindBelow<MeshRenderer>()
+                    .SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint));
                 Assert.DoesNotContain(outline.Select(studio.App.Scene.MainCamera!.ToScreen), panel.Contains);
             }
         }

@@ -13,10 +13,6 @@ public sealed class ring_part : handle_part
     private const float Hub = 0.35f;
 
     private const float EndOnPenalty = 0.1f, RollBias = 0.3f;
-
-    /// <summary>The points by which its paint swells while it is lit.</summary>
-    private const float LitSwell = 2;
-
     private const int Samples = 72;
 
     private Vector3 axis;
@@ -27,6 +23,9 @@ public sealed class ring_part : handle_part
 
     /// <summary>How much a point counts against itself for lying behind: more for a broad rim, whose near side hides more.</summary>
     public required float BehindPenalty { get; init; }
+
+    /// <summary>The points by which its paint swells while it is lit.</summary>
+    public required float LitSwell { get; init; }
 
     public override void Show(bool usable, bool lit = false)
     {
@@ -73,7 +72,8 @@ public sealed class ring_part : handle_part
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Samples);
             var point = plane.Turn(new(cos, sin, 0));
-            float behind = Math.Max(0, Vector3.Dot(point, view) + 0.3f), endOn = Math.Abs(Vector3.Dot(plane.Turn(new(-sin, cos, 0)), view));
+            float behind = Math.Max(0, Vector3.Dot(point, view) + 0.3f);
+            float endOn = Math.Abs(Vector3.Dot(plane.Turn(new(-sin, cos, 0)), view));
             float miss = Vector3.Distance(Across(point, view), finger) + BehindPenalty * behind + EndOnPenalty * endOn;
             if (miss < best.Miss) best = (point, miss);
         }

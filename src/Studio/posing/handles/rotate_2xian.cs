@@ -28,6 +28,7 @@ public class rotate_2xian : drag_frame
     private void RollPaint()
     {
         var curled = Quaternion.Conjugate(pan_qu_z.Rotation).Turn(rotate_obj.Forward);
-        pan_qu_z.Get<handle_part>().Face.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(-curled.Y, curled.Z));
+        var paint = pan_qu_z.Get<handle_part>().Face.Node;
+        paint.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan2(-curled.Y, curled.Z));
     }
 }

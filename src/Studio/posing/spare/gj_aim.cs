@@ -13,6 +13,7 @@ public sealed class gj_aim : Behaviour
     {
         Vector3 bone = Node.Rotation.Turn(Bone), goal = gj3.Position - Node.Position, axis = Vector3.Cross(bone, goal);
         if (axis.Length() < 1e-6f) return;
-        Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Atan2(axis.Length(), Vector3.Dot(bone, goal))) * Node.Rotation;
+        float angle = MathF.Atan2(axis.Length(), Vector3.Dot(bone, goal));
+        Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle) * Node.Rotation;
     }
 }

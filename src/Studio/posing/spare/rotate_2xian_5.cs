@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The two discs with a trackball in their middle, which turns the joint without changing its local z. It records nothing.</summary>
+/// <summary>The two discs with a trackball between them, which leaves the joint's local z alone. It records nothing.</summary>
 public sealed class rotate_2xian_5 : rotate_2xian
 {
     /// <summary>A helper under a parent of its own, on which the handle's rotation is read as the joint's local angles.</summary>

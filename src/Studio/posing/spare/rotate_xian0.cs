@@ -2,7 +2,7 @@ using static Zivuveri.Studio.zhuangtai;
 
 namespace Zivuveri.Studio;
 
-/// <summary>A dial for the z angle of one fixed joint: 0 at the top, 180 at the bottom of its right half. It acts in every mode.</summary>
+/// <summary>A dial for the z angle of one fixed joint: 0 at the top, 180 at the bottom. It acts in every mode.</summary>
 public sealed class rotate_xian0 : Behaviour
 {
     /// <summary>The camera that shows the dial.</summary>
