@@ -14,7 +14,6 @@ public static partial class Texts
             BasicsTitle = new("Getting started", "快速入门", "快速入門", "はじめに"),
             ColoursTitle = new("Colours", "颜色", "顏色", "色"),
             HowToGoOn = new("Press Next to go on.", "点击“下一页”继续。", "按「下一頁」繼續。", "「次へ」を押して進みましょう。"),
-            Saves = new("Saves", "存档", "存檔", "保存"),
             TurnTool = new("Turn", "旋转", "旋轉", "回転"),
             MoveTool = new("Move", "移动", "移動", "移動"),
             SizeTool = new("Size", "缩放", "縮放", "大きさ"),
@@ -137,10 +136,10 @@ public static partial class Texts
             ColourThings = new("Props and backgrounds too", "道具和背景也能上色", "道具和背景也能上色", "小物や背景にも"),
             PropColourHow = new("Pick one and press Colour.", "选中道具，点击“颜色”。", "選取道具，按「顏色」。", "小物を選んで「色」を押します。"),
             BackgroundColourHow = new(
-                "Open Background and choose the plain colour.",
-                "打开“背景”，选择纯色背景。",
-                "開啟「背景」，選擇純色背景。",
-                "「背景」を開いて単色を選びます。"),
+                "Open Background, choose Colour, then Pick colour.",
+                "打开“背景”，选择“纯色”，再点击“选择颜色”。",
+                "開啟「背景」，選擇「純色」，再按「選擇顏色」。",
+                "「背景」で「単色」を選び、「色を選ぶ」を押します。"),
 
             MixColour = new("Mix your colour", "调出想要的颜色", "調出想要的顏色", "好きな色をつくる"),
             ChooseColour = new("Choose", "取色", "選色", "選ぶ"),

@@ -12,7 +12,7 @@ public static class BasicSketches
     public static void Cast(Sketch sketch)
     {
         sketch.Frame(new(0, 1.3f, 0), width: 14.4f, height: 13, yaw: 0, pitch: 12);
-        var steed = sketch.Figure(horse, SamplePoses.HorseRearing, x: 1.6f, z: 7, facing: 64);
+        var steed = sketch.Figure(horse, SamplePoses.HorseRearing, x: 2.5f, z: 7, facing: 64);
         foreach (var part in steed) part.Renderer!.Color = Theme.Chestnut;
 
         // Smaller, as if further off: the view has no perspective of its own.
@@ -73,7 +73,7 @@ public static class BasicSketches
         {
             RaiseArm(joints, handle, 20 + (t < 6.2f ? 75 * Phase(t, 2.8f, 4.4f) : 0));
             joints[Hand].Rotation = sketch.World.Rotation * new Turn(0, 20).Rotation * level;
-            (padlock.Texture, padlock.Node.Parent!.Position) = (t is > 1.3f and < 7.8f ? Padlocks.Closed : Padlocks.Open, joints[Hand].TransformPoint(new(0, 0.45f, 0)));
+            (padlock.Texture, padlock.Node.Parent!.Position) = (t is > 1.3f and < 7.8f ? Padlocks.Closed : Padlocks.Open, joints[Hand].TransformPoint(new(0, 0.1f, 0)));
             (undo.Pressed, undo.IsPressed) = t is > 5.9f and < 6.3f ? (Theme.Pressed, true) : (default(Color?), false);
 
             var at = Vector3.Lerp(sketch.At(0.2f, -0.6f), MiddleOf(joints[Hand]), Phase(t, 0.1f, 0.9f) - Phase(t, 3, 3.01f));
@@ -96,7 +96,7 @@ public static class BasicSketches
 
     public static void Keeping(Sketch sketch)
     {
-        Toolbars.Button(sketch.Toolbar(Align.Start, Align.Start), "saves_picture", Texts.Lessons.Saves, Icons.SavesSketch);
+        Toolbars.Button(sketch.Toolbar(Align.Start, Align.Start), "saves_picture", Texts.Saves, Icons.Saves);
         Toolbars.Button(sketch.Toolbar(Align.End, Align.End), "share_picture", Texts.Share, Icons.Share);
         var table = sketch.Fitted(sketch.View, new(420, 330));
         Print(table, new(-98, -14, 0), tilt: 5, new Image { Color = Theme.AccentWash });

@@ -18,8 +18,8 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
     {
         root.Add(new Box());
         var easel = root.Area("easel", new Box { Grow = 1 }).AsEasel();
-        Sketch.Still(Picture).Create(easel);
-        if (Demo is not null) AddDemo(easel, Demo);
+        var still = Sketch.Still(Picture).Create(easel);
+        if (Demo is not null) AddDemo(easel, still, Demo);
 
         var words = root.Column(name: "words").With(box => box.Pack = Align.Center);
         var title = words.Label(Title, TextStyle.Title with { Wraps = true });
@@ -47,7 +47,7 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
         lines.Label(tip.How, TextStyle.Body with { Color = Theme.SoftInk });
     }
 
-    private static void AddDemo(Node easel, Action<Sketch> demo)
+    private static void AddDemo(Node easel, Node still, Action<Sketch> demo)
     {
         // The mount puts the raised panel exactly over the picture, and far enough forward to hide the picture's meshes too.
         var mount = easel.Area("mount");
@@ -57,7 +57,9 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
         var button = easel.Cell("sm_dhys", Tone.Raised).With(box => (box.X, box.Y, box.Margin) = (Align.End, Align.End, Theme.Margin));
         Node watch = Face(Icons.Play, Texts.Watch), stop = Face(Icons.Stop, Texts.StopWatching);
         var player = button.Add(new sm_dhys { dong_hua_path = Sketch.Playing(demo), Panel = panel });
-        button.Add(new Animator()).Blend(_ => player.dong_hua.GetBool(sm_dhys.play), t => (watch.Opacity, stop.Opacity) = (1 - t, t), 0.1f);
+        button.Add(new Animator())
+            .Blend(_ => player.dong_hua.GetBool(sm_dhys.play), t => (watch.Opacity, stop.Opacity) = (1 - t, t), seconds: 0.1f)
+            .Blend(_ => panel.LocalPosition.Y >= sm_dhys.UpY, covered => still.Opacity = 1 - covered, seconds: 0.001f);
 
         Node Face(Painting icon, Phrase label)
         {

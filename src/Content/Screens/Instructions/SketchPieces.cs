@@ -29,5 +29,5 @@ public static class SketchPieces
     }
 
     /// <summary>The point at which a sketch takes hold of the blue ring.</summary>
-    public static Vector3 Grip(Node handle) => handle.TransformPoint(HandleMeshes.RingRadius * new Vector3(-0.87f, -0.5f, 0));
+    public static Vector3 Grip(Node handle) => handle.TransformPoint(HandleMeshes.RingRadius * new Vector3(-0.77f, 0.64f, 0));
 }

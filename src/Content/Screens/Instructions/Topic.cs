@@ -21,7 +21,7 @@ public sealed record Topic(string Name, Phrase Title, string FinishedKey, Action
             Demo = BasicSketches.Locking,
         },
         new(TheMenu, BasicSketches.TheMenu, new(Icons.Figure, FillStage, FillStageHow), new(Icons.Light, SetScene, SetSceneHow), new(Icons.Help, FindHelp, FindHelpHow)),
-        new(KeepAndShare, BasicSketches.Keeping, new(Icons.Check, Autosave, AutosaveHow), new(Icons.SavesSketch, Texts.Lessons.Saves, SavesHow), new(Icons.Share, Texts.Share, ShareHow)));
+        new(KeepAndShare, BasicSketches.Keeping, new(Icons.Check, Autosave, AutosaveHow), new(Icons.Saves, Texts.Saves, SavesHow), new(Icons.Share, Texts.Share, ShareHow)));
 
     public static readonly Topic Props = new("props", Texts.Props, keys.rms_sm_wan, PropSketches.StillLife, Texts.Done,
         new(AddProps, PropSketches.StillLife, new(Icons.Prop, Texts.AddAProp, AddHow), new(Icons.MouseLeft, PickProp, PickPropHow)),
