@@ -14,5 +14,5 @@ public static partial class Theme
     public const float BannerHeight = 50, HeadlineSize = 23;
 
     /// <summary>The instructions' card, in a wide window and in a tall one.</summary>
-    public static readonly Vector2 WideCard = new(860, 540), TallCard = new(460, 740);
+    public static readonly Vector2 WideCard = new(860, 540), TallCard = new(460, 700);
 }

@@ -69,7 +69,7 @@ public sealed class HandleView : Behaviour
         float point = Canvas.Scaler.PixelsPerPoint, edge = Theme.Margin * point;
         var viewport = Cameras.rotate_c.PixelRect;
         IsTall = Theme.IsTall(Screen.Size / point);
-        var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, Theme.ToolbarHeight * point));
+        var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, (Toolbars.Inset + Theme.ToolbarHeight) * point));
         var room = stage.Intersect(viewport);
         IsStrip = IsTall || room.Height < ColumnSize.Y * point;
 

@@ -39,7 +39,8 @@ public static partial class Icons
     public static readonly Painting SoftSpot = new(new(64), canvas =>
     {
         SKColorF dark = new(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 0.3f);
-        using var fade = SKShader.CreateRadialGradient(new(32, 32), 31, [dark, dark.WithAlpha(0.1f), dark.WithAlpha(0)], null, SKShaderTileMode.Clamp);
+        SKColorF[] outwards = [dark, dark.WithAlpha(0.1f), dark.WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(new(32, 32), 31, outwards, null, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
     });

@@ -38,7 +38,10 @@ public sealed class Menu
     }
 
     public static (Phrase Label, Painting Icon)[] Tabs =>
-        [(Texts.Figures, Icons.Figure), (Texts.Pose, Icons.Pose), (Texts.Props, Icons.Prop), (Texts.Scene, Icons.Light), (Texts.Options, Icons.Options)];
+    [
+        (Texts.Figures, Icons.Figure), (Texts.Pose, Icons.Pose), (Texts.Props, Icons.Prop), (Texts.Scene, Icons.Light),
+        (Texts.Options, Icons.Options),
+    ];
 
     public set_main Opener { get; }
     public set_close Closer { get; }

@@ -5,8 +5,11 @@ public sealed class Toolbars
 {
     private const float HideAfterSeconds = 30;
 
+    private readonly Box sheet;
+
     public Toolbars(Node parent)
     {
+        sheet = parent.Box!;
         var animator = parent.Add(new Animator());
         var top = parent.Row(0).With(box => (box.Y, box.Margin) = (Align.Start, Theme.Margin));
         TopLeft = Slot(top.Spacer(), Align.Start);
@@ -26,6 +29,9 @@ public sealed class Toolbars
             a => a.GetBool(ui_s_h.hide) || away(a),
             t => (slot.Opacity, slot.LocalPosition) = (1 - t, new(0, t * (up ? 1 : -1) * Theme.ToolbarHeight, 0)));
     }
+
+    /// <summary>The points by which the banner has pushed the top toolbar down.</summary>
+    public float Inset => sheet.Padding.Top;
 
     public Node TopLeft { get; }
     public Node TopCenter { get; }

@@ -17,7 +17,12 @@ public sealed class ShellTour : ScreenTour
         Stop("consent-partners");
         studio.Tap("back", "consent_no");
         studio.Settle();
+        studio.Tap(studio.Man.Joint(2));
         Stop("ad-banner");
+        studio.OpenMenu("options");
+        Stop("ad-banner-menu");
+        studio.CloseMenu();
+        studio.Tap("rotate_close");
 
         studio.Tap("share");
         studio.Settle();
@@ -47,7 +52,7 @@ public sealed class ShellTour : ScreenTour
             {
                 studio.Settle();
                 Stop($"instructions-{topic.Name}-{i + 1}");
-                if (page.Demo is not null)
+                if (page.Demo is not null && yuyan.Current is ui_language.en && Screen.Height == 800)
                 {
                     studio.Tap("sm_dhys");
                     studio.Wait(4.4f);

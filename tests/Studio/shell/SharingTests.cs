@@ -22,7 +22,8 @@ public sealed class SharingTests
             for (int x = 0; x < whole.Width; x++)
             {
                 Color seen = whole[x, y], over = bare[x, y], expected = Color.Lerp(ground, over, over.A);
-                if (seen.A < 1 || Math.Abs(seen.R - expected.R) + Math.Abs(seen.B - expected.B) > 0.03f) Assert.Fail($"They differ at {x}, {y}.");
+                if (seen.A < 1 || Math.Abs(seen.R - expected.R) + Math.Abs(seen.B - expected.B) > 0.03f)
+                    Assert.Fail($"They differ at {x}, {y}.");
                 (covered, soft) = (covered + (over.A == 1 ? 1 : 0), soft + (over.A is > 0 and < 1 ? 1 : 0));
             }
         }
@@ -33,7 +34,8 @@ public sealed class SharingTests
     [Theory]
     [InlineData(1080, 2160, 293, 586, "ja", "『Zivuveri』のポーズ")]
     [InlineData(2160, 1080, 586, 293, "en", "A Pose come from 《Zivuveri》")]
-    public void The_chosen_picture_goes_out_under_the_local_title(int width, int height, float viewWidth, float viewHeight, string language, string title)
+    public void The_chosen_picture_goes_out_under_the_local_title(
+        int width, int height, float viewWidth, float viewHeight, string language, string title)
     {
         using var studio = new StudioDriver(new Display(new(width, height)), world => world.Host.Language = language);
         Photograph(studio);
@@ -110,7 +112,8 @@ public sealed class SharingTests
         var after = studio.App.Scene.Root.AddChild("share_0").Hidden();
         var face = after.Add(new Image { Color = Color.Black });
         after.Add(new share_yi_jian { hit_ti = after, color_up = Color.White });
-        var overlay = studio.App.Scene.Root.AddChild("overlay").Add(new Studio.Spare.dh_hide_share { Folder = folder.File("new"), share_0 = after });
+        var overlay = studio.App.Scene.Root.AddChild("overlay")
+            .Add(new Studio.Spare.dh_hide_share { Folder = folder.File("new"), share_0 = after });
         overlay.jie_tu();
         Assert.False(Directory.Exists(overlay.Folder));
 

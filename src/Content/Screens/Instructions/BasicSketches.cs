@@ -73,7 +73,8 @@ public static class BasicSketches
         {
             RaiseArm(joints, handle, 20 + (t < 6.2f ? 75 * Phase(t, 2.8f, 4.4f) : 0));
             joints[Hand].Rotation = sketch.World.Rotation * new Turn(0, 20).Rotation * level;
-            (padlock.Texture, padlock.Node.Parent!.Position) = (t is > 1.3f and < 7.8f ? Padlocks.Closed : Padlocks.Open, joints[Hand].TransformPoint(new(0, 0.1f, 0)));
+            padlock.Texture = t is > 1.3f and < 7.8f ? Padlocks.Closed : Padlocks.Open;
+            padlock.Node.Position = joints[Hand].Position;
             (undo.Pressed, undo.IsPressed) = t is > 5.9f and < 6.3f ? (Theme.Pressed, true) : (default(Color?), false);
 
             var at = Vector3.Lerp(sketch.At(0.2f, -0.6f), MiddleOf(joints[Hand]), Phase(t, 0.1f, 0.9f) - Phase(t, 3, 3.01f));
@@ -119,6 +120,7 @@ public static class BasicSketches
     {
         sketch.Frame(new(1.3f, 0, 0), width: 6.6f, height: 9, yaw: -10);
         var card = sketch.Card(CardWidth);
+        card.Box!.Adapt = (box, canvas) => box.Width = Theme.IsTall(canvas) ? 0.75f * CardWidth : CardWidth;
         return (sketch.Figure(family), card, sketch.Rings(card));
     }
 

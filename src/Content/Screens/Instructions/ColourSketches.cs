@@ -33,7 +33,8 @@ public static class ColourSketches
     public static void Mixing(Sketch sketch)
     {
         var card = sketch.View.Panel("card", Theme.DialogWidth - Theme.Target).With(box => box.Margin = 0);
-        var preview = card.Area("preview", new Box { Height = Theme.Target, Grow = 1 }).Add(new Image { Color = Theme.Coral, Radius = Theme.Radius });
+        var preview = card.Area("preview", new Box { Height = Theme.Target, Grow = 1 })
+            .Add(new Image { Color = Theme.Coral, Radius = Theme.Radius });
         PalettePanel.Pickers(card.Area("pickers", new Box { Flow = Flow.Row, Height = PalettePanel.PickerSize, Gap = Theme.Gap }), preview);
     }
 

@@ -1,6 +1,6 @@
 namespace Zivuveri.Content;
 
-/// <summary>The instructions: a view for each set that opens by itself, one with all the sets for the menu, and the information page.</summary>
+/// <summary>A view for each set of instructions that opens by itself, one with all of them, and the information page.</summary>
 public static class Instructions
 {
     public static void Register(Assets assets) => assets.AddTemplate(sm_to_set.path, Hint);
@@ -26,7 +26,7 @@ public static class Instructions
     private static ye_shu FirstUse(Stage stage, Topic topic)
     {
         var (card, close) = View(stage, "sm_" + topic.Name);
-        var pager = PageSet(card, topic, close);
+        var pager = PageSet(stage, card, topic, close);
         Heading(pager.Node.Children[0], topic);
         return pager;
     }
@@ -39,7 +39,7 @@ public static class Instructions
         var list = menu.Grid(1, Theme.Padding - 2).With(box =>
             (box.Grow, box.Adapt) = (1, (grid, canvas) => grid.Columns = Theme.IsTall(canvas) ? 1 : Topic.All.Count));
 
-        var sets = Topic.All.Select(topic => PageSet(card, topic, close).Node.Hidden()).ToArray();
+        var sets = Topic.All.Select(topic => PageSet(stage, card, topic, close).Node.Hidden()).ToArray();
         foreach (var set in sets)
         {
             set.Children[0].Button("sm_back", Texts.Topics, Icons.Topics, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
@@ -86,8 +86,15 @@ public static class Instructions
         return (card, Closer(stage, close, root, zhuangtai.SHUO_MING, Icons.Help));
     }
 
-    private static shuo_ming_close Closer(Stage stage, Node button, Node view, zhuangtai mode, Texture sprite) => button.Add(
-        new shuo_ming_close { sm_all = view, zt_shu = mode, set_close_js = stage.Menu.Closer, set_obj = stage.Menu.Opener.obj!, sprite = sprite });
+    private static shuo_ming_close Closer(Stage stage, Node button, Node view, zhuangtai mode, Texture sprite) =>
+        button.Add(new shuo_ming_close
+        {
+            sm_all = view,
+            zt_shu = mode,
+            set_close_js = stage.Menu.Closer,
+            set_obj = stage.Menu.Opener.obj!,
+            sprite = sprite,
+        });
 
     private static Node TopRow(Node column) => column.Row().With(box => box.Height = Theme.Target);
 
@@ -98,12 +105,13 @@ public static class Instructions
     }
 
     /// <summary>A column of an empty top row, the pages and their buttons. On the last page, done takes the place of next.</summary>
-    private static ye_shu PageSet(Node card, Topic topic, shuo_ming_close close)
+    private static ye_shu PageSet(Stage stage, Node card, Topic topic, shuo_ming_close close)
     {
         var set = card.Column(name: topic.Name + "_pages");
         TopRow(set);
         var stack = set.Area("pages", new Box { Grow = 1 });
-        var pages = topic.Pages.Select((page, i) => stack.Area(number_text.Of(i)).Hidden().Add(new no_sm_dhys { txt_path = page.Template }).Node);
+        var pages = topic.Pages.Select((page, i) =>
+            stack.Area(number_text.Of(i)).Hidden().Add(new no_sm_dhys { txt_path = page.Template }).Node);
 
         var buttons = set.Grid(3).With(box => box.Margin = new Edges(0, Theme.SmallGap, 0, 0));
         var back = buttons.Button("zuo", Texts.Previous, Icons.Previous, Tone.Quiet).With(box => box.X = Align.Start);
@@ -113,15 +121,14 @@ public static class Instructions
         var pager = set.Add(new ye_shu { tips = [.. pages], txt = label, sm_close = close, sm_wan_txt = topic.FinishedKey });
         back.Add(new ye_shu_huan { ye_shu_js = pager });
         next.Add(new ye_shu_huan { ye_shu_js = pager });
-        done.Add(new shuo_ming_close
+        Closer(stage, done, close.sm_all, close.zt_shu, close.sprite);
+        pager.tips[^1].Add(new Active_on_off_by_kai_guan
         {
-            sm_all = close.sm_all,
-            zt_shu = close.zt_shu,
-            set_close_js = close.set_close_js,
-            set_obj = close.set_obj,
-            sprite = close.sprite,
+            kai_onEnable = [done],
+            guan_onEnable = [next],
+            kai_onDisable = [next],
+            guan_onDisable = [done],
         });
-        pager.tips[^1].Add(new Active_on_off_by_kai_guan { kai_onEnable = [done], guan_onEnable = [next], kai_onDisable = [next], guan_onDisable = [done] });
         return pager;
     }
 

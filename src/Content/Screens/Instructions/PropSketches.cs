@@ -49,7 +49,8 @@ public static class PropSketches
             float swing = Phase(t, 3.6f, 5) - Phase(t, 5.8f, 7.2f);
             joints[UpperArm].LocalRotation = new Turn(10 + 25 * swing, 22 + 55 * swing, -55).Rotation;
             joints[Forearm].LocalRotation = new Turn(70 - 25 * swing).Rotation;
-            (sword.Position, sword.Rotation) = (hand.TransformPoint(new(0, -0.45f, -0.12f)), hand.Rotation * Rotations.FromEuler(0, 0, -90));
+            sword.Position = hand.TransformPoint(new(0, -0.45f, -0.12f));
+            sword.Rotation = hand.Rotation * Rotations.FromEuler(0, 0, -90);
             showChosen(t is > 1.1f and < 2.8f);
 
             var rest = sketch.At(0.5f, -0.3f);
@@ -65,7 +66,8 @@ public static class PropSketches
         Shade(sketch.World, new(5));
         var cube = sketch.Prop(Texts.Cube, new(0, Floor + 1.15f, 0));
         (cube.LocalScale, cube.Renderer!.Color) = (new(1.15f), Theme.PressedProp);
-        var question = sketch.Toolbar(Align.Center, Align.End).Panel("question").With(box => (box.Flow, box.Margin, box.Padding) = (Flow.Row, 0, Theme.Gap));
+        var question = sketch.Toolbar(Align.Center, Align.End).Panel("question")
+            .With(box => (box.Flow, box.Margin, box.Padding) = (Flow.Row, 0, Theme.Gap));
         question.Label(Texts.DeleteThisProp, TextStyle.Control with { Bold = true }).Node.Box!.Margin = new Edges(Theme.Gap, 0);
         question.Button("delete_picture", Texts.DeleteProp, tone: Tone.Danger);
         sketch.Motion = _ => sketch.Point(cube.Position, Icons.Hold);

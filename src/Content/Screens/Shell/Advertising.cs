@@ -12,8 +12,7 @@ public static class Advertising
         var strip = node.Area("banner", new Box { Height = Theme.BannerHeight, Y = Align.Start }).Hidden();
         strip.Add(new Image { Color = Theme.Panel });
         strip.Add(new RectCollider());
-        foreach (var below in new[] { stage.Windows, stage.Handles.Node })
-            below.Box!.Adapt += (box, _) => box.Padding = box.Padding with { Top = strip.Shown ? Theme.BannerHeight : 0 };
+        stage.Windows.Box!.Adapt += (box, _) => box.Padding = box.Padding with { Top = strip.Shown ? Theme.BannerHeight : 0 };
 
         var cover = new Node("full_ad").Hidden();
         cover.Add(new Box { Flow = Flow.Column, Gap = Theme.Margin, Padding = Theme.Margin });

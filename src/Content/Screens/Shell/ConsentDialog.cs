@@ -21,7 +21,8 @@ public static class ConsentDialog
 
         // The two answers look alike, so that neither is pressed on the user.
         var answers = question.Grid(2);
-        Node no = answers.Button("consent_no", Texts.ConsentNo, tone: Tone.Primary), yes = answers.Button("consent_yes", Texts.ConsentYes, tone: Tone.Primary);
+        var no = answers.Button("consent_no", Texts.ConsentNo, tone: Tone.Primary);
+        var yes = answers.Button("consent_yes", Texts.ConsentYes, tone: Tone.Primary);
 
         var partners = card.Column(name: "partner_list");
         partners.Label(Texts.PartnersNote).Node.Box!.Margin = new Edges(0, 0, 0, Theme.SmallGap);

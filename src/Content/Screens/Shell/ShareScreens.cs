@@ -24,7 +24,8 @@ public static class ShareScreens
         var flash = overlay.Area("flash");
         flash.Add(new Image { Color = Color.White });
 
-        var events = overlay.Add(new dh_hide_share { jie_tu_camera = stage.Rig.Camera.Get<Camera>(), share_xuan_obj = window, ads = ads.Node });
+        var camera = stage.Rig.Camera.Get<Camera>();
+        var events = overlay.Add(new dh_hide_share { jie_tu_camera = camera, share_xuan_obj = window, ads = ads.Node });
         overlay.Add(new WhenShown(_ => events.Run(Play())));
         return overlay;
 
@@ -72,9 +73,10 @@ public static class ShareScreens
 
     private static share_jg_hide Toast(Node sheet)
     {
-        var card = sheet.Panel("share_jg", y: Align.End).Hidden().With(box =>
-            (box.Gap, box.Margin, box.MaxSize) = (2, new Edges(Theme.Margin, Theme.ToolbarHeight), box.MaxSize with { X = Theme.WideCard.X }));
-        Node saved = Heading(Icons.Check, Theme.Accent, Texts.PictureSaved), failed = Heading(Icons.Warning, Theme.Danger, Texts.PictureNotSaved);
+        var card = sheet.Panel("share_jg", y: Align.End).Hidden()
+            .With(box => (box.Gap, box.Margin, box.MaxSize) = (2, new Edges(Theme.Margin, Theme.ToolbarHeight), Theme.WideCard));
+        var saved = Heading(Icons.Check, Theme.Accent, Texts.PictureSaved);
+        var failed = Heading(Icons.Warning, Theme.Danger, Texts.PictureNotSaved);
         return card.Add(new share_jg_hide { Saved = saved, Failed = failed, Detail = card.Label("", TextStyle.Hint) });
 
         Node Heading(Painting icon, Color color, Phrase words)

@@ -19,7 +19,8 @@ public static class Shell
         grid.Tile("shuo_ming", Texts.Instructions, Icons.Help).Add(new shuo_ming { sm_close_js = instructions });
         grid.Tile("infor", Texts.About, Icons.About).Add(new shuo_ming { sm_close_js = information });
         grid.Tile("consent", Texts.AdsAndPrivacy, Icons.Privacy).Add(new admob_consent_btn { admob_conset_obj = ads.consent_cs });
-        grid.Tile("rate", Texts.Rate, Icons.Star).Add(new shuo_ming { sm_close_js = information });
+        grid.Tile("rate", Texts.Rate, Icons.Star).OnClick(stage.Rating.show_rate_last_sure).Node
+            .Add(new shuo_ming { sm_close_js = information });
     }
 
     /// <summary>A hidden box that dims the whole window and keeps touches from it.</summary>
