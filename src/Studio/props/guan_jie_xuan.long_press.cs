@@ -34,7 +34,7 @@ public sealed partial class guan_jie_xuan
             return;
         }
         shan_at_move_b &= Input.Touches is [var only] && !Strays(only);
-        TimeLongPress(shan_at_move_b, RMS);
+        TimeLongPress(shan_at_move_b, camera_0.xuan_guan_jie is null ? RMS : ROTATE);
     }
 
     private void TimeLongPress(bool held, zhuangtai back)

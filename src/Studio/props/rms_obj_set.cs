@@ -98,7 +98,7 @@ public sealed class rms_obj_set : lian_follower
     }
 
     /// <summary>Paints every part.</summary>
-    private void set_rms_color(Color color)
+    public void set_rms_color(Color color)
     {
         foreach (var part in i_all_c) part.Color = color;
     }

@@ -21,7 +21,8 @@ public abstract class world_reset_dialog : Behaviour
     {
         re_un_do.Current.Record(undo_kind.pose);
         var back = Back;
-        Reset(is_world.IsOn).Then(() => camera_0.zt_shu = back);
+        if (Reset(is_world.IsOn) is { } playing) playing.Then(() => camera_0.zt_shu = back);
+        else camera_0.zt_shu = back;
         Close();
     }
 
@@ -32,7 +33,8 @@ public abstract class world_reset_dialog : Behaviour
         Close();
     }
 
-    protected abstract Tween Reset(bool world);
+    /// <summary>Returns what plays the reset, or null if it is done at once.</summary>
+    protected abstract Tween? Reset(bool world);
 
     protected override void Awake() => is_world.Clicked += sheng.click.Play;
 
