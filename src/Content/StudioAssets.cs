@@ -20,6 +20,7 @@ public static class StudioAssets
         FigureTemplates.Register(assets);
         Instructions.Register(assets);
         JointTools.Register(assets);
+        ToolMenus.Register(assets);
         assets.AddTemplate(guan_jie_keep_rotate.lock_path, Posing.LockIcon);
         Backgrounds.Register(assets);
         PropTemplates.Register(assets);

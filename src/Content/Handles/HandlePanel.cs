@@ -6,24 +6,29 @@ namespace Zivuveri.Content;
 /// </summary>
 public sealed class HandlePanel
 {
-    private const float BarHeight = 44;
+    private const float BarHeight = 44, ToolHintHeight = 34;
 
-    private readonly Node square, buttons, switches;
+    /// <summary>Beside every tool's handle there is this much room, so that the tabs keep still from one tool to the next.</summary>
+    private const float ControlsHeight = 176;
+
+    private readonly Node square, tabRow, toolHints, toolControls;
+    private Node? cover;
 
     /// <param name="title">Asked each time the set is shown.</param>
     /// <param name="hint">How to work the handle; a strip has no room for it.</param>
-    public HandlePanel(Stage stage, gizmo_set set, Func<Phrase> title, Phrase? hint = null)
+    /// <param name="note">A line under the title.</param>
+    public HandlePanel(Stage stage, gizmo_set set, Func<Phrase> title, Phrase? hint = null, Phrase? note = null)
     {
         var view = stage.Handles.Node.Get<HandleView>();
         Set = stage.Handles[set];
         Card = Set.Panel("panel").With(box => box.Gap = Theme.SmallGap);
         Card.Box!.Padding = new(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap);
-        Card.Box.Adapt = (box, _) => view.Place(box);
 
         var header = Card.Row();
-        var heading = header.Label("", TextStyle.Title);
-        heading.Node.With(box => (box.Grow, box.Margin) = (1, new(Theme.Gap, 0, 0, 0)));
+        var titles = header.Column(0).With(box => (box.Grow, box.Pack, box.Margin) = (1, Align.Center, new(Theme.Gap, 0, 0, 0)));
+        var heading = titles.Label("", TextStyle.Title);
         heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
+        if (note is not null) titles.Label(note, TextStyle.Hint with { Wraps = false });
         header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
             .Add(new rotate_close());
 
@@ -32,7 +37,11 @@ public sealed class HandlePanel
         Hint = bar.Area("hint", new Box { Padding = new Edges(Theme.Gap, 0), Y = Align.Start });
         var words = hint is null ? null : Hint.Label(hint, TextStyle.Hint).Node;
         Hint.Box!.Adapt = (_, _) => words?.Active = !view.IsStrip;
-        Tabs = EvenRows(bar.Area("tabs"), count => count);
+        Tabs = bar.Column(Theme.SmallGap, "tools");
+        Tabs.Active = set is gizmo_set.Prop;
+        tabRow = EvenRows(Tabs.Area("tabs"), count => count);
+        toolHints = Tabs.Area("hints", new Box { Padding = new Edges(Theme.Gap, 0), MinSize = new(0, ToolHintHeight) });
+        Card.Box.Adapt = (box, _) => view.Place(box, Tabs.Active);
 
         var body = Card.Area("body", new Box { Gap = Theme.Gap });
         body.Box!.Adapt = (box, _) => box.Flow = view.IsStrip ? Flow.Row : Flow.Column;
@@ -45,8 +54,10 @@ public sealed class HandlePanel
         };
 
         var side = body.Column(Theme.SmallGap, "side").With(box => (box.Grow, box.Pack) = (1, Align.Center));
-        buttons = EvenRows(side.Area("buttons"), count => count == 4 ? 2 : Math.Min(count, 3));
-        switches = side.Column(0, "switches");
+        side.Box!.Adapt = (box, _) => box.MinSize = new(0, Tabs.Active && view.IsStrip ? ControlsHeight : 0);
+        toolControls = side.Area("tool");
+        Buttons = EvenRows(side.Area("buttons"), count => count == 4 ? 2 : Math.Min(count, 3));
+        Switches = side.Column(0, "switches");
     }
 
     /// <summary>The node that is shown and hidden as the set.</summary>
@@ -54,31 +65,52 @@ public sealed class HandlePanel
 
     public Node Card { get; }
 
-    /// <summary>The row of tool tabs. It shares its place with <see cref="Hint"/>, so only one of them should show.</summary>
+    /// <summary>The tool tabs with their hints. It shares its place with <see cref="Hint"/>, so only one of them should show.</summary>
     public Node Tabs { get; }
 
     public Node Hint { get; }
+    public Node Buttons { get; }
+    public Node Switches { get; }
 
     /// <summary>A node in the middle of the square for one tool's handle, whose model spans <see cref="HandleMeshes.Span"/>.</summary>
     public Node Tool(string name) => square.AddChild(name);
 
-    public Node Tab(string name, Phrase label, Painting icon) =>
-        Tabs.Tile(name, label, icon, Tone.Quiet).With(box => box.MinSize = new(Theme.Target, BarHeight));
-
-    /// <summary>A tile beside or under the handle. Its words may take two lines.</summary>
-    public Node SideButton(string name, Phrase label, Painting icon)
+    /// <summary>Gives a tool its tab and its hint. The hint and the controls show while the tool does.</summary>
+    public void Tab(Node tool, Phrase label, Painting icon, Phrase hint, params Node[] controls)
     {
-        var tile = buttons.Tile(name, label, icon).With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.Target, 52), 0, 2));
-        var words = tile.Children[^1].Get<Text>();
-        (words.Wraps, words.FontSize) = (true, Theme.SmallSize - 1);
-        return tile;
+        Tab(tool.Name, label, icon, () => tool.Active && cover is not { Active: true });
+        var words = toolHints.Label(hint, TextStyle.Hint).Node.With(box => box.Y = Align.Start).Hidden();
+        tool.Add(new ShownTogether([words, .. controls]));
     }
 
-    public Node SideSwitch(string name, Phrase label)
+    /// <summary>A hidden column for the controls of one tool.</summary>
+    public Node Controls() => toolControls.Column(Theme.SmallGap, "controls").Hidden();
+
+    /// <summary>A tab whose page, a hidden column, lies over the tool in use and leaves it as it is.</summary>
+    public Node Cover(string name, Phrase label, Painting icon)
     {
-        var row = switches.Switch(name, label);
-        row.Children[0].Get<Text>().FontSize = Theme.SmallSize;
-        return row;
+        var page = cover = Card.Column(Theme.Padding, name + "_page").Hidden().With(box =>
+        {
+            (box.Floats, box.Pack, box.Padding) = (true, Align.Center, Theme.Padding);
+            box.Margin = new(Theme.SmallGap, Theme.Target + BarHeight + 2.5f * Theme.SmallGap, Theme.SmallGap, Theme.SmallGap);
+        });
+        page.Layer = layers.scale_handle;
+        page.Add(new Image { Color = Theme.Panel, Radius = Theme.Radius });
+        page.Add(new RectCollider());
+        Tab(name, label, icon, () => page.Active);
+        return page;
+    }
+
+    /// <summary>A tile beside or under the handle. Its words may take two lines.</summary>
+    public Node SideButton(string name, Phrase label, Painting icon) =>
+        Buttons.SmallTile(name, label, icon).With(box => box.MinSize = new(Theme.Target, 52));
+
+    public Node SideSwitch(string name, Phrase label) => Switches.SmallSwitch(name, label);
+
+    private void Tab(string name, Phrase label, Painting icon, Func<bool> chosen)
+    {
+        var tab = tabRow.Tile(name, label, icon, Tone.Quiet).With(box => (box.MinSize, box.Gap) = (new(Theme.Target, BarHeight), 0));
+        tab.Add(new LitWhen(chosen, tab.ChosenLook())).Node.Tag = tags.rms_button;
     }
 
     /// <summary>Makes a box a grid whose number of columns follows from how many of its children are active.</summary>

@@ -21,10 +21,13 @@ public sealed class HandleView : Behaviour
     /// <summary>What a strip needs over and under its handle.</summary>
     private const float AroundHandle = 108;
 
+    /// <summary>The height that tool tabs add to a panel.</summary>
+    private const float TabsHeight = 48;
+
     private const float SmallestHandle = 156, MakeWaySpeed = 14;
 
     private Box? lastPlaced;
-    private bool givesWay;
+    private bool givesWay, hasTabs;
 
     public required Canvas Canvas { get; init; }
     public required rotate_camera Cameras { get; init; }
@@ -48,10 +51,10 @@ public sealed class HandleView : Behaviour
     protected override int Order => 1;
 
     /// <summary>Gives a panel's box its place.</summary>
-    public void Place(Box panel)
+    public void Place(Box panel, bool withTabs)
     {
         (panel.Width, panel.Margin, panel.X, panel.Y) = (Width, Margin, Align.End, IsTall ? Align.End : Align.Start);
-        lastPlaced = panel;
+        (lastPlaced, hasTabs) = (panel, withTabs);
     }
 
     protected override void LateUpdate()
@@ -71,9 +74,10 @@ public sealed class HandleView : Behaviour
         IsTall = Theme.IsTall(Screen.Size / point);
         var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, (Toolbars.Inset + Theme.ToolbarHeight) * point));
         var room = stage.Intersect(viewport);
-        IsStrip = IsTall || room.Height < ColumnSize.Y * point;
+        float tabs = hasTabs && OpenPanel is not null ? TabsHeight : 0;
+        IsStrip = IsTall || room.Height < (ColumnSize.Y + tabs) * point;
 
-        var needed = IsStrip ? StripSize : ColumnSize;
+        var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, tabs);
         if (IsTall)
         {
             // The button in the bottom left corner stays free: the panel lies over it or, if it can be larger there, beside it.
@@ -85,7 +89,7 @@ public sealed class HandleView : Behaviour
         Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
-        float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle);
+        float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - tabs);
         if (IsTall) besideButtons = Math.Min(besideButtons, 0.3f * viewport.Height / scale);
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
         float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);

@@ -25,15 +25,22 @@ public static class LevelPlane
     {
         var root = stage.Root.AddChild("shui_ping_ck");
         root.Layer = layers.guides;
-        var plane = root.AddChild("plane").Hidden();
+        var plane = Sheet(root.AddChild("plane")).Hidden();
 
         // A hair above its true height, so that it does not flicker against a floor at the same level.
-        (plane.LocalPosition, plane.LocalEuler, plane.LocalScale) = (new(0, 0.01f, 0), new(90, 0, 0), new(Squares));
+        (plane.LocalPosition, plane.LocalEuler) = (new(0, 0.01f, 0), new(90, 0, 0));
+        root.Add(new shui_ping_ck { Plane = plane, rotate_all_obj = turningTool });
+    }
+
+    /// <summary>Makes a node show the grid across its own x and y.</summary>
+    public static Node Sheet(Node plane)
+    {
+        plane.LocalScale = new(Squares);
         plane.Add(new MeshRenderer
         {
             Mesh = Shapes.Quad,
             Material = new() { Color = Theme.Accent, Texture = Grid, Unlit = true, Blended = true, TwoSided = true },
         });
-        root.Add(new shui_ping_ck { Plane = plane, rotate_all_obj = turningTool });
+        return plane;
     }
 }

@@ -63,6 +63,13 @@ public static class RotationHandles
         });
     }
 
+    public static void Prop(Node root)
+    {
+        var (pivot, bead, handle) = Frame(root);
+        var (x, y, z) = Rings(root, handle);
+        root.Add(new rms_rotate { zhou = pivot, Bead = bead, rotate_obj = handle, x_obj = x, y_obj = y, z_obj = z });
+    }
+
     public static void OneAxis(Node root)
     {
         var (pivot, bead, handle) = Frame(root);

@@ -20,9 +20,6 @@ public static partial class Icons
         MouseLeft = Line(MouseButtons, filled: "M12 3v8H6V9a6 6 0 016-6z"),
         MouseRight = Line(MouseButtons, filled: "M12 3v8h6V9a6 6 0 00-6-6z"),
         MouseWheel = Line(Mouse + "M11 7.5a1 1 0 012 0v3a1 1 0 01-2 0z", filled: "M11 7h2v4h-2z"),
-        MoveToolSketch = Line("M12 3v18M3 12h18M9.5 5.5L12 3l2.5 2.5M9.5 18.5L12 21l2.5-2.5M5.5 9.5L3 12l2.5 2.5M18.5 9.5L21 12l-2.5 2.5"),
-        SizeToolSketch = Line("M5 19L19 5M13 5h6v6M5 13v6h6"),
-        LinkToolSketch = Line("M9.5 14.5l5-5M11 7l1.5-1.500a4.200 4.200 0 016 6L17 13M13 17l-1.500 1.500a4.200 4.200 0 01-6-6L7 11"),
         Hold = Line(Circle(12, 13, 7.5f) + "M12 9v4l2.5 1.8M9.5 2.8h5");
 
     /// <summary>The mouse pointer of the demos. Its tip is the middle of the picture.</summary>

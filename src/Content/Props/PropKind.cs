@@ -21,11 +21,10 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
         {
             Surface = new(() => PropTextures.Floor, prop => new sz_tex_by_p_scale { p_obj = prop }),
         },
-        new(Texts.BrickWall, () => PropModels.Slab(14, 10, 0.5f), Color.White, new(0, Mannequins.Floor + 5, 4.5f))
+        new(Texts.BrickWall, PropModels.Wall, Color.White, new(0, Mannequins.Floor + 5, 4.5f))
         {
-            // Tiles follow a prop's x and z, so a wall is a floor that has been stood up.
-            Turn = new(270, 0, 0),
-            Surface = new(() => PropTextures.Bricks, prop => new sz_tex_by_p_scale_always { p_obj = prop }),
+            StandsUp = true,
+            Surface = new(() => PropTextures.Bricks, prop => new sz_tex_by_p_scale_always { p_obj = prop, Upright = true }),
         },
         new(Texts.Hemisphere, PropModels.Hemisphere, Plaster, new(3.6f, 2.2f, -2.4f)),
         new(rms_create_last_sure.placeholder, null, Color.White, new(4.6f, 2.9f, -1.2f)),
@@ -43,8 +42,8 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
         },
     ];
 
-    /// <summary>The angles of a new one.</summary>
-    public Vector3 Turn { get; init; }
+    /// <summary>Its surface is upright.</summary>
+    public bool StandsUp { get; init; }
 
     /// <summary>It fills a picture only if it is tilted.</summary>
     public bool IsSlender { get; init; }
@@ -52,7 +51,7 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
     public TiledSurface? Surface { get; init; }
 
     /// <summary>It is spread out under the figures' feet.</summary>
-    public bool LiesFlat => Surface is not null && Turn == Vector3.Zero;
+    public bool LiesFlat => Surface is not null && !StandsUp;
 
     public Material Material => new()
     {

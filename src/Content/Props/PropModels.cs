@@ -133,6 +133,9 @@ internal static class PropModels
         };
     }
 
+    /// <summary>A slab that has been stood up, so that a wall with no rotation is upright.</summary>
+    public static Mesh Wall() => Slab(14, 10, 0.5f).Transformed(Matrix4x4.CreateRotationX(-MathF.PI / 2));
+
     /// <summary>A leather grip along y, ridged by its turns.</summary>
     private static Mesh Wrapping(float radius, float halfLength, int turns) => Shapes.Lathe(
     [

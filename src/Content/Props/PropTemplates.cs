@@ -33,7 +33,7 @@ public static class PropTemplates
 
     private static void Build(Node root, PropKind kind)
     {
-        (root.Tag, root.LocalPosition, root.LocalEuler) = (tags.rms_root, kind.Place, kind.Turn);
+        (root.Tag, root.LocalPosition) = (tags.rms_root, kind.Place);
         var prop = root.Add(new rms_obj_set
         {
             up_m = Plain,
@@ -74,7 +74,7 @@ public static class PropTemplates
 
     private static Snapshot Portrait(PropKind kind, float size)
     {
-        var model = new Node("model") { LocalEuler = kind.IsSlender ? new(0, -20, -42) : kind.Turn };
+        var model = new Node("model") { LocalEuler = kind.IsSlender ? new(0, -20, -42) : Vector3.Zero };
         // Far fewer tiles than on the stage, or they would blur into a flat colour.
         var material = kind.Material with { TextureScale = kind.Surface is { SeeThrough: true } ? new(5) : new(2, 1.5f) };
         var mesh = model.Add(new MeshRenderer { Mesh = MeshOf(kind), Material = material }).Mesh;

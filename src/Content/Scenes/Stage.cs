@@ -88,6 +88,7 @@ public sealed partial class Stage
         JointTools.Build(stage);
         PoseMenu.Build(stage);
         PropScreens.Build(stage);
+        ToolMenus.Build(stage);
         Lighting.Build(stage);
         CameraSettings.Build(stage);
         BackgroundChooser.Build(stage);

@@ -14,10 +14,6 @@ public static partial class Texts
             BasicsTitle = new("Getting started", "快速入门", "快速入門", "はじめに"),
             ColoursTitle = new("Colours", "颜色", "顏色", "色"),
             HowToGoOn = new("Press Next to go on.", "点击“下一页”继续。", "按「下一頁」繼續。", "「次へ」を押して進みましょう。"),
-            TurnTool = new("Turn", "旋转", "旋轉", "回転"),
-            MoveTool = new("Move", "移动", "移動", "移動"),
-            SizeTool = new("Size", "缩放", "縮放", "大きさ"),
-            LinkTool = new("Link", "链接", "連結", "リンク"),
             Begin = new("Start", "开始", "開始", "はじめる"),
 
             Welcome = new("Welcome! Have a look around", "欢迎！先四处看看", "歡迎！先四處看看", "ようこそ！まずは見回そう"),
@@ -98,10 +94,10 @@ public static partial class Texts
                 "パネルのタブで回転・移動・大きさを切り替え。"),
             WorkHandle = new("Work the handle", "操作手柄", "操作控制器", "ハンドルを動かす"),
             WorkHandleHow = new(
-                "Drag a ring or an arrow. To resize, hold plus or minus.",
-                "拖动圆环或箭头。按住加号或减号可缩放。",
-                "拖曳圓環或箭頭。按住加號或減號可縮放。",
-                "リングや矢印をドラッグ。大きさは＋か－を長押し。"),
+                "Drag a ring to turn, the prop itself to move. Hold plus or minus to resize.",
+                "拖动圆环可旋转，拖动道具可移动。按住加号或减号可缩放。",
+                "拖曳圓環可旋轉，拖曳道具可移動。按住加號或減號可縮放。",
+                "回転はリングを、移動は小物をドラッグ。大きさは＋か－を長押し。"),
 
             LinkProp = new("Make it follow a hand", "让道具跟着手动", "讓道具跟著手動", "手についてこさせる"),
             Link = new("Link", "链接", "連結", "リンク"),

@@ -6,7 +6,10 @@ public class sz_tex_by_p_scale : Behaviour
     /// <summary>The root of the prop.</summary>
     public required Node p_obj { get; init; }
 
-    /// <summary>How often the texture repeats along x and z at a scale of one.</summary>
+    /// <summary>The surface spans the prop's x and y, and not its x and z.</summary>
+    public bool Upright { get; init; }
+
+    /// <summary>How often the texture repeats each way at a scale of one.</summary>
     protected virtual Vector2 Repeats => new(7, 5);
 
     protected virtual bool Due => camera_0.xuan_obj == p_obj && camera_0.zt_shu is zhuangtai.RMS or zhuangtai.RMS_SCALE;
@@ -22,7 +25,7 @@ public class sz_tex_by_p_scale : Behaviour
     private void Tile()
     {
         ref var material = ref Node.Renderer!.Material;
-        var count = material.TextureScale = Repeats * new Vector2(p_obj.LocalScale.X, p_obj.LocalScale.Z);
+        var count = material.TextureScale = Repeats * new Vector2(p_obj.LocalScale.X, Upright ? p_obj.LocalScale.Y : p_obj.LocalScale.Z);
         material.TextureOffset = new Vector2(2 - count.X % 2, 2 - count.Y % 2) / 2;
     }
 }

@@ -73,7 +73,7 @@ public sealed class PropStoreTests
     [Theory]
     [InlineData(Floor, true, 21, 2.5f, 0.5f, 0.75f)]
     [InlineData(Floor, false, 7, 5, 0.5f, 0.5f)]
-    [InlineData(Wall, false, 21, 2.5f, 0.5f, 0.75f)]
+    [InlineData(Wall, false, 21, 5, 0.5f, 0.5f)]
     [InlineData(Grid, true, 36, 6, 1, 1)]
     public void Tiles_keep_their_size_as_a_surface_is_scaled(int template, bool selected, float x, float y, float shiftX, float shiftY)
     {

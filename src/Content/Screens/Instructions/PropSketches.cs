@@ -28,7 +28,7 @@ public static class PropSketches
         var chair = sketch.Prop(Texts.Chair, new(0, Floor + 2, 0));
         Select(chair);
         var card = sketch.Card(168);
-        card.Tabs((Texts.Lessons.TurnTool, Icons.Rings), (Texts.Lessons.MoveTool, Icons.MoveToolSketch), (Texts.Lessons.SizeTool, Icons.SizeToolSketch))[0].ChosenLook()(true);
+        card.Tabs((Texts.TurnTool, Icons.Rings), (Texts.MoveTool, Icons.Move), (Texts.SizeTool, Icons.Resize))[0].ChosenLook()(true);
         var handle = sketch.Rings(card);
         chair.LocalEuler = new(0, 48, 0);
         handle.LocalRotation = sketch.World.Rotation * chair.LocalRotation;
@@ -40,7 +40,7 @@ public static class PropSketches
         var joints = sketch.Figure(figure_family.nv, HoldingOut);
         var hand = joints[Hand];
         var sword = sketch.Prop(Texts.Sword, default);
-        var link = sketch.Toolbar(Align.End, Align.Start).Tile("link_picture", Texts.Lessons.LinkTool, Icons.LinkToolSketch, Tone.Raised);
+        var link = sketch.Toolbar(Align.End, Align.Start).Tile("link_picture", Texts.LinkTool, Icons.Link, Tone.Raised);
         var showChosen = link.ChosenLook();
         Select(sword);
         (sketch.Seconds, sketch.Moment) = (8, 2.6f);

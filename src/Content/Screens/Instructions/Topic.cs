@@ -32,12 +32,12 @@ public sealed record Topic(string Name, Phrase Title, string FinishedKey, Action
         new(AddProps, PropSketches.StillLife,
             new(Icons.Prop, Texts.AddAProp, AddHow), new(Icons.MouseLeft, PickProp, PickPropHow)),
         new(PlaceProp, PropSketches.Placing,
-            new(Icons.MoveToolSketch, ChooseTool, ChooseToolHow), new(Icons.MouseLeft, WorkHandle, WorkHandleHow))
+            new(Icons.Move, ChooseTool, ChooseToolHow), new(Icons.MouseLeft, WorkHandle, WorkHandleHow))
         {
             Footnote = HowToGoOn,
         },
         new(LinkProp, PropSketches.Linking,
-            new(Icons.LinkToolSketch, Link, LinkHow), new(Icons.Close, Unlink, UnlinkHow))
+            new(Icons.Link, Link, LinkHow), new(Icons.Close, Unlink, UnlinkHow))
         {
             Demo = PropSketches.Linking,
         },

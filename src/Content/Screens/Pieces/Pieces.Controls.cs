@@ -73,6 +73,23 @@ public static partial class Pieces
         return node;
     }
 
+    /// <summary>A tile for a narrow panel. Its words may take two lines.</summary>
+    public static Node SmallTile(this Node parent, string name, Phrase label, Painting icon, Tone tone = Tone.Normal)
+    {
+        var tile = parent.Tile(name, label, icon, tone).With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.Target), 0, new Edges(2, 1)));
+        var words = tile.Children[^1].Get<Text>();
+        (words.Wraps, words.FontSize) = (true, Theme.SmallSize - 1);
+        return tile;
+    }
+
+    /// <summary>A switch for a narrow panel.</summary>
+    public static Node SmallSwitch(this Node parent, string name, Phrase label)
+    {
+        var row = parent.Switch(name, label);
+        row.Children[0].Get<Text>().FontSize = Theme.SmallSize;
+        return row;
+    }
+
     /// <summary>A full-width button that reads from the left, as an entry of a list does.</summary>
     public static Node Item(this Node parent, string name, Phrase label, Painting icon)
     {

@@ -1,0 +1,72 @@
+namespace Zivuveri.Content;
+
+// The tools of figures and props.
+public static partial class Texts
+{
+    public static readonly Phrase
+        TurnTool = new("Turn", "旋转", "旋轉", "回転"),
+        MoveTool = new("Move", "移动", "移動", "移動"),
+        SizeTool = new("Size", "缩放", "縮放", "大きさ"),
+        LinkTool = new("Link", "链接", "連結", "リンク"),
+        TurnFigureHint = new(
+            "Drag a ring or the ball to turn the whole figure.",
+            "拖动圆环或球体来旋转整个人偶。",
+            "拖曳圓環或球體來旋轉整個人偶。",
+            "リングかボールをドラッグして、モデル全体を回転します。"),
+        TurnPropHint = new(
+            "Drag a ring or the ball to turn the prop.",
+            "拖动圆环或球体来旋转道具。",
+            "拖曳圓環或球體來旋轉道具。",
+            "リングかボールをドラッグして、小物を回転します。"),
+        MoveFigureHint = new(
+            "Choose a direction below, then drag the figure itself on the stage.",
+            "先在下方选择方向，再直接拖动舞台上的人偶。",
+            "先在下方選擇方向，再直接拖曳舞台上的人偶。",
+            "下で方向を選び、ステージ上のモデルを直接ドラッグします。"),
+        MovePropHint = new(
+            "Choose a direction below, then drag the prop itself on the stage.",
+            "先在下方选择方向，再直接拖动舞台上的道具。",
+            "先在下方選擇方向，再直接拖曳舞台上的道具。",
+            "下で方向を選び、ステージ上の小物を直接ドラッグします。"),
+        SizeHint = new(
+            "Choose what to change, then hold Smaller or Larger.",
+            "先选择方向，再按住“缩小”或“放大”。",
+            "先選擇方向，再按住「縮小」或「放大」。",
+            "方向を選び、「縮小」か「拡大」を押し続けます。"),
+        HoldToDelete = new("Hold the prop to delete it", "长按道具即可删除", "長按道具即可刪除", "小物を長押しで削除"),
+        Sideways = new("Across", "左右", "左右", "左右"),
+        UpDown = new("Up, down", "上下", "上下", "上下"),
+        NearFar = new("Near, far", "前后", "前後", "前後"),
+        LevelMove = new("Level", "水平面", "水平面", "水平面"),
+        FrontMove = new("Front", "正面", "正面", "正面"),
+        SideMove = new("Side", "侧面", "側面", "側面"),
+        FreeMove = new("Tilted", "自由面", "自由面", "自由面"),
+        StageAxes = new("Stage's axes", "舞台坐标", "舞台座標", "ステージ基準"),
+        AxisWidth = new("Width", "宽度", "寬度", "幅"),
+        AxisHeight = new("Height", "高度", "高度", "高さ"),
+        AxisDepth = new("Depth", "深度", "深度", "奥行き"),
+        AllAxes = new("All directions", "整体", "整體", "全体"),
+        Shrink = new("Smaller", "缩小", "縮小", "縮小"),
+        Enlarge = new("Larger", "放大", "放大", "拡大"),
+        ResetTurn = new("Reset turn", "重置旋转", "重設旋轉", "回転をリセット"),
+        FollowersStay = new("Linked things stay put", "链接物不跟随", "連結物不跟隨", "リンクの追従を止める"),
+        ResetPropQuestion = new(
+            "The prop turns to face the same way as what it is linked to.",
+            "道具将转到与链接目标相同的朝向。",
+            "道具將轉到與連結目標相同的方向。",
+            "小物の向きを、リンク先と同じ向きに合わせます。"),
+        LinkFigureHint = new(
+            "Click the body part or prop that this figure should follow.",
+            "点击要让这个人偶跟随的部位或道具。",
+            "按一下要讓這個人偶跟隨的部位或道具。",
+            "このモデルを追従させたい部位か小物をクリックします。"),
+        UnlinkFigureHint = new(
+            "To unlink it, click the figure itself.", "点击人偶自身即可取消链接。", "按一下人偶本身即可取消連結。", "モデル自身をクリックするとリンクを解除します。"),
+        LinkPropHint = new(
+            "Click the body part or other prop that this prop should follow.",
+            "点击要让这个道具跟随的部位或其他道具。",
+            "按一下要讓這個道具跟隨的部位或其他道具。",
+            "この小物を追従させたい部位か別の小物をクリックします。"),
+        UnlinkPropHint = new(
+            "To unlink it, click the prop itself.", "点击道具自身即可取消链接。", "按一下道具本身即可取消連結。", "小物自身をクリックするとリンクを解除します。");
+}
