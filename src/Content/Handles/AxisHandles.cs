@@ -63,7 +63,6 @@ public static class AxisHandles
         {
             look(chosen);
             if (named is not axes.xyz) icon.Color = ColorOf(named);
-            tile.Opacity = camera_0.zt_shu is zhuangtai.RMS_LIAN ? camera_0.tm_shu : 1;
         }));
         return tile;
     }

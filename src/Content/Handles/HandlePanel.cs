@@ -11,7 +11,7 @@ public sealed class HandlePanel
     /// <summary>Beside every tool's handle there is this much room, so that the tabs keep still from one tool to the next.</summary>
     private const float ControlsHeight = 176;
 
-    private readonly Node square, tabRow, toolHints, toolControls;
+    private readonly Node header, square, tabRow, toolHints, toolControls;
     private Node? cover;
 
     /// <param name="title">Asked each time the set is shown.</param>
@@ -24,11 +24,11 @@ public sealed class HandlePanel
         Card = Set.Panel("panel").With(box => box.Gap = Theme.SmallGap);
         Card.Box!.Padding = new(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap);
 
-        var header = Card.Row();
+        header = Card.Row();
         var titles = header.Column(0).With(box => (box.Grow, box.Pack, box.Margin) = (1, Align.Center, new(Theme.Gap, 0, 0, 0)));
         var heading = titles.Label("", TextStyle.Title);
         heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
-        if (note is not null) titles.Label(note, TextStyle.Hint with { Wraps = false });
+        if (note is not null) titles.With(box => box.Padding = new(0, Theme.SmallGap, 0, 0)).Label(note, TextStyle.Hint with { Wraps = false });
         header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
             .Add(new rotate_close());
 
@@ -41,6 +41,7 @@ public sealed class HandlePanel
         Tabs.Active = set is gizmo_set.Prop;
         tabRow = EvenRows(Tabs.Area("tabs"), count => count);
         toolHints = Tabs.Area("hints", new Box { Padding = new Edges(Theme.Gap, 0), MinSize = new(0, ToolHintHeight) });
+        Tabs.Box!.Adapt = (_, _) => toolHints.Active = view.FitsToolHint;
         Card.Box.Adapt = (box, _) => view.Place(box, Tabs.Active);
 
         var body = Card.Area("body", new Box { Gap = Theme.Gap });
@@ -92,7 +93,7 @@ public sealed class HandlePanel
         var page = cover = Card.Column(Theme.Padding, name + "_page").Hidden().With(box =>
         {
             (box.Floats, box.Pack, box.Padding) = (true, Align.Center, Theme.Padding);
-            box.Margin = new(Theme.SmallGap, Theme.Target + BarHeight + 2.5f * Theme.SmallGap, Theme.SmallGap, Theme.SmallGap);
+            box.Adapt = (_, _) => box.Margin = (Edges)Theme.SmallGap with { Top = header.Box!.Size.Y + BarHeight + 10 };
         });
         page.Layer = layers.scale_handle;
         page.Add(new Image { Color = Theme.Panel, Radius = Theme.Radius });

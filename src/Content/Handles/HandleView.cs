@@ -21,8 +21,8 @@ public sealed class HandleView : Behaviour
     /// <summary>What a strip needs over and under its handle.</summary>
     private const float AroundHandle = 108;
 
-    /// <summary>The height that tool tabs add to a panel.</summary>
-    private const float TabsHeight = 48;
+    /// <summary>The height that a tool's hint adds to a panel.</summary>
+    private const float ToolHintRoom = 48;
 
     private const float SmallestHandle = 156, MakeWaySpeed = 14;
 
@@ -38,6 +38,9 @@ public sealed class HandleView : Behaviour
 
     /// <summary>The buttons stand beside the handle, and not under it.</summary>
     public bool IsStrip { get; private set; }
+
+    /// <summary>A panel with tool tabs has the height for a hint under them.</summary>
+    public bool FitsToolHint { get; private set; } = true;
 
     /// <summary>The side of the handle's square, in points.</summary>
     public float HandleSide { get; private set; } = HandleMeshes.Span;
@@ -74,10 +77,11 @@ public sealed class HandleView : Behaviour
         IsTall = Theme.IsTall(Screen.Size / point);
         var stage = Rect.Between(new(edge), Screen.Size - new Vector2(edge, (Toolbars.Inset + Theme.ToolbarHeight) * point));
         var room = stage.Intersect(viewport);
-        float tabs = hasTabs && OpenPanel is not null ? TabsHeight : 0;
-        IsStrip = IsTall || room.Height < (ColumnSize.Y + tabs) * point;
+        FitsToolHint = room.Height >= (StripSize.Y + ToolHintRoom) * point;
+        float hint = hasTabs && FitsToolHint && OpenPanel is not null ? ToolHintRoom : 0;
+        IsStrip = IsTall || room.Height < (ColumnSize.Y + hint) * point;
 
-        var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, tabs);
+        var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, hint);
         if (IsTall)
         {
             // The button in the bottom left corner stays free: the panel lies over it or, if it can be larger there, beside it.
@@ -89,7 +93,7 @@ public sealed class HandleView : Behaviour
         Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
-        float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - tabs);
+        float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - hint);
         if (IsTall) besideButtons = Math.Min(besideButtons, 0.3f * viewport.Height / scale);
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
         float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);

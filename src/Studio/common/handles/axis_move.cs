@@ -39,7 +39,7 @@ public abstract class axis_move : move_frame
     {
         // The plane stays behind during a drag, so that the eye has something to measure the movement against.
         if (camera_0.zt_shu is not RMS_MOVE) move_p!.Position = subject.Position;
-        move_p!.Active = camera_0.zt_shu is not (RMS_LIAN or SET_COLOR or SHARE);
+        move_p!.Active = camera_0.zt_shu is not RMS_LIAN;
         xyz_all.Rotation = s_xyz ? Quaternion.Identity : subject.Rotation;
 
         var (only, leftOut) = (Choice.Marker(Choice.Chosen), Choice.Marker(axes.xyz ^ Choice.Chosen));

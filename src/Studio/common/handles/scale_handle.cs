@@ -32,6 +32,7 @@ public abstract class scale_handle : stage_handle
 
     protected override void LateUpdate()
     {
+        jia_jian_l.Enabled = camera_0.zt_shu == Idle || InUse;
         if (guan_jie is { } subject) (jia_jian_l.From, jia_jian_l.To) = (subject.Position, LineEnd);
     }
 
