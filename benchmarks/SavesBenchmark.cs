@@ -68,7 +68,8 @@ public sealed class SavesBenchmark : IBenchmark
                 figure.save_guan_jie(slot);
             }
             new scene_slot(slot).Save(picture);
-            foreach (int wrist in new[] { joint_numbers.l_shou, joint_numbers.r_shou }) new hand_slot(slot % 9 + 1).Save(wrist, studio.Man.all_guanjie);
+            foreach (int wrist in new[] { joint_numbers.l_shou, joint_numbers.r_shou })
+                new hand_slot(slot % 9 + 1).Save(wrist, studio.Man.all_guanjie);
         }
         studio.Step();
         return [.. studio.Stored.Where(entry => !before.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value))];

@@ -3,15 +3,14 @@ namespace Zivuveri.Content;
 /// <summary>The copies of figures and hands that sit for the pictures of saved poses.</summary>
 public static class Sitters
 {
-    public static Template Slot(figure_family family) => Of(family, view => new set_guan_jie_he_bing { Family = family, rotate_shu = view });
-
     /// <summary>From where a family shows its poses best: a human nearly from the front, a horse nearly from the side.</summary>
     public static Vector3 Viewpoint(figure_family family) => new(5, family is figure_family.horse ? -68 : -24, 0);
 
-    public static Template Of(figure_family family, Func<Vector3, posed_copy> make) => new("sitter", root =>
+    public static Template Of<T>(figure_family family) where T : posed_copy, new() => new("sitter", root =>
     {
-        foreach (var joint in root.Adopt(Mannequins.Build(family, Detail.Coarse)).Subtree()) joint.Renderer!.Material.Outline *= 0.7f;
-        root.Add(make(Viewpoint(family)));
+        foreach (var joint in root.Adopt(Mannequins.Build(family, Detail.Coarse)).Subtree())
+            joint.Renderer!.Material.Outline *= 0.7f;
+        root.Add(new T { Family = family, rotate_shu = Viewpoint(family) });
     });
 
     /// <summary>Two hands as a figure would show them, facing the viewer: its left on the right.</summary>

@@ -3,7 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>A pose in one text: the <see cref="pose_text"/> of every joint's local angles, from joint 0 on, joined by "_".</summary>
 public static class cloud_pose_string
 {
-    /// <summary>The pose on its way to or from the backup. Several hands use it, so each stages its own just before it is read.</summary>
+    /// <summary>The pose on its way to or from the backup. It is shared, so each user stages its own just in time.</summary>
     public static string Staged
     {
         get => Settings.GetString(keys.gj_date_save_to_icloud_ti, "0x0x0");
@@ -14,11 +14,12 @@ public static class cloud_pose_string
 
     public static IEnumerable<Vector3> Angles(string text) => text.Split('_').Select(entry => pose_text.Parse(entry) ?? default);
 
-    /// <summary>A text from outside in our own spelling; null unless it is three finite numbers for each joint and nothing else.</summary>
+    /// <summary>A text from outside in our own spelling; null unless it is exactly three finite numbers for each joint.</summary>
     public static string? Checked(string text, int jointCount)
     {
         string[] entries = text.Split('_');
-        bool sound = entries.Length == jointCount && entries.All(entry => entry.AsSpan().Count('x') == 2 && pose_text.Parse(entry) is not null);
+        bool sound = entries.Length == jointCount
+            && entries.All(entry => entry.AsSpan().Count('x') == 2 && pose_text.Parse(entry) is not null);
         return sound ? Of(Angles(text)) : null;
     }
 

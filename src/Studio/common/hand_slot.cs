@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A saved pair of hands: the angles of the fingers, without the wrists. It belongs to no figure and fits every human.</summary>
+/// <summary>A saved pair of hands: the angles of the fingers, without the wrists. It fits every human.</summary>
 public readonly record struct hand_slot(int Number)
 {
     public bool IsUsed => Settings.GetInt(keys.gj_shou_date(Number)) == 1;
@@ -9,7 +9,8 @@ public readonly record struct hand_slot(int Number)
 
     public void Save(int wrist, Node[] joints)
     {
-        foreach (int joint in joint_numbers.Fingers(wrist)) pose_text.Write(keys.gj_shou_date(Number, joint), joints[joint].LocalEuler);
+        foreach (int joint in joint_numbers.Fingers(wrist))
+            pose_text.Write(keys.gj_shou_date(Number, joint), joints[joint].LocalEuler);
         Settings.SetInt(keys.gj_shou_date(Number), 1);
     }
 

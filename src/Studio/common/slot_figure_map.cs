@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Any figure of a family can save into the family's pose slots, each under its own id. This records whose a slot is.</summary>
+/// <summary>Whose a pose slot is. Every figure of a family saves into the family's slots, each under its own id.</summary>
 public static class slot_figure_map
 {
     /// <summary>The id under which the slot's keys are stored.</summary>
@@ -13,7 +13,8 @@ public static class slot_figure_map
     public static IEnumerable<Vector3> Pose(figure_family family, int slot)
     {
         string id = Id(family, slot);
-        return Enumerable.Range(0, figure_slot.Plain(family).JointCount).Select(joint => pose_text.Read(keys.gj_date(slot, id, joint)));
+        return Enumerable.Range(0, figure_slot.Plain(family).JointCount)
+            .Select(joint => pose_text.Read(keys.gj_date(slot, id, joint)));
     }
 
     /// <summary>
@@ -23,8 +24,10 @@ public static class slot_figure_map
     public static void HandOver(figure_slot figure, int slot)
     {
         string from = Id(figure.Family, slot), to = figure.mor_id;
-        if (Settings.Has(keys.camera_date(slot, from))) camera_view.Read(keys.camera_date(slot, from)).Write(keys.camera_date(slot, to));
-        if (Settings.Has(keys.guang_date(slot, from))) guang_date.Write(keys.guang_date(slot, to), guang_date.Read(keys.guang_date(slot, from)));
+        if (Settings.Has(keys.camera_date(slot, from)))
+            camera_view.Read(keys.camera_date(slot, from)).Write(keys.camera_date(slot, to));
+        if (Settings.Has(keys.guang_date(slot, from)))
+            guang_date.Write(keys.guang_date(slot, to), guang_date.Read(keys.guang_date(slot, from)));
         Settings.SetString(keys.mor_date_shu_to_id(figure.Family, slot), to);
     }
 }

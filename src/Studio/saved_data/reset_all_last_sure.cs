@@ -36,7 +36,8 @@ public sealed class reset_all_last_sure : choice_dialog
         sheng.click.Play();
     });
 
-    protected override void LateUpdate() => (reset0_only_tip_obj.Active, reset_all_tip_obj.Active) = (js0_only_tog.IsOn, !js0_only_tog.IsOn);
+    protected override void LateUpdate() =>
+        (reset0_only_tip_obj.Active, reset_all_tip_obj.Active) = (js0_only_tog.IsOn, !js0_only_tog.IsOn);
 
     private static void Reset(figure_slot figure)
     {

@@ -153,7 +153,8 @@ public sealed class BackupPanelTests : IDisposable
             studio.App.Input.Type(new(Key.Text, typed));
             studio.App.Input.Type(new(Key.Enter));
             studio.Settle();
-            Assert.Equal(($"{page}", page), (studio.Find("page_number").Get<TextField>().Value, studio.Find<icloud_uis>().cloud_ye_shu));
+            Assert.Equal(page, studio.Find<icloud_uis>().cloud_ye_shu);
+            Assert.Equal($"{page}", studio.Find("page_number").Get<TextField>().Value);
         }
         studio.TapSlot(27, "upload", "stage_tab");
         Assert.True(studio.IsDim(Yes));

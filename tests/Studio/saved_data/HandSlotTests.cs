@@ -24,7 +24,8 @@ public sealed class HandSlotTests
         if (left) studio.Flip(option.relex_shou_zuo);
         if (right) studio.Flip(option.relex_shou_you);
         studio.Tap(Yes);
-        Near.Equal([.. his.Select((own, j) => (left && j is >= 7 and <= 20) || (right && j is >= 24 and <= 37) ? hers[j] : own)], studio.Man.Pose());
+        var mixed = his.Select((own, j) => (left && j is >= 7 and <= 20) || (right && j is >= 24 and <= 37) ? hers[j] : own);
+        Near.Equal([.. mixed], studio.Man.Pose());
 
         studio.CloseSaves();
         studio.Undo();

@@ -41,6 +41,21 @@ public sealed class PoseSlotTests : IDisposable
     }
 
     [Fact]
+    public void Neither_the_handle_nor_a_lock_takes_back_any_of_a_loaded_pose()
+    {
+        var pose = studio.Man.NewPose();
+        studio.Man.save_guan_jie(1);
+        studio.Man.Scramble();
+        studio.Tap(studio.Man.Joint(4));
+        studio.RightClick(studio.Man.Joint(5));
+        studio.OpenSaves("man");
+        studio.Tap("load", Yes);
+        studio.CloseSaves();
+        Assert.Equal(zhuangtai.ROTATE, studio.Mode);
+        Near.Equal(pose, studio.Man.Pose());
+    }
+
+    [Fact]
     public void The_options_choose_what_loads_and_a_loaded_camera_and_light_are_kept()
     {
         var (view, light) = SetCameraAndLight(40);
@@ -142,7 +157,8 @@ public sealed class PoseSlotTests : IDisposable
     }
 
     private (camera_view, Vector3) SetCameraAndLight(float degrees) =>
-        (studio.Rig.View = new(degrees, degrees / 2, -degrees, new(1, degrees, 0)), camera_0.Current.guang.Euler = new(degrees / 2, degrees, 5));
+        (studio.Rig.View = new(degrees, degrees / 2, -degrees, new(1, degrees, 0)),
+            camera_0.Current.guang.Euler = new(degrees / 2, degrees, 5));
 
     private void AssertCameraAndLight(camera_view view, Vector3 light)
     {

@@ -29,7 +29,8 @@ public sealed class ResetEverythingTests
         studio.Tap(["reset_all", .. choices, Yes]);
 
         bool alone = choices.Contains("first_figure_only"), fresh = choices.Contains("reset_figures");
-        Assert.Equal((alone ? 1 : 2, choices.Contains("remove_props") ? 0 : 1), (mor_set_by_id.Current.Count, studio.PropNames.Length));
+        Assert.Equal(alone ? 1 : 2, mor_set_by_id.Current.Count);
+        Assert.Equal(choices.Contains("remove_props") ? 0 : 1, studio.PropNames.Length);
         Near.Equal(fresh ? rest : pose, studio.Man.Pose());
         Near.Equal(fresh ? home : home + Vector3.One, studio.Man.Joint(0).Position);
         Assert.Equal(fresh || alone, studio.Man.Follower!.lian_obj is null);
@@ -51,5 +52,7 @@ public sealed class ResetEverythingTests
 
         studio.Tap("reset_all", Yes);
         Assert.True(studio.Says(Texts.ResetAllTip.Text) && studio.IsDim(Yes));
+        reset_all.PressYES();
+        Assert.Equal(zhuangtai.SET, studio.Mode);
     }
 }

@@ -22,7 +22,7 @@ public static class BackupPanel
         var pages = names.Dropdown("page_names");
         pages.Node.Box!.Grow = 1;
         var renameButton = names.Button("rename", Texts.Rename, Icons.Rename);
-        var capture = root.Add(new ck_mor_jie_tu { ck_obj = Sitters.Of(family, view => new set_gj_jie_tu { Family = family, rotate_shu = view }) });
+        var capture = root.Add(new ck_mor_jie_tu { ck_obj = Sitters.Of<set_gj_jie_tu>(family) });
         var cells = content.SlotCells(() => new set_gj_cloud { jie_tu_cs = capture, Damaged = Texts.DamagedSlot });
         foreach (var cell in cells) cell.Node.Children[0].Add(new ck_mor_read_cloud());
         var (previous, label, next) = content.Pager();
@@ -36,7 +36,7 @@ public static class BackupPanel
         var panel = root.Add(new icloud_uis
         {
             Family = family,
-            cloud_objs = new slot_grid(cells) { max_ye_shu = icloud_uis.Pages, jian_btn = previous.OnClick(), jia_btn = next.OnClick() },
+            cloud_objs = new(cells) { max_ye_shu = icloud_uis.Pages, jian_btn = previous.OnClick(), jia_btn = next.OnClick() },
             ye_shu_txt = PageField(label),
             ye_shu_drop = pages,
             sz_ye_shu_name_input = rename.Body.TextField("page_name", maxLength: cloud_transport.LongestName),
@@ -63,7 +63,11 @@ public static class BackupPanel
         {
             if (panel.sz_ye_shu_name_ok()) transport.Rename();
         });
-        upload.Wire(panel, panel.dai_kai_upload_date_ui, slot: () => transport.Upload(panel.up_load), figure: () => transport.Upload(panel.up_load_mor));
+        upload.Wire(
+            panel,
+            panel.dai_kai_upload_date_ui,
+            slot: () => transport.Upload(panel.up_load),
+            figure: () => transport.Upload(panel.up_load_mor));
         download.Wire(
             panel,
             panel.dai_kai_date_ui,
@@ -89,7 +93,7 @@ public static class BackupPanel
         var report = root.Add(new cloud_report { Status = status, Dialog = dialog.Root });
         var lost = dialog.Body.SlotView("lost_pose");
         lost.Node.Box!.Height = LostPoseHeight;
-        var sitter = Sitters.Of(family, view => new set_guan_jie_he_bing_ck3 { Family = family, rotate_shu = view });
+        var sitter = Sitters.Of<set_guan_jie_he_bing_ck3>(family);
         lost.Node.Children[0].Add(new set_guan_jie { ck = sitter });
         dialog.Body.Label("", TextStyle.Body).Says(() => report.Current.Text);
         dialog.Says(() => report.Current.Title, () => report.Current.Destroys ? Texts.Ok : Texts.TryAgain);
@@ -118,14 +122,16 @@ public static class BackupPanel
             Yes = Dialog.Yes.OnClick();
             Dialog.Body.TabbedPages(
                 zhuangtai.SET_ICLOUD,
-                ("slots", up ? Texts.FromASlot : Texts.IntoASlot, Icons.Slots, page => Picker = (slots = page).PagedSlots(() => new set_guan_jie { ck = slotSitter })),
-                ("stage", up ? Texts.FromAFigure : Texts.OntoAFigure, Icons.Figure, page => FillFigures(figures = page, family, up)));
+                ("slots", up ? Texts.FromASlot : Texts.IntoASlot, Icons.Slots, page => slots = page),
+                ("stage", up ? Texts.FromAFigure : Texts.OntoAFigure, Icons.Figure, page => figures = page));
+            Picker = slots.PagedSlots(() => new set_guan_jie { ck = slotSitter });
+            FillFigures(figures, family, up);
             slots.Parent!.Box!.Aspect = TransferAspect;
         }
 
         public Dialog Dialog { get; }
         public Button Yes { get; }
-        public slot_grid Picker { get; private set; } = null!;
+        public slot_grid Picker { get; }
 
         public void Wire(icloud_uis panel, Action openPicker, Action slot, Action figure)
         {
@@ -151,7 +157,7 @@ public static class BackupPanel
             {
                 cloud_wz = up ? to : from,
                 mor_wz = up ? from : to,
-                mor_obj = Sitters.Of(family, view => new dset_gj_up_down_mor_cloud { Family = family, rotate_shu = view }),
+                mor_obj = Sitters.Of<dset_gj_up_down_mor_cloud>(family),
             });
             var entries = page.FigureEntries(() => up ? Texts.FromFigure : Texts.OntoFigure, family);
             page.Add(new cloud_mor_xuan_mor { n_v_all = entries, yes_btn = Yes, mor_cloud_all = comparison });

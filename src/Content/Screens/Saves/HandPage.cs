@@ -14,8 +14,7 @@ public static class HandPage
         page.Add(new date_shou_ck { date_ck = grid });
         var (first, again) = (FirstSave(stage), OverwriteOrLoad(stage, grid, hands));
 
-        var actions = page.Grid(2);
-        foreach (var button in new[] { actions.Tile("save", Texts.Save, Icons.Save), actions.Tile("load", Texts.Load, Icons.OpenFile) })
+        foreach (var button in page.Grid(2).SaveAndLoad())
         {
             button.Add(new save_load_shou
             {
@@ -30,7 +29,8 @@ public static class HandPage
     private static date_shou_last_sure_first FirstSave(Stage stage)
     {
         var dialog = Dialog.Under(stage.Dialogs, "date_shou_last_sure_first", Texts.Save, Texts.FirstHandsTip, Texts.Save);
-        var chooser = dialog.Root.Add(new date_shou_na_nv_first { n_v_all = dialog.Body.FigureEntries(() => Texts.FromFigure, Humans) });
+        var entries = dialog.Body.FigureEntries(() => Texts.FromFigure, Humans);
+        var chooser = dialog.Root.Add(new date_shou_na_nv_first { n_v_all = entries });
         var yes = dialog.Answers(root => new date_shou_last_sure_first { dialog = root, Chooser = chooser });
         dialog.Says(() => Texts.SaveToSlot.With(yes.Slot.Number));
         return yes;

@@ -8,14 +8,22 @@ public static class PosePage
 
     public static void Fill(Stage stage, Node page, figure_family family)
     {
-        var sitter = Sitters.Slot(family);
+        var sitter = Sitters.Of<set_guan_jie_he_bing>(family);
         var grid = page.PagedSlots(() => new set_guan_jie { ck = sitter });
         var slots = page.Add(new date_all_ck { date_ck = grid });
         var (first, again) = (FirstSave(stage, family), OverwriteOrLoad(stage, family, sitter));
 
         var actions = page.Grid(3);
-        foreach (var button in new[] { actions.Tile("save", Texts.Save, Icons.Save), actions.Tile("load", Texts.Load, Icons.OpenFile) })
-            button.Add(new save_load { date_ck = grid, mor_int = [.. figure_slot.Of(family)], date_last_sure_js = again, date_first_last_sure_js = first });
+        foreach (var button in actions.SaveAndLoad())
+        {
+            button.Add(new save_load
+            {
+                date_ck = grid,
+                mor_int = [.. figure_slot.Of(family)],
+                date_last_sure_js = again,
+                date_first_last_sure_js = first,
+            });
+        }
 
         // A download may have filled a slot that is in view.
         var backup = BackupPanel.Build(stage, family, sitter, closed: () => slots.sz_ye_shu(grid.ye_shu));
@@ -25,7 +33,8 @@ public static class PosePage
     private static date_last_sure_first FirstSave(Stage stage, figure_family family)
     {
         var dialog = Dialog.Under(stage.Dialogs, "date_last_sure_first", Texts.Save, Texts.FirstPoseTip, Texts.Save);
-        var chooser = dialog.Root.Add(new date_mor_na_nv_first { n_v_all = dialog.Body.FigureEntries(() => Texts.FromFigure, family) });
+        var entries = dialog.Body.FigureEntries(() => Texts.FromFigure, family);
+        var chooser = dialog.Root.Add(new date_mor_na_nv_first { n_v_all = entries });
         var question = Answer(dialog, new date_last_sure_first { Chooser = chooser });
         dialog.Says(() => Texts.SaveToSlot.With(question.Slot));
         return question;

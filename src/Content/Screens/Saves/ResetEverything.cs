@@ -5,7 +5,8 @@ public static class ResetEverything
 {
     public static void Build(Stage stage)
     {
-        var dialog = Dialog.Under(stage.Dialogs, "reset_all_last_sure", Texts.ResetEverything, Texts.ResetKeepsSlots, Texts.Reset, Tone.Danger);
+        var dialog = Dialog.Under(
+            stage.Dialogs, "reset_all_last_sure", Texts.ResetEverything, Texts.ResetKeepsSlots, Texts.Reset, Tone.Danger);
         var choices = dialog.Body.Column(0);
         var reset = dialog.Root.Add(new reset_all_last_sure
         {
@@ -18,7 +19,8 @@ public static class ResetEverything
         });
         reset.yes_btn.Clicked += reset.PressYes;
         dialog.No.Closes(dialog.Root, reset_all.PressNO);
-        stage.Menu.Options.Section(Texts.StartOver).Item("reset_all", Texts.ResetEverything, Icons.Reset).Add(new reset_all { last_sure_obj = dialog.Root });
+        stage.Menu.Options.Section(Texts.StartOver).Item("reset_all", Texts.ResetEverything, Icons.Reset)
+            .Add(new reset_all { last_sure_obj = dialog.Root });
 
         Node Tip(Phrase words) => choices.Label(words, TextStyle.Hint).Node.With(box => box.Margin = new Edges(Theme.SmallGap, 0));
     }

@@ -11,7 +11,8 @@ public static class SavesWindow
         var content = Content(frame, "date_close").Hidden();
         content.Add(WhenShown.FadeIn());
         var closer = content.Add(new date_close { bg = bg, obj = content.Header(Texts.Saves, "close_saves") });
-        date.Add(new date_main { date_close_js = closer, obj = Toolbars.Button(stage.Toolbars.TopLeft, "saves", Texts.Saves, Icons.Saves) });
+        var button = Toolbars.Button(stage.Toolbars.TopLeft, "saves", Texts.Saves, Icons.Saves);
+        date.Add(new date_main { date_close_js = closer, obj = button });
 
         content.Add(WhenShown.Once(_ => content.TabbedPages(
             zhuangtai.DATE,

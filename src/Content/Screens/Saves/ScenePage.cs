@@ -13,16 +13,18 @@ public static class ScenePage
         var naming = actions.Area("naming", new Box { Grow = 1 });
         var hint = naming.Label(Texts.ChooseSceneSlot, TextStyle.Hint);
         var name = naming.TextField("date_name", maxLength: LongestName);
-        name.Node.Hidden().With(box => box.Y = Align.Center).Add(new Active_on_off_by_kai_guan { guan_onEnable = [hint.Node], kai_onDisable = [hint.Node] });
+        name.Node.Hidden().With(box => box.Y = Align.Center)
+            .Add(new Active_on_off_by_kai_guan { guan_onEnable = [hint.Node], kai_onDisable = [hint.Node] });
 
         var save = Dialog.Under(stage.Dialogs, "save_scene", Texts.Save, message: null, Texts.Save);
         var load = Dialog.Under(stage.Dialogs, "load_scene", Texts.Load, Texts.LoadSceneTip, Texts.Load);
+        var buttons = Array.ConvertAll(actions.SaveAndLoad(), tile => tile.With(box => box.Width = ActionWidth));
         var main = stage.Rig.Camera.Get<Camera>();
         var scenes = page.Add(new save_sence_ui
         {
             btn_objs = grid,
-            save_btn = Action("save", Texts.Save, Icons.Save).Opens(save.Root),
-            load_btn = Action("load", Texts.Load, Icons.OpenFile).OnClick(sheng.click.Play),
+            save_btn = buttons[0].Opens(save.Root),
+            load_btn = buttons[1].OnClick(sheng.click.Play),
             date_name_all = name.Node,
             date_name_input = name,
             save_name_input = save.Body.TextField("save_name", maxLength: LongestName),
@@ -40,8 +42,6 @@ public static class ScenePage
         scenes.load_ui.yes_btn.Clicked += scenes.dian_load_btn_yes;
         load.No.Closes(load.Root);
         foreach (var dialog in new[] { save, load }) dialog.Root.Add(new set_zt_by_active { zt_shu = zhuangtai.LAST_SURE });
-
-        Node Action(string id, Phrase label, Painting icon) => actions.Tile(id, label, icon).With(box => box.Width = ActionWidth);
     }
 
     private static scene_load_dialog Choices(Dialog dialog)
@@ -57,7 +57,7 @@ public static class ScenePage
         });
     }
 
-    /// <summary>Moves a dialog into a corner and clears the stage around it, shading only what the square picture leaves out.</summary>
+    /// <summary>Moves a dialog into a corner and clears the stage, shading only what the square picture leaves out.</summary>
     private static void AsViewfinder(Stage stage, Dialog dialog, save_sence_ui scenes)
     {
         dialog.Root.Renderer!.Enabled = false;

@@ -17,7 +17,8 @@ public static class SlotPieces
         return Array.ConvertAll(cells, node =>
         {
             var cell = node.AsSlot(photos);
-            var number = node.Area("number", new Box { Floats = true, X = Align.Start, Y = Align.Start, Margin = 5, Padding = new Edges(4, 0) });
+            var number = node.Area("number", new Box { Floats = true, X = Align.Start, Y = Align.Start, Margin = 5 });
+            number.Box!.Padding = new Edges(Theme.SmallGap, 0);
             number.Add(new Image { Color = photos ? Theme.Panel : Color.Clear, Radius = Theme.Radius - 4 });
             var digits = number.Label("", TextStyle.Heading);
             node.Add(new WhenShown(_ => digits.Value = node.Name));
@@ -32,8 +33,12 @@ public static class SlotPieces
     {
         var cells = parent.SlotCells(thumbnail, photos);
         var (previous, label, next) = parent.Pager();
-        return new slot_grid(cells) { max_ye_shu = Pages, ye_shu_txt = label, jian_btn = previous.OnClick(), jia_btn = next.OnClick() };
+        return new(cells) { max_ye_shu = Pages, ye_shu_txt = label, jian_btn = previous.OnClick(), jia_btn = next.OnClick() };
     }
+
+    /// <summary>The two buttons of a page of slots.</summary>
+    public static Node[] SaveAndLoad(this Node parent) =>
+        [parent.Tile("save", Texts.Save, Icons.Save), parent.Tile("load", Texts.Load, Icons.OpenFile)];
 
     /// <summary>A cell that is only looked at.</summary>
     public static slot_cell SlotView(this Node parent, string name)
@@ -44,10 +49,13 @@ public static class SlotPieces
     }
 
     /// <summary>Two views side by side, and the arrow between them, which points right.</summary>
-    public static (slot_cell Left, Node Arrow, slot_cell Right) Comparison(this Node parent, Phrase left, Phrase right, float? height = null)
+    public static (slot_cell Left, Node Arrow, slot_cell Right) Comparison(
+        this Node parent, Phrase left, Phrase right, float? height = null)
     {
-        var row = parent.Area("comparison", new Box { Flow = Flow.Row, Gap = Theme.SmallGap, Height = height, Grow = height is null ? 1 : 0 });
-        return (Side(left), row.Icon(Icons.Arrow, Theme.Accent).Node.With(box => box.Margin = new Edges(0, 0, 0, CaptionHeight)), Side(right));
+        var row = parent.Row(Theme.SmallGap).With(box => (box.Height, box.Grow) = (height, height is null ? 1 : 0));
+        var first = Side(left);
+        var arrow = row.Icon(Icons.Arrow, Theme.Accent).Node.With(box => box.Margin = new Edges(0, 0, 0, CaptionHeight));
+        return (first, arrow, Side(right));
 
         slot_cell Side(Phrase caption)
         {
@@ -69,7 +77,8 @@ public static class SlotPieces
     }
 
     /// <summary>Tabs over pages that all take the same room. Each page is filled while it is hidden.</summary>
-    public static void TabbedPages(this Node parent, zhuangtai mode, params (string Name, Phrase Label, Painting Icon, Action<Node> Fill)[] pages)
+    public static void TabbedPages(
+        this Node parent, zhuangtai mode, params (string Name, Phrase Label, Painting Icon, Action<Node> Fill)[] pages)
     {
         var tabs = parent.Tabs([.. pages.Select(page => (page.Label, page.Icon))]);
         var room = parent.Area("pages", new Box { Grow = 1 });
@@ -79,7 +88,8 @@ public static class SlotPieces
             tabs[i].Name = pages[i].Name + "_tab";
             pages[i].Fill(columns[i]);
         }
-        parent.Add(new xuan_date { work_zt = mode, xuan_s = tabs, xuan_t = Array.ConvertAll(tabs, tab => tab.ChosenLook()), date_s = columns });
+        var looks = Array.ConvertAll(tabs, tab => tab.ChosenLook());
+        parent.Add(new xuan_date { work_zt = mode, xuan_s = tabs, xuan_t = looks, date_s = columns });
     }
 
     /// <summary>Has a text worked out anew each time it is shown.</summary>
@@ -118,8 +128,8 @@ public static class SlotPieces
         var ground = node.Get<Image>();
         var picture = node.Picture(null, new Box { Margin = photos ? new Edges(3, 3, 3, CaptionHeight) : Theme.Gap });
         if (photos) (picture.Fit, picture.Radius) = (Fit.Cover, Theme.Radius - 3);
-        var caption = node.Area("caption", new Box { Floats = true, Margin = new Edges(Theme.SmallGap, 0) }).Label("", TextStyle.Caption);
-        caption.Node.Box!.Margin = 3;
+        var caption = node.Area("caption", new Box { Floats = true }).Label("", TextStyle.Caption);
+        caption.Node.Box!.Margin = new Edges(Theme.Gap, 3);
         return node.Add(new slot_cell
         {
             Paint = cell =>

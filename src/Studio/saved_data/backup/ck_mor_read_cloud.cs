@@ -22,10 +22,12 @@ public sealed class ck_mor_read_cloud : Component
     public static readonly Phrase sure_txt = new("Are you Sure ?", "确定吗 ?", "確定嗎 ?", "確認しますか ?");
 
     /// <summary>The warning before an upload replaces a pose.</summary>
-    public static readonly Phrase up_sure_txt = new("The data on iCloud will be overwrite", "iCloud上的数据会被覆盖", "iCloud上的數據會被覆蓋", "");
+    public static readonly Phrase up_sure_txt =
+        new("The data on iCloud will be overwrite", "iCloud上的数据会被覆盖", "iCloud上的數據會被覆蓋", "");
 
     /// <summary>The warning before a download replaces a pose.</summary>
-    public static readonly Phrase down_sure_txt = new("Data on the device will be overwrite", "设备上的数据会被覆盖", "設備上的數據會被覆蓋", "");
+    public static readonly Phrase down_sure_txt =
+        new("Data on the device will be overwrite", "设备上的数据会被覆盖", "設備上的數據會被覆蓋", "");
 
     /// <summary>The slot's <see cref="cloud_pose_string"/>; empty if it has none.</summary>
     public string date_txt_ti { get; set; } = "";

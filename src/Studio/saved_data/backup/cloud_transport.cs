@@ -63,7 +63,9 @@ public sealed class cloud_transport : Behaviour
     public void Delete()
     {
         int slot = icloud_uis.icloud_date_shu;
-        Confirm(DeleteWarning.With(slot), () => Exchange(() => Backup.Delete(SlotName(slot)), () => Changed(slot, null, icloud_uis.cg_txt)), slot);
+        Confirm(DeleteWarning.With(slot), Remove, slot);
+
+        void Remove() => Exchange(() => Backup.Delete(SlotName(slot)), () => Changed(slot, null, icloud_uis.cg_txt));
     }
 
     /// <summary>Stores the name that the panel has just given its page.</summary>
@@ -118,7 +120,8 @@ public sealed class cloud_transport : Behaviour
                 yield break;
             }
             Log.Write($"Backup: {tasks[0].Exception!.InnerException!.Message}");
-            Report.Ask(new(Localized(icloud_uis.sb_txt), icloud_uis.retry_txt.Text, Destroys: false, () => Exchange(calls, then, outdated)));
+            Report.Ask(new(Localized(icloud_uis.sb_txt), icloud_uis.retry_txt.Text, Destroys: false,
+                () => Exchange(calls, then, outdated)));
         }
     }
 
@@ -138,7 +141,9 @@ public sealed class cloud_transport : Behaviour
             List<string> damaged = [];
             for (int i = 0; i < found.Length; i++)
             {
-                bool sound = i < cells.Count ? Receive(i, found[i]) : !found[i].IsFaulted && TakeName(i - cells.Count + 1, found[i].Result);
+                bool sound = i < cells.Count
+                    ? Receive(i, found[i])
+                    : !found[i].IsFaulted && TakeName(i - cells.Count + 1, found[i].Result);
                 if (!sound) damaged.Add(names[i]);
             }
             icloud_uis.is_fetch_name = false;

@@ -87,8 +87,8 @@ public sealed partial class icloud_uis : Behaviour
     public void sz_txt_ye_shu_drop(int index) => TurnTo(index + 1);
 
     /// <summary>Lists the pages by their names.</summary>
-    public void sz_ye_shu_drop_list() => ye_shu_drop.Options =
-        [.. Enumerable.Range(1, Pages).Select(page => Settings.GetString(keys.icloud_ye_shu_name(page, mor_id), ys_mr_txt.Text + page))];
+    public void sz_ye_shu_drop_list() => ye_shu_drop.Options = [.. Enumerable.Range(1, Pages)
+        .Select(page => Settings.GetString(keys.icloud_ye_shu_name(page, mor_id), ys_mr_txt.Text + page))];
 
     /// <summary>Readies the field for a new page name.</summary>
     public void sz_ye_shu_name_btn_run()
@@ -123,7 +123,8 @@ public sealed partial class icloud_uis : Behaviour
         icloud_date_shu = cell?.Slot ?? -1;
         if (cell is not null) cloud_pose_string.Staged = cell.Thumbnail<ck_mor_read_cloud>().date_txt_ti;
         up_load_btn.Interactable = cell is not null;
-        down_load_btn.Interactable = cloud_shan_btn.Interactable = Settings.GetInt(keys.gj_date_icloud_is_save(icloud_date_shu, mor_id)) != 0;
+        down_load_btn.Interactable = cloud_shan_btn.Interactable =
+            Settings.GetInt(keys.gj_date_icloud_is_save(icloud_date_shu, mor_id)) != 0;
     }
 
     protected override void Awake()

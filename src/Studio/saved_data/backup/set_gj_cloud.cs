@@ -33,7 +33,8 @@ public sealed class set_gj_cloud : slot_thumbnail
         var content = Node.Get<ck_mor_read_cloud>();
         string staged = cloud_pose_string.Staged;
         cloud_pose_string.Staged = content.date_txt_ti;
-        Cell.Show(content.IsDamaged ? null : jie_tu_cs.jie_tu(Cell.Slot), content.date_txt_ti.Length > 0, content.IsDamaged ? Damaged.Text : "");
+        if (content.IsDamaged) Cell.Show(null, used: false, Damaged.Text);
+        else Cell.Show(jie_tu_cs.jie_tu(Cell.Slot), used: content.date_txt_ti.Length > 0);
         cloud_pose_string.Staged = staged;
         da_kai_btn.Interactable = true;
     }

@@ -6,10 +6,10 @@ namespace Zivuveri.Studio;
 /// </summary>
 public abstract class posed_copy : Component
 {
-    public required figure_family Family { get; init; }
+    public figure_family Family { get; init; }
 
     /// <summary>The angles from which it is seen.</summary>
-    public required Vector3 rotate_shu { get; init; }
+    public Vector3 rotate_shu { get; init; }
 
     /// <summary>The joints by number.</summary>
     public Node[] all_guanjie => field ??= joint_numbers.Table(Node.Children[0]);

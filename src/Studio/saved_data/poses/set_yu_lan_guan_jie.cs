@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The large preview of a pose slot, in the light that was saved with it. Its node is the point that its camera orbits.</summary>
+/// <summary>The large preview of a pose slot, in the light that was saved with it. Its camera orbits its node.</summary>
 public sealed class set_yu_lan_guan_jie : Behaviour
 {
     /// <summary>The copy that is shown.</summary>
@@ -28,7 +28,8 @@ public sealed class set_yu_lan_guan_jie : Behaviour
         ck_ti = ck.Create(Node, copy =>
         {
             copy.Get<posed_copy>().save(ck_shu);
-            Vector3[] points = [.. copy.FindBelow<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint))];
+            Vector3[] points =
+                [.. copy.FindBelow<MeshRenderer>().SelectMany(part => part.Mesh.Positions.Select(part.Node.TransformPoint))];
             var middle = points.Aggregate(Bounds.Empty, (bounds, point) => bounds.With(point)).Center;
             float scale = 1 / points.Max(point => Vector3.Distance(point, middle));
             (copy.LocalScale, copy.LocalPosition) = (new(scale), -middle * scale);

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The page of scene slots. Saving copies the autosave into a slot; loading copies it back and builds the stage anew.</summary>
+/// <summary>The page of scene slots. Saving copies the autosave; loading copies it back and builds the stage anew.</summary>
 public sealed class save_sence_ui : Behaviour
 {
     /// <summary>In pixels: enough for a cell on a display of double density.</summary>
@@ -118,6 +118,7 @@ public sealed class save_sence_ui : Behaviour
 
     private void ShowName()
     {
-        foreach (var field in new[] { date_name_input, save_name_input }) (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
+        foreach (var field in new[] { date_name_input, save_name_input })
+            (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
     }
 }

@@ -45,10 +45,12 @@ public sealed class slot_grid(slot_cell[] cells)
     }
 
     /// <summary>Tells of a touch that begins on a cell.</summary>
-    public void OnPress(Action<slot_cell> action) => Array.ForEach(cells, cell => cell.Node.Get<Button>().Pressed += () => action(cell));
+    public void OnPress(Action<slot_cell> action) =>
+        Array.ForEach(cells, cell => cell.Node.Get<Button>().Pressed += () => action(cell));
 
     /// <summary>Tells of a click on a cell.</summary>
-    public void OnClick(Action<slot_cell> action) => Array.ForEach(cells, cell => cell.Node.Get<Button>().Clicked += () => action(cell));
+    public void OnClick(Action<slot_cell> action) =>
+        Array.ForEach(cells, cell => cell.Node.Get<Button>().Clicked += () => action(cell));
 
     /// <summary>Tells of a click on a page button, with 1 or −1.</summary>
     public void OnStep(Action<int> action)

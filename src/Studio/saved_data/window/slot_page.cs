@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A page of pose or hand slots. One cell is always chosen, at first the first, and the save and load buttons act on it.</summary>
+/// <summary>A page of pose or hand slots. One cell is always chosen, for the save and load buttons to act on.</summary>
 public abstract class slot_page : Behaviour
 {
     /// <summary>The cells.</summary>
