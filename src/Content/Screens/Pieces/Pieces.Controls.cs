@@ -126,7 +126,9 @@ public static partial class Pieces
     /// <summary>Makes a piece a widget button.</summary>
     public static Button OnClick(this Node piece, Action? action = null)
     {
-        var button = piece.Add(new Button());
+        // White words on a coloured ground would vanish if they were dimmed as far as dark ones.
+        bool coloured = piece.Renderer?.Color == Theme.Accent || piece.Renderer?.Color == Theme.Danger;
+        var button = piece.Add(new Button { DimOpacity = coloured ? 0.55f : camera_0.tm_shu });
         button.Clicked += action;
         return button;
     }
