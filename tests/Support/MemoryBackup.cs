@@ -28,6 +28,12 @@ public sealed class MemoryBackup : IBackup
 
     public Task Delete(string name) => InTurn(() => Files.Remove(name));
 
+    /// <summary>Lets only the oldest few of the stalled calls through.</summary>
+    public void Finish(int calls)
+    {
+        for (int i = 0; i < calls; i++) waiting.Dequeue()();
+    }
+
     private Task<T> InTurn<T>(Func<T> work)
     {
         var task = new Task<T>(() => Unreachable ? throw new DirectoryNotFoundException() : work());

@@ -105,6 +105,10 @@ public sealed class BackupPanelTests : IDisposable
         studio.TapSlot(1);
         Assert.True(studio.IsDim("upload"));
         studio.Tap("content/grid/next");
+        Backup.Finish(9 + icloud_uis.Pages);
+        studio.Settle();
+        Assert.Null(studio.Slot(10).Used);
+
         Backup.Stalled = false;
         studio.Settle();
         Assert.False(studio.Slot(10).Used);
