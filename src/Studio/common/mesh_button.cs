@@ -1,25 +1,5 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The ways in which one <see cref="mesh_button"/> differs from another.</summary>
-[Flags]
-public enum button_style
-{
-    /// <summary>It acts only where nothing covers it, does not move when pressed, and leaves the camera and the picker alone.</summary>
-    Plain = 0,
-
-    /// <summary>It acts even through something that lies in front of it.</summary>
-    AllHits = 1,
-
-    /// <summary>It gives way by a hair while it is pressed.</summary>
-    PressOffset = 2,
-
-    /// <summary>While it is held the camera does not orbit and the touch cannot become a pick.</summary>
-    Holds = 4,
-
-    /// <summary>It looks the same when it cannot be used.</summary>
-    NeverDims = 8,
-}
-
 /// <summary>
 /// A button that watches touch 0 for itself: pressed by a touch that begins on it, it clicks and acts if that touch also
 /// ends on it. Outside its modes it is dim and deaf. A subclass says only when it is usable and what it does.

@@ -24,28 +24,3 @@ public static class number_text
             ? new(x, y, z)
             : null;
 }
-
-/// <summary>Three floats joined by "x": a joint's angles, position or proportions.</summary>
-public static class pose_text
-{
-    public static string Of(Vector3 value) => number_text.Of(value, 'x');
-
-    public static Vector3? Parse(string text) => number_text.Vector(text.Split('x'));
-
-    public static Vector3 Read(string key, Vector3 fallback = default) => Parse(Settings.GetString(key)) ?? fallback;
-
-    public static void Write(string key, Vector3 value) => Settings.SetString(key, Of(value));
-}
-
-/// <summary>A colour as "r!g!b", each from 0 to 1. The empty text stands for a thing's own default colour.</summary>
-public static class rgb_text
-{
-    public static string Of(Color color) => number_text.Of(new Vector3(color.R, color.G, color.B), '!');
-
-    public static Color? Parse(string text)
-    {
-        if (number_text.Vector(text.Split('!')) is not { } rgb) return null;
-        rgb = Vector3.Clamp(rgb, Vector3.Zero, Vector3.One);
-        return new Color(rgb.X, rgb.Y, rgb.Z);
-    }
-}

@@ -51,11 +51,3 @@ public sealed class shui_ping_ck : Behaviour
     private void Place(all_guanjie_date figure, Node joint) => Node.Position =
         joint.Number() == 0 && figure.Slot.Family is not figure_family.horse ? joint.Position : joint.Position with { Y = find_zui_di(figure) };
 }
-
-/// <summary>The handle panel's switch for the level plane.</summary>
-public sealed class is_sp_ck_rotate() : mesh_switch(TouchPhase.Began)
-{
-    protected override bool Usable => Live && camera_0.zt_shu is ROTATE or ROTATEING;
-
-    protected override bool Live => shui_ping_ck.set_sp_show_tu();
-}

@@ -1,8 +1,5 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Opens the choice of finger poses for the hand that holds the selected joint.</summary>
-public sealed class load_shou_pre : joint_dialog_button;
-
 /// <summary>Two copies of one hand in a dialog: as it is now, and as it would be.</summary>
 public sealed record hand_preview(Node Root, Node Now, Node Then);
 
@@ -45,16 +42,5 @@ public sealed class shou_pre_xuan : Behaviour
         var preview = left ? l_shou : r_shou;
         foreach (var (copy, joint) in preview.Now.Subtree().Zip(Wrist.Subtree()).Skip(1)) copy.LocalRotation = joint.LocalRotation;
         Chosen.ApplyTo(preview.Then);
-    }
-}
-
-/// <summary>The answer to <see cref="load_shou_pre"/>.</summary>
-public sealed class load_shou_pre_last_sure : joint_last_sure
-{
-    protected override void Change(all_guanjie_date figure, Node joint)
-    {
-        dialog.Get<shou_pre_xuan>().Chosen.ApplyTo(shou_pre_xuan.Wrist);
-        mor_set_by_id.Current.set_cha_zi();
-        joint_button.back_zt();
     }
 }
