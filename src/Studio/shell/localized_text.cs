@@ -56,13 +56,3 @@ public sealed class ugui_txt_by_language1 : ugui_txt_by_lang
         if (!plain || !is_not_sz_outline) base.ApplyStyle(plain);
     }
 }
-
-/// <summary>A localized text with the program's version after it.</summary>
-public sealed class ugui_txt_by_language_ver : ugui_txt_by_lang
-{
-    protected override void Fill(Text text)
-    {
-        base.Fill(text);
-        text.Value += Settings.GetString(keys.version, "0.0");
-    }
-}
