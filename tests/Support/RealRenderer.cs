@@ -27,6 +27,8 @@ public sealed class RealRenderer : IRenderer
 
     public int ShadowPasses => window.Renderer.ShadowPasses;
 
+    public long CachedBytes => Call(() => window.Renderer.CachedBytes);
+
     public void Present(Frame frame) => Use(window => window.Renderer.Present(frame));
 
     public Picture Read(Frame frame) => Call(() => window.Renderer.Read(frame));

@@ -24,7 +24,7 @@ public sealed class HandleView : Behaviour
     /// <summary>The height that a tool's hint adds to a panel.</summary>
     private const float ToolHintRoom = 48;
 
-    private const float SmallestHandle = 156, MakeWaySpeed = 14;
+    private const float SmallestHandle = 156;
 
     private Box? lastPlaced;
     private bool givesWay, hasTabs;
@@ -123,7 +123,6 @@ public sealed class HandleView : Behaviour
             goal = new(2 * middle / Screen.Size - Vector2.One, zoom);
         }
         var camera = Scene.Current.MainCamera!;
-        bool there = Vector2.Distance(camera.Framing.Shift, goal.Shift) + Math.Abs(camera.Framing.Zoom - goal.Zoom) < 0.002f;
-        camera.Framing = there ? goal : Framing.Lerp(camera.Framing, goal, 1 - MathF.Exp(-MakeWaySpeed * Time.Delta));
+        camera.Framing = camera.Framing.Towards(goal);
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class Stage
     {
         var stage = new Stage(scene);
         FigureButtons.Build(stage);
+        ProportionEditor.Build(stage);
         JointTools.Build(stage);
         PoseMenu.Build(stage);
         PropScreens.Build(stage);

@@ -40,9 +40,9 @@ public sealed class Toolbars
     public Node BottomRight { get; }
 
     /// <summary>A toolbar button: its words are beside its icon in a wide window, and under it in a tall one.</summary>
-    public static Node Button(Node slot, string name, Phrase label, Painting icon)
+    public static Node Button(Node slot, string name, Phrase label, Painting icon, Tone tone = Tone.Raised)
     {
-        var button = slot.Button(name, label, icon, Tone.Raised);
+        var button = slot.Button(name, label, icon, tone);
         var text = button.Children[^1].Get<Text>();
         button.Box!.Adapt = (box, canvas) =>
         {
@@ -67,5 +67,6 @@ public sealed class Toolbars
         return count;
     }
 
-    private static Node Slot(Node parent, Align side) => parent.Row(Theme.Gap - 2).With(box => (box.X, box.Y) = (side, Align.Start));
+    /// <summary>A row for toolbar buttons, at one side of its parent.</summary>
+    public static Node Slot(Node parent, Align side) => parent.Row(Theme.Gap - 2).With(box => (box.X, box.Y) = (side, Align.Start));
 }

@@ -30,6 +30,9 @@ public sealed class GlRenderer : IRenderer
     /// <summary>How often the shadow map has been drawn so far.</summary>
     public int ShadowPasses => shadows.Passes;
 
+    /// <summary>What the meshes and textures that it holds take up in the driver.</summary>
+    public long CachedBytes => cache.Bytes;
+
     public void Present(Frame frame)
     {
         var size = PixelSize.Of(frame.Size);

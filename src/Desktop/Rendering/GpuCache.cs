@@ -18,6 +18,8 @@ internal sealed class GpuCache
     private readonly Dictionary<(object Source, int Variant), Entry> entries = [];
     private long clock, screenBegan, lastRelease, growth;
 
+    public long Bytes => entries.Values.Sum(entry => entry.Resource.Bytes);
+
     /// <param name="variant">Tells apart the things that are made from one source.</param>
     public T? Find<T>(object source, int variant) where T : class, IGpuResource
     {

@@ -43,6 +43,9 @@ public sealed class Frame
     {
         var viewport = camera.PixelRectOn(Size);
         if (viewport.IsEmpty) return;
+
+        // What a camera paints over entirely need not be drawn first.
+        if (camera.Background is { A: >= 1 } && viewport.Size == Size) count = 0;
         if (count == views.Count) views.Add(new View());
         views[count].Record(camera, viewport, renderers, pixelsPerPoint, framing ?? Framing.Whole);
         if (views[count].Items.Length > 0 || camera.Background is not null || views[count].Lens != Vector2.Zero) count++;

@@ -30,6 +30,9 @@ public static class layers
     /// <summary>The figure in the proportion editor.</summary>
     public const int editor = 8;
 
+    /// <summary>The proportion editor's controls. They and its figure cover <see cref="ui"/>, and lie under the dialogs.</summary>
+    public const int editor_ui = 15;
+
     /// <summary>Models that only a preview camera sees.</summary>
     public const int preview = 9;
 
