@@ -15,6 +15,7 @@ public sealed class FolderAdsTests : IDisposable
     {
         File.WriteAllBytes(Path.Combine(folder, "a.png"), Picture.Blank(30, 10).ToPng());
         File.WriteAllText(Path.Combine(folder, "b.png"), "no picture");
+        File.WriteAllText(Path.Combine(folder, "b0.png"), "");
         File.WriteAllBytes(Path.Combine(folder, "c.JPG"), Picture.Blank(20, 10).ToJpeg(80));
         File.WriteAllBytes(Path.Combine(folder, "d.png"), Picture.Blank(64, 10).ToPng());
         var ads = new FolderAds(folder);

@@ -67,7 +67,7 @@ public static partial class Texts
             FindHelpHow = new("These pages are under Options.", "本说明在“选项”中。", "本說明在「選項」中。", "「設定」の「使い方」にあります。"),
 
             KeepAndShare = new("Keep it, share it", "保存与分享", "儲存與分享", "残す、共有する"),
-            Autosave = new("Nothing gets lost", "自动保存", "自動儲存", "自動で保存"),
+            Autosave = new("Saved as you go", "自动保存", "自動儲存", "自動で保存"),
             AutosaveHow = new("The stage is as you left it next time.", "下次打开时，舞台仍是原样。", "下次開啟時，舞台仍是原樣。", "次に開いたときも、そのままです。"),
             SavesHow = new(
                 "At the top left, for poses, hands and whole scenes.",
@@ -81,14 +81,14 @@ public static partial class Texts
                 "何も選んでいないとき右下に。背景あり・なしの画像を保存。"),
 
             AddProps = new("Things to hold and sit on", "可以拿、可以坐的道具", "可以拿、可以坐的道具", "持たせる、座らせる"),
-            AddHow = new("Open the menu and choose one under Props.", "打开菜单，在“道具”中选择。", "開啟選單，在「道具」中選擇。", "メニューの「小物」から選びます。"),
+            AddHow = new("In the menu, under Props.", "打开菜单，在“道具”中选择。", "開啟選單，在「道具」中選擇。", "メニューの「小物」から選びます。"),
             PickProp = new("Pick it", "选中道具", "選取道具", "小物を選ぶ"),
             PickPropHow = new("Click or tap a prop to open its panel.", "点击道具即可打开它的面板。", "點選道具即可開啟它的面板。", "クリックかタップでパネルが開きます。"),
 
             PlaceProp = new("Put the prop in its place", "把道具摆到位", "把道具擺到位", "小物を配置しよう"),
             ChooseTool = new("Choose a tool", "选择工具", "選擇工具", "ツールを選ぶ"),
             ChooseToolHow = new(
-                "The tabs of its panel turn, move and resize it.",
+                "Turn, Move or Size, in the prop’s panel.",
                 "用面板上方的标签切换旋转、移动和缩放。",
                 "用面板上方的分頁切換旋轉、移動和縮放。",
                 "パネルのタブで回転・移動・大きさを切り替え。"),
