@@ -11,11 +11,21 @@ public sealed class SavesBenchmark : IBenchmark
     {
         var library = Leaf(report);
 
-        using var program = new RealProgram();
-        program.SkipInstructions();
-        double empty = LaunchBenchmark.Launch(program);
-        program.Seed(library);
-        report.Line("The start with every slot full is slower by", 100 * (LaunchBenchmark.Launch(program) / empty - 1), 10, "%");
+        using RealProgram empty = new(), full = new();
+        empty.SkipInstructions();
+        full.SkipInstructions();
+        full.Seed(library);
+
+        // In turns, so that whatever else the machine is doing weighs on both alike.
+        double ratio = Measure.Median(11, () => Launch(full) / Launch(empty));
+        report.Line("The start with every slot full is slower by", 100 * (ratio - 1), 10, "%");
+
+        static double Launch(RealProgram program)
+        {
+            double time = Measure.Once(() => program.Start());
+            program.Close();
+            return time;
+        }
     }
 
     /// <summary>Returns the keys of all the slots.</summary>
