@@ -11,7 +11,8 @@ public static class BackgroundArt
     /// <summary>Lightens the top of a colour and darkens its foot, as daylight does a studio's paper.</summary>
     public static readonly Picture Gradient = Picture.Paint(1, 256, canvas =>
     {
-        using var paint = Falling(256, Color.White.Faded(0.7f), Color.White.Faded(0.25f), Color.White.Faded(0), Color.Black.Faded(0.22f));
+        using var paint = Falling(
+            256, Color.White.Faded(0.7f), Color.White.Faded(0.25f), Color.White.Faded(0), Color.Black.Faded(0.22f));
         canvas.DrawPaint(paint);
     });
 

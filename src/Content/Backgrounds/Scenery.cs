@@ -9,7 +9,7 @@ namespace Zivuveri.Content;
 /// </summary>
 public static class Scenery
 {
-    public const float FloorLevel = -4;
+    private const float FloorLevel = -4;
 
     /// <summary>Squares two heads wide, with the two lines that cross under the figures drawn firmer.</summary>
     public static void Grid(Node root)
@@ -45,7 +45,8 @@ public static class Scenery
             wall.LocalEuler = new(0, 90 * side, 0);
             var plaster = side % 2 == 0 ? LitWall : DimWall;
             var trim = Color.Lerp(plaster, Color.White, 0.7f);
-            Surface(wall, "plaster", Panel(-Half, 0, 2 * Half, Height, depth: 0).Accented(point => point.Y / Height), plaster, Theme.Stage);
+            var face = Panel(-Half, 0, 2 * Half, Height, depth: 0).Accented(point => point.Y / Height);
+            Surface(wall, "plaster", face, plaster, Theme.Stage);
             Surface(wall, "skirting", Panel(-Half, 0, 2 * Half, 0.6f, depth: 1), trim);
             Surface(wall, "rail", Panel(-Half, 11.5f, 2 * Half, 0.2f, depth: 1), trim);
             if (side % 2 == 0) Window(wall, trim);

@@ -70,14 +70,16 @@ internal static class SceneryMeshes
                 + 0.18f * MathF.Sin(13 * angle - phase)
             from y in new[] { 0, height * (0.55f + 0.45f * swell) }
             select new Vector3(radius * MathF.Sin(angle), y, radius * MathF.Cos(angle))];
-        int[] triangles = [.. from step in Enumerable.Range(0, Steps) from corner in new[] { 0, 1, 3, 0, 3, 2 } select 2 * step + corner];
+        int[] triangles =
+            [.. from step in Enumerable.Range(0, Steps) from corner in new[] { 0, 1, 3, 0, 3, 2 } select 2 * step + corner];
         return new Mesh(positions, [.. positions.Select(point => -Vector3.Normalize(point))], triangles)
             .Accented(point => 1 - point.Y / height);
     }
 
     /// <summary>The upper half of the sky as a dome of radius 1, seen from within. Its accent is the haze on the horizon.</summary>
     public static Mesh Sky() =>
-        Shapes.Lathe(Shapes.Arc(Vector2.Zero, 1, 90, 0, steps: 8), sides: 16).Accented(point => MathF.Pow(1 - Math.Min(point.Y, 1), 2.5f));
+        Shapes.Lathe(Shapes.Arc(Vector2.Zero, 1, 90, 0, steps: 8), sides: 16)
+            .Accented(point => MathF.Pow(1 - Math.Min(point.Y, 1), 2.5f));
 
     public static Mesh Accented(this Mesh mesh, Func<Vector3, float> accent) =>
         new(mesh.Positions, mesh.Normals, mesh.Triangles) { Accents = [.. mesh.Positions.Select(accent)] };

@@ -3,7 +3,7 @@ namespace Zivuveri.Content;
 /// <summary>The twelve figures as they come onto the stage, and their default poses.</summary>
 public static class FigureTemplates
 {
-    /// <summary>Where each slot stands, as (x, z): the man at the centre, the others around and behind him, clear of each other.</summary>
+    /// <summary>Where each slot stands, as (x, z): the man at the centre, the others clear of him and each other.</summary>
     private static readonly Vector2[] Places =
     [
         new(0, 0), new(-4.4f, 0.6f), new(5.2f, 6),
@@ -38,7 +38,12 @@ public static class FigureTemplates
         root.Add(new all_guanjie_date { Slot = slot, mr_wz = new(Places[slot.Index].X, 0, Places[slot.Index].Y) });
         foreach (var joint in root.Adopt(Model(slot)).Subtree())
         {
-            joint.Add(new mor_color_set { down_color = Theme.PressedOutline, xuan_color = Theme.SelectedOutline, c_color = Theme.BelowOutline });
+            joint.Add(new mor_color_set
+            {
+                down_color = Theme.PressedOutline,
+                xuan_color = Theme.SelectedOutline,
+                c_color = Theme.BelowOutline,
+            });
             joint.Add(new guan_jie_keep_rotate { mor_id = slot.mor_id, down_color = Theme.SelectedOutline });
         }
         root.Children[0].Add(new mor_set());

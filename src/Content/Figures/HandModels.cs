@@ -13,7 +13,8 @@ public static class HandModels
     public static Node Build(int wristNumber)
     {
         var joints = joint_numbers.Table(Mannequins.Build(figure_family.nan));
-        Node wrist = joints[wristNumber], index = joints[wristNumber + 3], middle = joints[wristNumber + 6], little = joints[wristNumber + 12];
+        Node wrist = joints[wristNumber];
+        Node index = joints[wristNumber + 3], middle = joints[wristNumber + 6], little = joints[wristNumber + 12];
         float side = wristNumber == joint_numbers.l_shou ? 1 : -1;
         Vector3 up = middle.Position - wrist.Position, right = (little.Position - index.Position) * side;
         var upright = Quaternion.Conjugate(Rotations.Look(Vector3.Cross(right, up), up)) * wrist.Rotation;
@@ -37,7 +38,7 @@ public static class HandModels
     public static Snapshot Portrait(hand_preset preset)
     {
         var stand = Build(joint_numbers.l_shou);
-        preset.ApplyTo(stand.Children[0]);
+        preset.load_pre_to_shou(stand.Children[0]);
         foreach (var joint in stand.Subtree().Skip(1)) joint.Renderer!.Material.Outline *= 0.6f;
         return Snapshot.OfModel(stand, Quaternion.Identity, new(56, 56), margin: 0.03f);
     }

@@ -31,7 +31,7 @@ public static class HandPoses
         {
             var angles = turn.Rotation.ToEuler();
             entries[joint] = Entry(angles);
-            entries[mirror_partner.Of(figure_family.nan, joint)] = Entry(mirror_sign_rule.Apply(figure_family.nan, joint, angles));
+            entries[mirror_partner.Of(figure_family.nan, joint)] = Entry(mirror_sign_rule.sz_huan_xz(figure_family.nan, joint, angles));
         }
         return string.Join('_', entries);
 

@@ -31,7 +31,7 @@ public sealed class SamplePose
                 || (right ? rightHand : leftHand)?.TryGetValue(right ? partner : joint, out turn) is true)
             {
                 var angles = turn.Rotation.ToEuler();
-                node.LocalEuler = right ? mirror_sign_rule.Apply(family, partner, angles) : angles;
+                node.LocalEuler = right ? mirror_sign_rule.sz_huan_xz(family, partner, angles) : angles;
             }
         }
         float lowest = root.FindBelow<MeshRenderer>().Min(part =>

@@ -28,7 +28,8 @@ public sealed class HandlePanel
         var titles = header.Column(0).With(box => (box.Grow, box.Pack, box.Margin) = (1, Align.Center, new(Theme.Gap, 0, 0, 0)));
         var heading = titles.Label("", TextStyle.Title);
         heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
-        if (note is not null) titles.With(box => box.Padding = new(0, Theme.SmallGap, 0, 0)).Label(note, TextStyle.Hint with { Wraps = false });
+        if (note is not null)
+            titles.With(box => box.Padding = new(0, Theme.SmallGap, 0, 0)).Label(note, TextStyle.Hint with { Wraps = false });
         header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
             .Add(new rotate_close());
 

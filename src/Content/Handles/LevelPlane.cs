@@ -10,7 +10,8 @@ public static class LevelPlane
     private static readonly Painting Grid = new(new(Squares * PixelsPerSquare), canvas =>
     {
         const float Half = Squares * PixelsPerSquare / 2f;
-        using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half, [SKColors.White, SKColors.White.WithAlpha(0)], [0.55f, 1], SKShaderTileMode.Clamp);
+        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half, colors, [0.55f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true, StrokeWidth = 2, Color = SKColors.White.WithAlpha(40) };
         canvas.DrawPaint(paint);
         paint.Color = SKColors.White.WithAlpha(190);

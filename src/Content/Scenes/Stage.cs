@@ -33,7 +33,8 @@ public sealed partial class Stage
         Menu = new Menu(Windows, Toolbars);
 
         var handles = Canvas.On(Root.AddChild("Rotate_Camera"), layers.handles, depth: 10, canvas.Scaler).Node;
-        Handles = handles.Add(new rotate_set_all { set_all = [.. Enum.GetNames<gizmo_set>().Select(name => handles.Area(name).Hidden())] });
+        Node[] sets = [.. Enum.GetNames<gizmo_set>().Select(name => handles.Area(name).Hidden())];
+        Handles = handles.Add(new rotate_set_all { set_all = sets });
 
         Rating = Root.AddChild("rate_me").Add(new rate_me());
         Rating.Node.Add(new rate_me_on_open());
@@ -111,7 +112,8 @@ public sealed partial class Stage
         scene.Root.AddChild("sky_Camera").Add(new Camera { Depth = -10, Sees = default, Background = Theme.Stage });
         var rig = camera_rig.Under(scene.Root, "Main Camera");
         rig.View = FirstView;
-        scene.MainCamera = rig.Camera.Add(new Camera { Sees = LayerMask.Of(layers.stage, layers.scenery, layers.guides), Light = light });
+        var world = LayerMask.Of(layers.stage, layers.scenery, layers.guides);
+        scene.MainCamera = rig.Camera.Add(new Camera { Sees = world, Light = light });
         return rig;
     }
 
@@ -127,7 +129,6 @@ public sealed partial class Stage
             rdl_shu = Toolbars.Counter(redo),
             max = HistoryDepth,
             mor_set_by_id = Figures,
-            rms_obj_all = PropsRoot,
             guang = LightHandle,
         });
     }

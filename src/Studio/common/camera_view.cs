@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Where a camera rig stands: its yaw, its pitch, the camera's local z (minus its distance) and the point it orbits.</summary>
+/// <summary>Where a camera rig stands: yaw, pitch, the camera's local z (minus its distance) and the orbit's centre.</summary>
 public readonly record struct camera_view(float rx, float ry, float lz, Vector3 p)
 {
     /// <summary>Straight on, from ten units away.</summary>

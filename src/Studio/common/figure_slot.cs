@@ -6,8 +6,10 @@ public sealed class figure_slot
     /// <summary>The most figures that stand on the stage at once.</summary>
     public const int Limit = 6;
 
-    private figure_slot(int index, figure_family family, int variant)
+    private figure_slot(int index)
     {
+        // The three plain figures come first, and then the red, green and blue one of each family.
+        var (family, variant) = index < 3 ? ((figure_family)index, 0) : ((figure_family)(index / 3 - 1), index % 3 + 1);
         string word = family + new[] { "", "r", "g", "b" }[variant];
         (Index, Family, Variant) = (index, family, variant);
         mor_id = index == 0 ? keys.scene : word;
@@ -18,8 +20,7 @@ public sealed class figure_slot
     }
 
     /// <summary>In the order in which they are numbered in keys and listed in stored texts.</summary>
-    public static IReadOnlyList<figure_slot> All { get; } =
-        [.. Enumerable.Range(0, 12).Select(i => i < 3 ? new figure_slot(i, (figure_family)i, 0) : new figure_slot(i, (figure_family)(i / 3 - 1), i % 3 + 1))];
+    public static IReadOnlyList<figure_slot> All { get; } = [.. Enumerable.Range(0, 12).Select(index => new figure_slot(index))];
 
     public int Index { get; }
     public figure_family Family { get; }
@@ -33,7 +34,7 @@ public sealed class figure_slot
     /// <summary>The name of the figure's template.</summary>
     public string mor_name { get; }
 
-    /// <summary>The kind that a link to one of its joints carries; a link to the first figure carries the joint's tag instead.</summary>
+    /// <summary>The kind in a link to one of its joints. For the first figure the joint's tag stands there instead.</summary>
     public string lian_date { get; }
 
     /// <summary>The resource path of the figure's template.</summary>
@@ -43,18 +44,17 @@ public sealed class figure_slot
     public string load_path => "mor/mo_ren/" + mor_name;
 
     public string NodeName { get; }
-    public int JointCount => Family is figure_family.horse ? 21 : 47;
+    public int JointCount => Family is figure_family.horse ? joint_numbers.horse_joint_numbers : joint_numbers.human_joint_numbers;
     public string PresenceKey { get; }
 
     /// <summary>Only the first figure is there on a first start.</summary>
     public int PresenceDefault => Index == 0 ? 1 : 0;
 
     /// <summary>Whether the settings say that the figure is on the stage.</summary>
-    public bool MarkedPresent
-    {
-        get => Settings.GetInt(PresenceKey, PresenceDefault) == 1;
-        set => Settings.SetInt(PresenceKey, value ? 1 : 0);
-    }
+    public bool MarkedPresent => Settings.GetInt(PresenceKey, PresenceDefault) == 1;
+
+    /// <summary>Marks the figure as being on the stage, or off it.</summary>
+    public void set_mor_if_show(bool present) => Settings.SetInt(PresenceKey, present ? 1 : 0);
 
     /// <summary>The plain figure of a family, whose id stands for the whole family.</summary>
     public static figure_slot Plain(figure_family family) => All[(int)family];

@@ -3,7 +3,8 @@ namespace Zivuveri.Studio;
 /// <summary>The light handle's world angles in the settings, under a stem such as <see cref="keys.guang_date_live"/>.</summary>
 public static class guang_date
 {
-    public static Vector3 Read(string stem) => new(Settings.GetFloat(stem + "_x"), Settings.GetFloat(stem + "_y"), Settings.GetFloat(stem + "_z"));
+    public static Vector3 Read(string stem) =>
+        new(Settings.GetFloat(stem + "_x"), Settings.GetFloat(stem + "_y"), Settings.GetFloat(stem + "_z"));
 
     public static void Write(string stem, Vector3 angles)
     {

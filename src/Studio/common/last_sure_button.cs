@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The yes or the no of a confirmation dialog. The one whose node's name ends in "_yes" is yes; both close the dialog.</summary>
+/// <summary>The yes or the no of a confirmation dialog. The name of the yes ends in "_yes". Both close the dialog.</summary>
 public abstract class last_sure_button : mesh_button
 {
     protected last_sure_button() : base(button_style.AllHits | button_style.PressOffset) => tm_shu = 0.5f;

@@ -14,6 +14,7 @@ public readonly record struct lian_date(string Target, string Kind)
 
     public override string ToString() => $"{Target}*{Kind}";
 
-    private static figure_slot? SlotOf(string kind) =>
+    /// <summary>The figure that a kind of link leads to, if any.</summary>
+    public static figure_slot? SlotOf(string kind) =>
         joint_kind.Includes(kind) ? figure_slot.All[0] : figure_slot.All.Skip(1).FirstOrDefault(slot => slot.lian_date == kind);
 }

@@ -20,7 +20,8 @@ public static class number_text
 
     /// <summary>Three fields in a row as a vector; null unless all three are there and are numbers.</summary>
     public static Vector3? Vector(string[] fields, int first = 0) =>
-        fields.Length >= first + 3 && Float(fields[first]) is { } x && Float(fields[first + 1]) is { } y && Float(fields[first + 2]) is { } z
+        fields.Length >= first + 3
+        && Float(fields[first]) is { } x && Float(fields[first + 1]) is { } y && Float(fields[first + 2]) is { } z
             ? new(x, y, z)
             : null;
 }

@@ -80,7 +80,7 @@ public readonly record struct scene_slot(int Number)
     {
         string id = figure.mor_id;
         string[] fields = record.Split('!'), joints = fields[0].Split('~');
-        var rest = guan_jie_mo_ren.Of(figure).all_guanjie;
+        var rest = guan_jie_mo_ren.find_mr(figure).all_guanjie;
         if (parts.Figures)
         {
             pose_text.Write(keys.gj_date_p(0, id), pose_text.Parse(At(fields, 1)) ?? rest[0].LocalPosition);
@@ -116,7 +116,7 @@ public readonly record struct scene_slot(int Number)
         foreach (var figure in figure_slot.All)
         {
             string flag = At(flags, figure.Index), record = At(records, figure.Index);
-            figure.MarkedPresent = (flag == "1" || (flag != "0" && record.Length > 0)) && room-- > 0;
+            figure.set_mor_if_show((flag == "1" || (flag != "0" && record.Length > 0)) && room-- > 0);
             if (record.Length == 0) continue;
             sz_mor_date(record, figure, parts);
             if (parts.Colors) Settings.SetString(keys.gj_color(figure.mor_id), At(colors, figure.Index));

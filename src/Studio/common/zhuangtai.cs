@@ -1,6 +1,8 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The application mode. Every control acts only in its own modes; there is no stack, so whatever leaves a mode remembers it.</summary>
+/// <summary>
+/// The application mode. Every control acts only in its own modes. There is no stack, so whatever leaves a mode remembers it.
+/// </summary>
 public enum zhuangtai
 {
     /// <summary>The menu is open.</summary>

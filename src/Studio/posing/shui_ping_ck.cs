@@ -29,25 +29,34 @@ public sealed class shui_ping_ck : Behaviour
         }
         else if (camera_0.zt_shu is SET_CENTER or SET_CENTER2 or RESET_CENTER or ROTATE or ROTATEING)
         {
-            sp_pan = set_sp_show_tu() && (joint.Number() != 0 || rotate_all_obj.Shown);
+            sp_pan = set_sp_show(joint);
             if (sp_pan && option.show_sp_ck.IsOn) Place(all_guanjie_date.Selected!, joint);
         }
         Plane.Active = sp_pan && option.show_sp_ck.IsOn;
     }
 
-    /// <summary>The lowest point of the feet. Their meshes are asked, so it holds for a foot that is tipped or stretched.</summary>
-    private static float find_zui_di(all_guanjie_date figure)
+    /// <summary>The height of the lowest point of a figure's feet or hooves.</summary>
+    private static float find_zui_di_horse(all_guanjie_date figure)
     {
         float lowest = float.MaxValue;
-        foreach (int foot in joint_numbers.Feet(figure.Slot.Family))
-        {
-            var matrix = figure.all_guanjie[foot].LocalToWorld;
-            foreach (var point in figure.all_guanjie[foot].Get<MeshRenderer>().Mesh.Positions)
-                lowest = Math.Min(lowest, Vector3.Transform(point, matrix).Y);
-        }
+        foreach (int foot in joint_numbers.Feet(figure.Slot.Family)) lowest = Math.Min(lowest, find_zui_di(figure.all_guanjie[foot]));
         return lowest;
     }
 
-    private void Place(all_guanjie_date figure, Node joint) => Node.Position =
-        joint.Number() == 0 && figure.Slot.Family is not figure_family.horse ? joint.Position : joint.Position with { Y = find_zui_di(figure) };
+    /// <summary>The height of one part's lowest point. Its mesh is asked, so it holds however it is tipped or stretched.</summary>
+    private static float find_zui_di(Node part)
+    {
+        var (matrix, lowest) = (part.LocalToWorld, float.MaxValue);
+        foreach (var point in part.Get<MeshRenderer>().Mesh.Positions) lowest = Math.Min(lowest, Vector3.Transform(point, matrix).Y);
+        return lowest;
+    }
+
+    /// <summary>Whether the plane is wanted for the selected joint, with the tool that is in use.</summary>
+    private bool set_sp_show(Node joint) => set_sp_show_tu() && (joint.Number() != 0 || rotate_all_obj.Shown);
+
+    private void Place(all_guanjie_date figure, Node joint)
+    {
+        bool atPelvis = joint.Number() == 0 && figure.Slot.Family is not figure_family.horse;
+        Node.Position = atPelvis ? joint.Position : joint.Position with { Y = find_zui_di_horse(figure) };
+    }
 }

@@ -25,7 +25,7 @@ public sealed class reset_all_last_sure : choice_dialog
     {
         foreach (var figure in figure_slot.All)
         {
-            if (js0_only_tog.IsOn) figure.MarkedPresent = figure.Index == 0;
+            if (js0_only_tog.IsOn) figure.set_mor_if_show(figure.Index == 0);
             if (jue_se_tog.IsOn) Reset(figure);
         }
         if (obj_tog.IsOn)

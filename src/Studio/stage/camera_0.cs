@@ -41,6 +41,7 @@ public sealed partial class camera_0 : Behaviour
     public static bool AutosaveDue =>
         Input.First is { Ended: true } && !App.Current.IsLoading && zt_shu is VIEW or ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE);
 
+    /// <summary>The rig that carries the camera.</summary>
     public required camera_rig rig { get; init; }
 
     /// <summary>The figures.</summary>
@@ -141,7 +142,7 @@ public sealed partial class camera_0 : Behaviour
         save_0_base();
     }
 
-    /// <summary>The clean-up that runs every five seconds. The collector needs no prompting, and a forced run would cost a frame.</summary>
+    /// <summary>The clean-up of every five seconds. It leaves the collector alone, since a forced run would cost a frame.</summary>
     private static void LaunchProjectile() => App.Current.ReleaseUnused();
 
     private void SaveCameraIfSettled()

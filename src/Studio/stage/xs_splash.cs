@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The start-up scene: writes the launch keys, previews the saved view, and loads the stage when the splash has ended.</summary>
+/// <summary>The start-up scene: writes the launch keys, previews the saved view, and loads the stage after the splash.</summary>
 public sealed class xs_splash : Behaviour
 {
     /// <summary>The splash has been seen showing.</summary>

@@ -1,3 +1,5 @@
+using static Zivuveri.Studio.zhuangtai;
+
 namespace Zivuveri.Studio;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed partial class re_un_do : Behaviour
     private readonly List<string> undoable = [];
 
     /// <summary>Each redo entry, with the undo entry that returns to the list once it is redone.</summary>
-    private readonly Stack<(string Redo, string Undo)> redoable = [];
+    private readonly Stack<(string Redo, string Undo)> re_do_list = [];
 
     /// <summary>The one on the current stage.</summary>
     public static re_un_do Current => Scene.Current.At("/re_un_do")!.Get<re_un_do>();
@@ -32,24 +34,18 @@ public sealed partial class re_un_do : Behaviour
     /// <summary>The figures.</summary>
     public required mor_set_by_id mor_set_by_id { get; init; }
 
-    /// <summary>The parent of every prop.</summary>
-    public required Node rms_obj_all { get; init; }
-
     /// <summary>The light handle.</summary>
     public required Node guang { get; init; }
 
     /// <summary>The entries that can be undone, oldest first.</summary>
     public IReadOnlyList<string> un_do_list => undoable;
 
-    /// <summary>The entries that can be redone; the last is next.</summary>
-    public IReadOnlyList<string> re_do_list => [.. redoable.Reverse().Select(step => step.Redo)];
-
     /// <summary>Records an entry. Whatever had been undone can no longer be redone.</summary>
     public void add_un_do(string entry)
     {
         undoable.Add(entry);
         if (undoable.Count > max) undoable.RemoveAt(0);
-        redoable.Clear();
+        re_do_list.Clear();
         ShowCounts();
     }
 
@@ -63,7 +59,7 @@ public sealed partial class re_un_do : Behaviour
         if (undoable is not [.., var entry]) return;
         sheng.click.Play();
         undoable.RemoveAt(undoable.Count - 1);
-        redoable.Push((get_re_do_date(entry), entry));
+        re_do_list.Push((get_re_do_date(entry), entry));
         Apply(entry, undoing: true);
         ShowCounts();
     }
@@ -71,7 +67,7 @@ public sealed partial class re_un_do : Behaviour
     /// <summary>Makes the last undone edit again.</summary>
     public void re_do()
     {
-        if (!redoable.TryPop(out var step)) return;
+        if (!re_do_list.TryPop(out var step)) return;
         sheng.click.Play();
         undoable.Add(step.Undo);
         Apply(step.Redo, undoing: false);
@@ -87,7 +83,7 @@ public sealed partial class re_un_do : Behaviour
 
     protected override void Update()
     {
-        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu is zhuangtai.VIEW or zhuangtai.ROTATE or zhuangtai.RMS;
+        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu is VIEW or ROTATE or RMS;
         if (un_do_button.IsHeld || re_do_button.IsHeld) camera_0.HoldControl();
         if (Input.First is { Ended: true }) camera_0.ui_anxia = false;
     }
@@ -138,7 +134,7 @@ public sealed partial class re_un_do : Behaviour
 
             case undo_kind.prop_colour:
                 Settings.SetString(keys.rms_color(fields[1]), fields[undoing ? 2 : 3]);
-                Prop(fields[1])?.Get<rms_obj_set>().set_color();
+                rmss.Prop(fields[1])?.Get<rms_obj_set>().set_color();
                 break;
 
             case undo_kind.background:
@@ -151,5 +147,5 @@ public sealed partial class re_un_do : Behaviour
         }
     }
 
-    private void ShowCounts() => (udl_shu.Value, rdl_shu.Value) = (number_text.Of(undoable.Count), number_text.Of(redoable.Count));
+    private void ShowCounts() => (udl_shu.Value, rdl_shu.Value) = (number_text.Of(undoable.Count), number_text.Of(re_do_list.Count));
 }

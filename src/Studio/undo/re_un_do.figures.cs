@@ -3,28 +3,32 @@ namespace Zivuveri.Studio;
 // The kinds that add, remove and colour figures.
 public sealed partial class re_un_do
 {
-    public void RecordFigureAdded(figure_slot slot) => add_un_do(undo_entry.Of(undo_kind.figure_create, slot.mor_name));
+    /// <summary>Records a figure that is about to be added.</summary>
+    public void set_un_do_12(figure_slot slot) => add_un_do(undo_entry.Of(undo_kind.figure_create, slot.mor_name));
 
     /// <summary>Records every link on the stage, since those that lead to the figure are about to be lost.</summary>
-    public void RecordFigureRemoval(figure_slot slot) => add_un_do(undo_entry.Of(undo_kind.figure_delete,
-        [slot.mor_name, .. Props.Select(prop => prop.Name + "_" + EntryLink(keys.rms_lian(prop.Name))), .. figure_link_tail()]));
+    public void RecordFigureRemoval(figure_slot slot) =>
+        add_un_do(undo_entry.Of(undo_kind.figure_delete, [slot.mor_name, .. Props.Select(prop_link_record), .. figure_link_tail()]));
 
     /// <summary>From a stored link, "name*kind", to its form inside an entry, "name!kind".</summary>
-    public static string gai_lian_date_0(string stored) => stored.Split('*') is [var name, var kind, ..]
-        ? name + "!" + (joint_kind.Includes(kind) ? "gj" : NamesFigure(kind) ? kind : "rms")
+    public static string gai_lian_date_0(string stored) => lian_date.Parse(stored) is { } link
+        ? link.Target + "!" + link.Figure switch { null => "rms", { Index: 0 } => "gj", _ => link.Kind }
         : "";
 
     /// <summary>From a link inside an entry back to its stored form.</summary>
     public static string gai_lian_date(string link) => link.Split('!') is [var name, var kind, ..]
-        ? name + "*" + (kind == "gj" ? joint_kind.all : NamesFigure(kind) ? kind : tags.rms_root)
+        ? new lian_date(name, kind == "gj" ? joint_kind.all : lian_date.SlotOf(kind) is null ? tags.rms_root : kind).ToString()
         : "";
 
-    private static bool NamesFigure(string kind) => figure_slot.All.Skip(1).Any(slot => slot.lian_date == kind);
+    /// <summary>The link under a key, in its form inside an entry.</summary>
+    private static string entry_link(string key) => gai_lian_date_0(Settings.GetString(key));
 
-    private static string EntryLink(string key) => gai_lian_date_0(Settings.GetString(key));
+    /// <summary>A prop's name and link.</summary>
+    private static string prop_link_record(Node prop) => prop.Name + "_" + entry_link(keys.rms_lian(prop.Name));
 
     /// <summary>The last fields of an entry: the link of each figure slot, and an empty one.</summary>
-    private static IEnumerable<string> figure_link_tail() => [.. figure_slot.All.Select(slot => EntryLink(keys.mor_lian(slot))), ""];
+    private static IEnumerable<string> figure_link_tail() =>
+        [.. figure_slot.All.Select(slot => entry_link(keys.mor_lian(slot))), ""];
 
     /// <summary>The fields between an entry's first two and its <see cref="figure_link_tail"/>.</summary>
     private static string[] PropRecords(string[] fields) => fields[2..^(figure_slot.All.Count + 1)];
@@ -46,7 +50,7 @@ public sealed partial class re_un_do
     private void set_un_do_11(string[] fields)
     {
         foreach (string[] parts in PropRecords(fields).Select(record => record.Split('_')))
-            RestoreLink(keys.rms_lian(parts[0]), parts[1], Prop(parts[0])?.Find<lian_follower>());
+            RestoreLink(keys.rms_lian(parts[0]), parts[1], rmss.Prop(parts[0])?.Find<lian_follower>());
         create_mor(fields);
         create_rms_c1(fields);
     }

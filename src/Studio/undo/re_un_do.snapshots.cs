@@ -5,7 +5,10 @@ public sealed partial class re_un_do
 {
     private static readonly int JointFields = figure_slot.All.Sum(slot => slot.JointCount);
 
-    private IEnumerable<Node> Props => rms_obj_all.Children.Where(prop => prop.Tag == tags.rms_root && !prop.Doomed);
+    /// <summary>The props.</summary>
+    private static all_rms_date rmss => all_rms_date.Current;
+
+    private static IEnumerable<Node> Props => rmss.Props.Select(prop => prop.Node);
 
     /// <summary>Records the stage as it stands, before an edit changes it.</summary>
     public void Record(undo_kind snapshot) => add_un_do(Capture(snapshot));
@@ -17,11 +20,9 @@ public sealed partial class re_un_do
 
     private static string Part(Vector3 value) => "_" + number_text.Of(value, '_');
 
-    private Node? Prop(string name) => Props.FirstOrDefault(prop => prop.Name == name);
-
     private string Capture(undo_kind kind)
     {
-        if (kind is undo_kind.light) return undo_entry.Of(kind, number_text.Of(guang.Euler, '*'));
+        if (kind is undo_kind.light) return set_all_guang();
         var (joints, angles, scale) = Contents(kind);
         string last = kind is undo_kind.scene_load ? number_text.Of(guang.Euler, '_') : "";
         return undo_entry.Of(kind, [.. joints ? xuan_gj_to_set() : [], .. set_all_rms(angles, scale), last]);
@@ -40,6 +41,9 @@ public sealed partial class re_un_do
         if (kind is undo_kind.scene_load) guang.Euler = number_text.Vector(fields[^1].Split('_')) ?? default;
     }
 
+    /// <summary>The entry for the light alone.</summary>
+    private string set_all_guang() => undo_entry.Of(undo_kind.light, number_text.Of(guang.Euler, '*'));
+
     /// <summary>A field for every joint of every slot; those of an absent figure are empty.</summary>
     private IEnumerable<string> xuan_gj_to_set() => figure_slot.All.SelectMany(set_all_gj);
 
@@ -49,8 +53,8 @@ public sealed partial class re_un_do
         : Enumerable.Repeat("", slot.JointCount);
 
     /// <summary>A record for every prop: its name, perhaps its angles, its position, perhaps its scale.</summary>
-    private IEnumerable<string> set_all_rms(bool angles, bool scale) =>
-        Props.Select(prop => prop.Name + (angles ? Part(prop.Euler) : "") + Part(prop.Position) + (scale ? Part(prop.LocalScale) : ""));
+    private static IEnumerable<string> set_all_rms(bool angles, bool scale) => Props.Select(prop =>
+        prop.Name + (angles ? Part(prop.Euler) : "") + Part(prop.Position) + (scale ? Part(prop.LocalScale) : ""));
 
     /// <summary>Poses every figure that is present.</summary>
     private void set_gj(string[] fields)
@@ -78,7 +82,7 @@ public sealed partial class re_un_do
     /// <summary>Places the prop that a record names, if it still exists.</summary>
     private void set_rms(string[] parts, bool angles, bool scale)
     {
-        if (Prop(parts[0]) is not { } prop) return;
+        if (rmss.Prop(parts[0]) is not { } prop) return;
         if (angles) prop.Euler = number_text.Vector(parts, 1) ?? prop.Euler;
         prop.Position = number_text.Vector(parts, angles ? 4 : 1) ?? prop.Position;
         if (scale) prop.LocalScale = number_text.Vector(parts, 4) ?? prop.LocalScale;

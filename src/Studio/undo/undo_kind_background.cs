@@ -5,7 +5,7 @@ public static class undo_kind_background
 {
     private static readonly bg_look Plain = new(bg_date.NodeName(bg_date.Plain));
 
-    /// <summary>The three fields as they stand. A damaged colour is left out, since it could hold the separator of the fields.</summary>
+    /// <summary>The three fields as they stand. A damaged colour is left out, since it could hold their separator.</summary>
     public static string[] Capture() =>
         [number_text.Of(bg_date.Chosen), Plain.Color is null ? "" : Plain.ColorText, number_text.Of(Plain.jian_bian)];
 

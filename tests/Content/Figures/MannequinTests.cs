@@ -20,7 +20,7 @@ public sealed class MannequinTests
             foreach (var (source, partner) in pairs.Where(_ => round >= 2))
             {
                 TurnAtRandom(figure.Part(source), random, limit: 180);
-                figure.Part(partner).LocalEuler = mirror_sign_rule.Apply(family, source, figure.Part(source).LocalEuler);
+                figure.Part(partner).LocalEuler = mirror_sign_rule.sz_huan_xz(family, source, figure.Part(source).LocalEuler);
             }
             foreach (var (source, partner) in pairs)
             {

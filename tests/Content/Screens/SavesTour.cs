@@ -67,7 +67,7 @@ public sealed class SavesTour : ScreenTour
             if (i < 4) studio.World.Backup.Files[$"man-00{4 - i}"] = cloud_pose_string.Staged;
             foreach (int wrist in new[] { joint_numbers.l_shou, joint_numbers.r_shou })
             {
-                new hand_preset(HandPoses.Presets[i + 1]).ApplyTo(studio.Man.Joint(wrist));
+                new hand_preset(HandPoses.Presets[i + 1]).load_pre_to_shou(studio.Man.Joint(wrist));
                 new hand_slot(i + 1).Save(wrist, studio.Man.all_guanjie);
             }
         }

@@ -103,17 +103,18 @@ public sealed class JointResetTests
     }
 
     [Fact]
-    public void The_older_confirmation_and_the_older_table_work_on_a_live_figure()
+    public void The_older_confirmation_and_the_older_tables_work_on_a_live_figure()
     {
         using var studio = Scrambled(0, select: 4);
         var table = studio.App.Scene.Root.AddChild("table").Add(new mor_mo_ren { mor_obj = studio.Man.Node });
+        var list = table.Node.Add(new mor_nan_nv_cs { all_guan_jie = studio.Man.all_guanjie });
         var dialog = Dialog.Under(studio.Find("ui2_Camera"), "older", Texts.ResetJoint, null, Texts.Reset);
         dialog.Answers(root => new reset_gj_last_sure_rotate { dialog = root }).Ask();
         studio.Step();
 
         studio.Tap(Yes);
 
-        Assert.Equal(studio.Man.all_guanjie, table.mor_objs);
+        Assert.Equal(list.all_guan_jie, table.mor_objs);
         Assert.Equal(zhuangtai.ROTATE, studio.Mode);
         studio.Restart(kill: true);
         Assert.Equal([4], AtDefault(studio.Man));

@@ -80,7 +80,7 @@ public sealed class PoseToolTests
         var joints = joint_numbers.Table(Mannequins.Build(figure_family.nan));
         var before = joints.Select(joint => joint.LocalRotation).ToArray();
 
-        new hand_preset("______1*2*3_10*20*30*40_10*20").ApplyTo(joints[6]);
+        new hand_preset("______1*2*3_10*20*30*40_10*20").load_pre_to_shou(joints[6]);
 
         before[7] = Rotations.FromEuler(10, 20, 30);
         Near.Equal(before, [.. joints.Select(joint => joint.LocalRotation)]);
@@ -104,6 +104,25 @@ public sealed class PoseToolTests
         Assert.True(level.Plane.Shown);
         studio.Tap(studio.Man.Joint(2));
         Assert.False(level.Plane.Shown);
+    }
+
+    [Fact]
+    public void A_horses_level_plane_lies_under_its_hooves_and_goes_away_with_the_turning_tool()
+    {
+        using var studio = StudioDriver.WithFigures(2);
+        var (level, horse) = (studio.Find<shui_ping_ck>(), studio.Figure(2));
+
+        foreach (int joint in new[] { 10, 0 })
+        {
+            studio.Tap(horse.Joint(joint));
+            Assert.True(level.Plane.Shown);
+            Near.Equal(horse.Joint(joint).Position with { Y = -4 }, level.Node.Position, tolerance: 0.05f);
+        }
+        var tools = studio.Find<set_rm>().rms_button_all;
+        studio.Tap(tools.Single(button => button.Name == "move"));
+        Assert.False(level.Plane.Shown);
+        studio.Tap(tools.Single(button => button.Name == "rotate"));
+        Assert.True(level.Plane.Shown);
     }
 
     private static IEnumerable<int> Changed(Quaternion[] before, all_guanjie_date figure) =>

@@ -32,7 +32,8 @@ public static class JointTools
             });
             panel.SideSwitch(option.show_sp_ck.key, Texts.LevelPlane).Add(new is_sp_ck_rotate { txt = option.show_sp_ck });
 
-            Node Add(Phrase label, Painting icon, joint_button button) => panel.SideButton(button.GetType().Name, label, icon).Add(button).Node;
+            Node Add(Phrase label, Painting icon, joint_button button) =>
+                panel.SideButton(button.GetType().Name, label, icon).Add(button).Node;
         }
         LevelPlane.Build(stage, stage.Posing.FreeHandle);
     }
@@ -51,7 +52,8 @@ public static class JointTools
 
     private static void FillHandDialog(Dialog dialog)
     {
-        var (left, right) = (Preview(dialog.Body, "l_shou", joint_numbers.l_shou), Preview(dialog.Body, "r_shou", joint_numbers.r_shou));
+        var left = Preview(dialog.Body, "l_shou", joint_numbers.l_shou);
+        var right = Preview(dialog.Body, "r_shou", joint_numbers.r_shou);
         hand_preset[] presets = [.. HandPoses.Presets.Select(text => new hand_preset(text))];
         var group = new ToggleGroup();
         Toggle[] buttons = [.. dialog.Body.GridOfNine(aspect: null).Select((cell, i) =>
@@ -61,7 +63,8 @@ public static class JointTools
             cell.Label(Texts.HandPresets[i], TextStyle.Caption);
             return cell.AsToggle(group);
         })];
-        var choice = dialog.Root.Add(new shou_pre_xuan { shou_pre_date = presets, xuan_date_btns = buttons, l_shou = left, r_shou = right });
+        var choice = dialog.Root.Add(
+            new shou_pre_xuan { shou_pre_date = presets, xuan_date_btns = buttons, l_shou = left, r_shou = right });
         foreach (var (i, button) in buttons.Index()) button.Clicked += () => choice.sz_pre_date_xuan(i);
     }
 

@@ -40,7 +40,8 @@ public static class CameraSettings
         Phrase[] titles = [Texts.FieldOfView, Texts.Fisheye, Texts.Sensitivity];
         Box[] plates = [.. pages.Zip(titles, (page, title) => Tab(tabRow, page, title))];
         var tabs = panel.Add(new set_camera_xuan_sz { xuan_uis = pages, xuan_btns = plates });
-        foreach (var (index, tab) in tabRow.Children.Index()) tab.OnClick(() => tabs.sz_xuan_ui(index)).Clicked += set_camera.chu_ui_sound;
+        foreach (var (index, tab) in tabRow.Children.Index())
+            tab.OnClick(() => tabs.sz_xuan_ui(index)).Clicked += set_camera.chu_ui_sound;
 
         var view = BuildView(pages[0], root, stage);
         close.OnClick(view.close_obj);
@@ -83,7 +84,8 @@ public static class CameraSettings
         var plate = row.Cell(page.Name + "_tab", Tone.Quiet).Area("plate", new Box { Padding = new Edges(Theme.SmallGap, 0) });
         var ground = plate.Add(new Image { Radius = Theme.Radius - 2 });
         plate.Label(title, TextStyle.Control);
-        plate.Add(new Animator()).Blend(_ => page.Active, t => ground.Color = Color.Lerp(Theme.Well, Theme.AccentWash, t), seconds: 0.1f);
+        plate.Add(new Animator())
+            .Blend(_ => page.Active, t => ground.Color = Color.Lerp(Theme.Well, Theme.AccentWash, t), seconds: 0.1f);
         return plate.Box!;
     }
 

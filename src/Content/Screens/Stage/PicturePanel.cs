@@ -1,6 +1,6 @@
 namespace Zivuveri.Content;
 
-/// <summary>The dialog in which a picture is opened and cropped. It also keeps its prompts and buttons in step with the picture.</summary>
+/// <summary>The dialog in which a picture is opened and cropped. It keeps its prompts and buttons up to date.</summary>
 public sealed class PicturePanel : Behaviour
 {
     /// <summary>The widest that the crop frame gets, and the height that the rest of the dialog needs.</summary>

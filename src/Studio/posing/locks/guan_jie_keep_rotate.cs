@@ -22,9 +22,10 @@ public sealed class guan_jie_keep_rotate : Behaviour
     /// <summary>A tap on this joint's lock is pending.</summary>
     private bool pan;
 
-    /// <summary>The selected joint as last seen, and whether this one lies below it.</summary>
+    /// <summary>The selected joint as last seen.</summary>
     private Node? mor_ti;
 
+    /// <summary>This joint lies below the selected one.</summary>
     private bool is_c;
 
     /// <summary>The icon, made when it is first needed.</summary>
@@ -36,7 +37,7 @@ public sealed class guan_jie_keep_rotate : Behaviour
     /// <summary>The joint's colour while a tap on its lock is pending.</summary>
     public required Color down_color { get; init; }
 
-    public bool IsLocked => Settings.GetInt(Key, Free) == Locked;
+    private bool IsLocked => Settings.GetInt(Key, Free) == Locked;
 
     /// <summary>After the handles. Among the locks a parent's was made first, and so holds first.</summary>
     protected override int Order => drag_frame.HandleOrder + 1;

@@ -3,7 +3,8 @@ namespace Zivuveri.Studio;
 /// <summary>How a joint's angles change on the way to its partner. The rules fit the mirror axes of the figures' bones.</summary>
 public static class mirror_sign_rule
 {
-    public static Vector3 Apply(figure_family family, int sourceJoint, Vector3 angles)
+    /// <summary>The local angles that make a joint's partner its mirror image.</summary>
+    public static Vector3 sz_huan_xz(figure_family family, int sourceJoint, Vector3 angles)
     {
         var (x, y, z) = (angles.X, angles.Y, angles.Z);
         int left = Math.Min(sourceJoint, mirror_partner.Of(family, sourceJoint));

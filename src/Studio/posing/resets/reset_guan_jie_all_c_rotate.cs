@@ -12,6 +12,6 @@ public sealed class set_last_sure_rotate : joint_last_sure
     protected override void Change(all_guanjie_date figure, Node joint)
     {
         camera_0.zt_shu = zhuangtai.SET_CENTER;
-        joint_reset.BelowSelected.Play().Then(joint_button.back_zt);
+        joint_reset.rest_all_c().Play().Then(joint_button.back_zt);
     }
 }

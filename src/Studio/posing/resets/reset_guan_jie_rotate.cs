@@ -14,7 +14,7 @@ public sealed class reset_guan_jie_rotate : joint_button
         var joint = camera_0.xuan_guan_jie!;
         if (joint.Tag == joint_kind.all && (joint.Number() != 0 || joint.Find<lian_follower>()?.lian_obj is not null))
         {
-            world_reset_dialog.Open(last_sure_path);
+            world_reset_dialog.show_last_sure(last_sure_path);
             return;
         }
         un_do_js.Record(undo_kind.pose);

@@ -8,7 +8,7 @@ public sealed class reset_mor_last_sure : world_reset_dialog
     protected override Tween Reset(bool world)
     {
         var joint = camera_0.xuan_guan_jie!;
-        var model = world ? all_guanjie_date.Selected!.gj_mr_js.all_guanjie[joint.Number()] : joint.Find<lian_follower>()?.lian_obj;
+        var model = world ? all_guanjie_date.Selected!.gj_mr_js.find_c(joint.Number()) : joint.Find<lian_follower>()?.lian_obj;
         return model is null ? joint_reset.Selected.Play() : Tween.Rotation(joint, model.Rotation);
     }
 }

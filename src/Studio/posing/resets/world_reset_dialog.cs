@@ -10,7 +10,7 @@ public abstract class world_reset_dialog : Behaviour
     protected abstract zhuangtai Back { get; }
 
     /// <summary>Creates the dialog from its template and waits for the answer.</summary>
-    public static void Open(string path)
+    public static void show_last_sure(string path)
     {
         camera_0.zt_shu = zhuangtai.LAST_SURE;
         Template.Load(path)!.Create(Scene.Current.At("/ui_Camera/ui2_Camera"));

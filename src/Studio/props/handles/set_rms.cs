@@ -35,7 +35,7 @@ public sealed class set_rms : tool_menu
                 tsp_js.Open(prop.Body, prop.mr_color);
                 break;
             case "reset_guan_jie_r" when prop.lian_obj is not null:
-                world_reset_dialog.Open(reset_rms_last_sure.path);
+                world_reset_dialog.show_last_sure(reset_rms_last_sure.path);
                 break;
             case "reset_guan_jie_r":
                 un_do_js.Record(undo_kind.pose);

@@ -14,8 +14,10 @@ public sealed partial class mor_set_by_id
     /// <summary>Makes the staged pose a figure's autosave, which it takes now or when it next comes onto the stage.</summary>
     public void down_load_mor_from_cloud(figure_slot slot)
     {
-        cloud_pose_string.Unstage(0, slot.mor_id);
-        Figure(slot)?.load_guan_jie(0);
+        // The backup holds angles only, so the figure's place must be in the autosave before that is loaded.
+        Figure(slot)?.save_0();
+        cloud_pose_string.Unstage(all_guanjie_date.autosave_slot, slot.mor_id);
+        Figure(slot)?.load_guan_jie(all_guanjie_date.autosave_slot);
 
         // Or a link would turn the figure straight back.
         set_cha_zi();

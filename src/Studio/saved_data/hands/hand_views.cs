@@ -15,7 +15,7 @@ public class set_shou_ck : slot_thumbnail
     /// <summary>The default hands.</summary>
     private Texture save_qian()
     {
-        var gj_mr_js = guan_jie_mo_ren.Of(figure_slot.Plain(figure_family.nan));
+        var gj_mr_js = guan_jie_mo_ren.find_mr(figure_slot.Plain(figure_family.nan));
         return Hands.Picture(joint => gj_mr_js.all_guanjie[joint].LocalEuler);
     }
 }

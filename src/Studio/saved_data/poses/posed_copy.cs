@@ -29,7 +29,7 @@ public abstract class posed_copy : Component
     /// <summary>Joints that the pose does not reach keep their angles.</summary>
     protected bool Take(IEnumerable<Vector3>? pose)
     {
-        var rest = guan_jie_mo_ren.Of(figure_slot.Plain(Family)).all_guanjie.Select(joint => joint.LocalEuler);
+        var rest = guan_jie_mo_ren.find_mr(figure_slot.Plain(Family)).all_guanjie.Select(joint => joint.LocalEuler);
         foreach (var (joint, angles) in all_guanjie.Zip(pose ?? rest)) joint.LocalEuler = angles;
         return pose is not null;
     }

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>On every background's root: shows its stored colour and gradient, so that writing the keys is enough to change it.</summary>
+/// <summary>On every background's root: shows its stored colour and gradient, so writing the keys changes it.</summary>
 public sealed class bg_set : Behaviour
 {
     /// <summary>The colour text that was applied last.</summary>

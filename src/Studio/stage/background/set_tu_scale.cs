@@ -1,9 +1,9 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The picture in the crop frame, which is its parent. One finger drags it and two zoom it; it always covers the frame.</summary>
+/// <summary>The picture in the crop frame, which is its parent. Dragged and zoomed, it always covers the frame.</summary>
 public sealed class set_tu_scale : Behaviour
 {
-    public const float LargestScale = 2.8f;
+    private const float LargestScale = 2.8f;
 
     private const float ScalePerPixel = 0.03f, ScalePerNotch = 0.15f;
 
@@ -16,11 +16,11 @@ public sealed class set_tu_scale : Behaviour
     /// <summary>A pinch, or a drag, began on the picture.</summary>
     private bool is_move, is_move1;
 
+    /// <summary>The picture's quarter turns, counter-clockwise.</summary>
+    private int tu_xz_shu;
+
     /// <summary>The child that shows the picture and turns.</summary>
     public required Image xz_tu_obj { get; init; }
-
-    /// <summary>Its quarter turns, counter-clockwise.</summary>
-    public int tu_xz_shu { get; private set; }
 
     private Box Frame => Node.Parent!.Box!;
     private Vector2 Size => new(Node.Box!.Width ?? 0, Node.Box.Height ?? 0);

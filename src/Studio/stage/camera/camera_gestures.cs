@@ -45,7 +45,8 @@ public sealed class camera_gestures(camera_rig rig)
     private void Orbit(Vector2 point, float degreesPerPixel)
     {
         if (!rotate_b) (ks_dian, rotate_b) = (point, true);
-        var dian = (point - ks_dian) / Screen.Size * new Vector2(ReferenceWidth, MathF.Truncate(Screen.Height * ReferenceWidth / Screen.Width));
+        var reference = new Vector2(ReferenceWidth, MathF.Truncate(Screen.Height * ReferenceWidth / Screen.Width));
+        var dian = (point - ks_dian) / Screen.Size * reference;
         if (degreesPerPixel != 0) rig.Orbit(dian.X * degreesPerPixel, -dian.Y * degreesPerPixel);
         ks_dian = point;
     }

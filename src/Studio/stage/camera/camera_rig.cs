@@ -30,7 +30,8 @@ public sealed class camera_rig(Node camera)
     }
 
     /// <summary>Builds the three nodes under a parent. The camera's own component is the caller's to add.</summary>
-    public static camera_rig Under(Node parent, string cameraName) => new(parent.AddChild("zhou_x").AddChild("zhou_y").AddChild(cameraName));
+    public static camera_rig Under(Node parent, string cameraName) =>
+        new(parent.AddChild("zhou_x").AddChild("zhou_y").AddChild(cameraName));
 
     /// <summary>Turns by degrees of yaw and pitch. The pitch stays within 80 degrees of level, however large the step.</summary>
     public void Orbit(float yaw, float pitch)
@@ -72,5 +73,6 @@ public sealed class camera_rig(Node camera)
 
     private float Pitch => zhou_y.LocalEuler.X is > 180 and var below ? below - 360 : zhou_y.LocalEuler.X;
 
-    private Tween Dolly(float z, float seconds = Tween.Usual) => Tween.LocalPosition(camera, camera.LocalPosition with { Z = z }, seconds);
+    private Tween Dolly(float z, float seconds = Tween.Usual) =>
+        Tween.LocalPosition(camera, camera.LocalPosition with { Z = z }, seconds);
 }

@@ -26,14 +26,14 @@ public sealed class scale_camera : Behaviour
     }
 
     /// <summary>A finger has landed on the area.</summary>
-    public void sz_down_camera()
+    private void sz_down_camera()
     {
         gestures.Anchor();
         rig.xian_rotate();
     }
 
     /// <summary>A finger that landed on the area has moved.</summary>
-    public void sz_canera_zt()
+    private void sz_canera_zt()
     {
         gestures.Anchor();
         gestures.Follow(Gentleness * xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1)), xi_shu);

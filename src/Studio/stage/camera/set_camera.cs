@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zivuveri.Studio;
 
-/// <summary>The camera settings panel and its field of view. It takes over from the menu, and the camera still moves under it.</summary>
+/// <summary>The camera settings panel and its field of view. It replaces the menu, and leaves the camera free to move.</summary>
 public sealed class set_camera : Behaviour
 {
     /// <summary>The field of view that the program starts with, in degrees.</summary>
@@ -35,7 +35,7 @@ public sealed class set_camera : Behaviour
     public static void ui_an_xia() => camera_0.ui_anxia = true;
 
     /// <summary>Changes the field of view. It is stored when the finger lifts.</summary>
-    public void set_camera_view(float degrees)
+    private void set_camera_view(float degrees)
     {
         (Main.FieldOfView, is_set) = (degrees, true);
         jiao_du.FillAmount = degrees / 360;

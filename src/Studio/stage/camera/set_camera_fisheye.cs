@@ -7,7 +7,7 @@ public sealed class set_camera_fisheye : Behaviour
     public required Slider hua_tiao { get; init; }
 
     /// <summary>Stores a strength, which <see cref="rotate_camera_cs"/> gives the lens before the frame is drawn.</summary>
-    public static void sz_fisheye(float strength) => Settings.SetFloat(keys.main_camera_fisheye, strength);
+    private static void sz_fisheye(float strength) => Settings.SetFloat(keys.main_camera_fisheye, strength);
 
     protected override void Start()
     {

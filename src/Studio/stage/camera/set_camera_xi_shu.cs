@@ -7,7 +7,7 @@ public sealed class set_camera_xi_shu : Behaviour
     public required Slider xi_shu_tiao { get; init; }
 
     /// <summary>Stores a sensitivity.</summary>
-    public static void SetCameraXiShu(float sensitivity)
+    private static void SetCameraXiShu(float sensitivity)
     {
         Settings.SetFloat(keys.camera_xi_shu, sensitivity);
         Settings.SetFloat(keys.camera_move_xi_shu, sensitivity);

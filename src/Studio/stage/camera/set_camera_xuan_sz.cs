@@ -3,7 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>The tabs of the camera settings panel.</summary>
 public sealed class set_camera_xuan_sz : Behaviour
 {
-    public const float TabHeight = 26, ChosenTabHeight = 32;
+    private const float TabHeight = 26, ChosenTabHeight = 32;
 
     /// <summary>The tabs' rectangles.</summary>
     public required Box[] xuan_btns { get; init; }

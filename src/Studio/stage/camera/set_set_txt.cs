@@ -15,13 +15,13 @@ public sealed partial class set_set_txt : Behaviour
     private static bool InMenu => camera_0.zt_shu is zhuangtai.SET;
 
     /// <summary>Clicks, if the menu is open.</summary>
-    public static void yx_chu_sheng()
+    private static void yx_chu_sheng()
     {
         if (InMenu) sheng.click.Play();
     }
 
     /// <summary>Opens the camera settings panel.</summary>
-    public void yx_set_camera()
+    private void yx_set_camera()
     {
         if (InMenu) set_camera.Create(Windows);
         yx_chu_sheng();

@@ -8,14 +8,14 @@ public sealed class yu_lan_camera : Behaviour
     /// <summary>Where the finger was at the last step.</summary>
     private Vector2 ks_dian;
 
+    /// <summary>Turning is allowed.</summary>
+    private bool is_zhuan;
+
     /// <summary>Degrees for a pixel of drag.</summary>
     public required float xi_shu { get; init; }
 
     /// <summary>The pitch is limited as the stage's is.</summary>
     public bool is_xian_rotate { get; init; } = true;
-
-    /// <summary>Turning is allowed.</summary>
-    public bool is_zhuan { get; private set; }
 
     /// <summary>Allows turning for as long as an area is held.</summary>
     public void Follow(Widget area)
@@ -25,7 +25,7 @@ public sealed class yu_lan_camera : Behaviour
     }
 
     /// <summary>Allows or forbids turning.</summary>
-    public void seting_is_zhuan(bool allowed) => is_zhuan = allowed;
+    private void seting_is_zhuan(bool allowed) => is_zhuan = allowed;
 
     protected override void Awake() => rig = new camera_rig(Node);
 

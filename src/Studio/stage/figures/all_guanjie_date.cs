@@ -3,9 +3,13 @@ namespace Zivuveri.Studio;
 /// <summary>A figure: its joint table, and the store of its pose, proportions and colours.</summary>
 public sealed partial class all_guanjie_date : Behaviour
 {
-    /// <summary>Each joint's mesh and local position as modelled, from which proportions are baked.</summary>
+    /// <summary>The pose slot that holds the working state. The user's own slots count from 1.</summary>
+    public const int autosave_slot = 0;
+
+    /// <summary>Each joint's mesh as modelled, from which proportions are baked.</summary>
     private Mesh[] all_mesh = [];
 
+    /// <summary>Each joint's local position as modelled.</summary>
     private Vector3[] all_local_position = [];
 
     public required figure_slot Slot { get; init; }
@@ -20,7 +24,7 @@ public sealed partial class all_guanjie_date : Behaviour
     public string mor_id => Slot.mor_id;
 
     /// <summary>The figure's default pose.</summary>
-    public guan_jie_mo_ren gj_mr_js => guan_jie_mo_ren.Of(Slot);
+    public guan_jie_mo_ren gj_mr_js => guan_jie_mo_ren.find_mr(Slot);
 
     /// <summary>What makes the figure follow a link.</summary>
     public lian_follower? Follower => Node.Children[0].Find<lian_follower>();
@@ -28,8 +32,14 @@ public sealed partial class all_guanjie_date : Behaviour
     /// <summary>The figure that holds the selected joint.</summary>
     public static all_guanjie_date? Selected => camera_0.xuan_guan_jie?.FindAbove<all_guanjie_date>();
 
-    /// <summary>Writes the pose into a slot, with copies of the camera and the light. Slot 0 is the autosave.</summary>
+    /// <summary>Writes the pose into a slot, with copies of the camera and the light.</summary>
     public void save_guan_jie(int slot) => Save(slot, mor_id, joints: true, camera: true, light: true);
+
+    /// <summary>Autosaves the figure as it stands.</summary>
+    public void save_0() => save_guan_jie(autosave_slot);
+
+    /// <summary>Autosaves one joint at its default angles, ahead of a reset that has yet to play.</summary>
+    public void save0(int joint) => pose_text.Write(keys.gj_date(autosave_slot, mor_id, joint), gj_mr_js.find_c(joint).LocalEuler);
 
     /// <summary>Writes as much as the user's three options say, under the figure's own id unless another is given.</summary>
     public void date_save_guan_jie(int slot, string? id = null) =>
@@ -60,7 +70,8 @@ public sealed partial class all_guanjie_date : Behaviour
     /// <summary>Gives every joint its stored colour.</summary>
     public void load_color()
     {
-        foreach (var (joint, color) in all_guanjie.Zip(joint_colors.Parse(Settings.GetString(keys.gj_color(mor_id)), all_guanjie.Length)))
+        var colors = joint_colors.Parse(Settings.GetString(keys.gj_color(mor_id)), all_guanjie.Length);
+        foreach (var (joint, color) in all_guanjie.Zip(colors))
         {
             var look = joint.Get<mor_color_set>();
             look.up_color = color;
@@ -79,7 +90,7 @@ public sealed partial class all_guanjie_date : Behaviour
         all_guanjie = joint_numbers.Table(Node.Children[0]);
         all_mesh = [.. all_guanjie.Select(joint => joint.Get<MeshRenderer>().Mesh)];
         all_local_position = [.. all_guanjie.Select(joint => joint.LocalPosition)];
-        if (Settings.GetInt(keys.gj_date(0, mor_id)) == 1) load_guan_jie(0);
+        if (Settings.GetInt(keys.gj_date(autosave_slot, mor_id)) == 1) load_guan_jie(autosave_slot);
         load_scale();
         load_color();
         Node.Position = mr_wz;
@@ -87,11 +98,17 @@ public sealed partial class all_guanjie_date : Behaviour
         foreach (var joint in all_guanjie) joint.Add(new MeshCollider { Mesh = joint.Get<MeshRenderer>().Mesh });
     }
 
+    /// <summary>Writes every joint's angles, but not the slot's flag.</summary>
+    private void save0_all(int slot, string id)
+    {
+        for (int j = 0; j < all_guanjie.Length; j++) pose_text.Write(keys.gj_date(slot, id, j), all_guanjie[j].LocalEuler);
+    }
+
     private void Save(int slot, string id, bool joints, bool camera, bool light)
     {
         if (joints && all_guanjie.Length > 0)
         {
-            for (int j = 0; j < all_guanjie.Length; j++) pose_text.Write(keys.gj_date(slot, id, j), all_guanjie[j].LocalEuler);
+            save0_all(slot, id);
             pose_text.Write(keys.gj_date_p(slot, id), all_guanjie[0].LocalPosition);
             Settings.SetInt(keys.gj_date(slot, id), 1);
         }

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The figure registry: which of the twelve <see cref="figure_slot"/>s stand on the stage, and what is done to them all.</summary>
+/// <summary>The figure registry: which <see cref="figure_slot"/>s stand on the stage, and what is done to them all.</summary>
 public sealed partial class mor_set_by_id : Behaviour
 {
     /// <summary>The one on the current stage.</summary>
@@ -28,18 +28,18 @@ public sealed partial class mor_set_by_id : Behaviour
     public void Add(figure_slot slot)
     {
         if (Figure(slot) is null && Count < figure_slot.Limit) Template.Load(slot.mor_path)!.Create(all_mor_date);
-        slot.MarkedPresent = Figure(slot) is not null;
+        slot.set_mor_if_show(Figure(slot) is not null);
     }
 
     /// <summary>Takes a figure off the stage and unlinks it. Returns whether it held the selection, which is then put away.</summary>
     public bool Remove(figure_slot slot)
     {
-        slot.MarkedPresent = false;
+        slot.set_mor_if_show(false);
         Settings.SetString(keys.mor_lian(slot), "");
         if (Figure(slot) is not { } figure) return false;
 
         // It must come back as it left, and its latest edit may not have met an autosave yet.
-        figure.save_guan_jie(0);
+        figure.save_0();
         figure.Node.Destroy();
         if (camera_0.xuan_guan_jie?.IsWithin(figure.Node) is not true) return false;
         rotate_set_all.Current.Dismiss();
@@ -61,6 +61,6 @@ public sealed partial class mor_set_by_id : Behaviour
     /// <summary>Writes the autosave slot of every figure.</summary>
     public void save_0_base()
     {
-        foreach (var figure in Present) figure.save_guan_jie(0);
+        foreach (var figure in Present) figure.save_0();
     }
 }

@@ -15,14 +15,15 @@ public sealed class set_jue_se() : mesh_switch(TouchPhase.Began)
     /// <summary>The menu's close button, which knows the mode to return to.</summary>
     public required set_close set_close { get; init; }
 
-    protected override bool Usable => camera_0.zt_shu is zhuangtai.SET && (mor_shu.MarkedPresent || mor_set_by_id.Count < figure_slot.Limit);
+    protected override bool Usable =>
+        camera_0.zt_shu is zhuangtai.SET && (mor_shu.MarkedPresent || mor_set_by_id.Count < figure_slot.Limit);
 
     protected override void Flip()
     {
         sheng.click.Play();
         if (mor_set_by_id.Figure(mor_shu) is null)
         {
-            un_do_js.RecordFigureAdded(mor_shu);
+            un_do_js.set_un_do_12(mor_shu);
             mor_set_by_id.Add(mor_shu);
             return;
         }

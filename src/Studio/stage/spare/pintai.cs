@@ -9,8 +9,8 @@ public sealed class Active_by_pintai : Behaviour
     /// <summary>The nodes to keep hidden.</summary>
     public required Node[] false_on_android { get; init; }
 
-    /// <summary>Hides them now.</summary>
-    public void Yx_sz()
+    /// <summary>Hides them.</summary>
+    private void Yx_sz()
     {
         foreach (var node in false_on_android) node.Active = false;
     }
@@ -29,8 +29,8 @@ public sealed class Position_by_pintai : Behaviour
     /// <summary>The local position to take.</summary>
     public required Vector3 localposition_on_android { get; init; }
 
-    /// <summary>Moves it now.</summary>
-    public void Yx_sz() => Node.LocalPosition = localposition_on_android;
+    /// <summary>Moves it.</summary>
+    private void Yx_sz() => Node.LocalPosition = localposition_on_android;
 
     protected override void OnEnable() => Yx_sz();
 }

@@ -9,17 +9,24 @@ public sealed class relex_shou() : menu_dialog_button(button_style.AllHits)
 /// <summary>The answer to <see cref="relex_shou"/>. Yes needs a hand to be chosen.</summary>
 public sealed class relex_shou_last_sure : menu_last_sure
 {
-    protected override bool Usable => base.Usable && (!IsYes || option.relex_shou_zuo.Value != 0 || option.relex_shou_you.Value != 0);
+    protected override bool Usable =>
+        base.Usable && (!IsYes || option.relex_shou_zuo.Value != 0 || option.relex_shou_you.Value != 0);
 
     protected override void Yes()
     {
-        int[] wrists = (option.relex_shou_zuo.Value, option.relex_shou_you.Value) switch
-        {
-            (1, 0) => [joint_numbers.r_shou],
-            (0, 1) => [joint_numbers.l_shou],
-            _ => [joint_numbers.r_shou, joint_numbers.l_shou],
-        };
         var figure = menu_target.Figure(needsHands: true)!;
-        set_main.CloseWhile(new joint_reset(figure, [.. wrists.SelectMany(wrist => figure.all_guanjie[wrist].Subtree())]).Stored().Play());
+        Node[] joints = (option.relex_shou_zuo.Value, option.relex_shou_you.Value) switch
+        {
+            (1, 0) => relex_shou_zuo(figure),
+            (0, 1) => relex_shou_you(figure),
+            _ => [.. relex_shou_zuo(figure), .. relex_shou_you(figure)],
+        };
+        set_main.CloseWhile(new joint_reset(figure, joints).Stored().Play());
     }
+
+    /// <summary>The hand on the left as one faces the figure, which is its right.</summary>
+    private static Node[] relex_shou_zuo(all_guanjie_date figure) => [.. figure.all_guanjie[joint_numbers.r_shou].Subtree()];
+
+    /// <summary>The other hand.</summary>
+    private static Node[] relex_shou_you(all_guanjie_date figure) => [.. figure.all_guanjie[joint_numbers.l_shou].Subtree()];
 }

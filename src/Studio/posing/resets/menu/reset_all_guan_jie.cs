@@ -9,9 +9,5 @@ public sealed class reset_all_guan_jie() : menu_dialog_button(button_style.AllHi
 /// <summary>The answer to <see cref="reset_all_guan_jie"/>.</summary>
 public sealed class rest_all_last_sure : menu_last_sure
 {
-    protected override void Yes()
-    {
-        var figure = menu_target.Figure(needsHands: false)!;
-        set_main.CloseWhile(new joint_reset(figure, figure.all_guanjie).Play());
-    }
+    protected override void Yes() => set_main.CloseWhile(joint_reset.rest_all(menu_target.Figure(needsHands: false)!).Play());
 }
