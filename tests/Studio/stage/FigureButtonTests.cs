@@ -19,6 +19,33 @@ public sealed class FigureButtonTests
         Assert.Equal([1, 2, 3, 4, 7, 11], mor_set_by_id.Current.Present.Select(figure => figure.Slot.Index));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_that_goes_takes_its_selection_its_handle_and_the_cameras_tilt_with_it(bool byUndo)
+    {
+        using var studio = new StudioDriver(prepare: world => world.ShowFigures());
+        studio.OpenMenu("figures");
+        studio.Tap("mor_if_show_0");
+        studio.CloseMenu();
+        studio.Tap(studio.Man.Joint(2));
+        studio.Tap(studio.Man.Joint(2));
+
+        if (byUndo)
+        {
+            studio.Undo();
+        }
+        else
+        {
+            studio.OpenMenu("figures");
+            studio.Tap("mor_if_show_0");
+            studio.CloseMenu();
+        }
+
+        Assert.Equal((zhuangtai.VIEW, null, false), (studio.Mode, camera_0.xuan_guan_jie, studio.Shows("rotate_close")));
+        Near.Equal(Quaternion.Identity, studio.Rig.Camera.LocalRotation);
+    }
+
     [Fact]
     public void Undo_brings_a_removed_figure_back_as_it_left_and_takes_an_added_one_away()
     {
