@@ -16,27 +16,3 @@ public abstract class Renderer : Component
     /// <summary>Adds what it shows to a view, with the material already faded by the opacity of the node and its ancestors.</summary>
     internal abstract void Record(View view, in Material faded, float opacity);
 }
-
-public sealed class MeshRenderer : Renderer
-{
-    public required Mesh Mesh { get; set; }
-
-    internal override void Record(View view, in Material faded, float opacity) => view.AddMesh(Mesh, Node.LocalToWorld, faded);
-}
-
-/// <summary>A straight ribbon between two world points that always faces the camera. It ends in the accent colour.</summary>
-public sealed class LineRenderer : Renderer
-{
-    public Vector3 From { get; set; }
-    public Vector3 To { get; set; }
-    public float Width { get; set; } = 1;
-
-    internal override void Record(View view, in Material faded, float opacity)
-    {
-        Vector3 along = To - From, middle = (From + To) / 2, across = Vector3.Cross(middle - view.Eye, along);
-        if (across.LengthSquared() < 1e-12f) return;
-        across = Vector3.Normalize(across);
-        var normal = Vector3.Normalize(Vector3.Cross(along, across));
-        view.AddMesh(Shapes.Quad, Matrix4x4.Create(new Vector4(along, 0), new(across * Width, 0), new(normal, 0), new(middle, 1)), faded);
-    }
-}

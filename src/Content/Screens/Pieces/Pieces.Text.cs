@@ -1,17 +1,5 @@
 namespace Zivuveri.Content;
 
-/// <summary>How a label is set.</summary>
-public sealed record TextStyle(float Size, Color Color, bool Bold = false, Align Align = Align.Start, bool Wraps = false)
-{
-    public static readonly TextStyle
-        Title = new(Theme.TitleSize, Theme.Ink, Bold: true),
-        Heading = new(Theme.SmallSize, Theme.SoftInk, Bold: true),
-        Body = new(Theme.BodySize, Theme.Ink, Wraps: true),
-        Hint = new(Theme.SmallSize, Theme.SoftInk, Wraps: true),
-        Control = new(Theme.BodySize, Theme.Ink, Align: Align.Center),
-        Caption = new(Theme.SmallSize, Theme.Ink, Align: Align.Center);
-}
-
 public static partial class Pieces
 {
     /// <summary>A text that follows the language and the text style.</summary>

@@ -1,20 +1,5 @@
 namespace Zivuveri.Engine;
 
-/// <summary>How a box places its children: over one another, left to right, top to bottom, or in equal cells.</summary>
-public enum Flow { Stack, Row, Column, Grid }
-
-/// <summary>Where a box sits in the room that it is given. The start is the left, or the top.</summary>
-public enum Align { Stretch, Start, Center, End }
-
-public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
-{
-    public Edges(float across, float down) : this(across, down, across, down) { }
-
-    public Vector2 Total => new(Left + Right, Top + Bottom);
-
-    public static implicit operator Edges(float all) => new(all, all);
-}
-
 /// <summary>
 /// A node's rectangle, around its origin, and the layout of the boxes on its active children. A box is as large as its content
 /// unless it is given a size or stretches. Widths are settled first, so that wrapped text can then ask for its height.

@@ -7,11 +7,3 @@ public sealed class ShownTogether(params Node[] others) : Behaviour
 
     protected override void OnDisable() => Array.ForEach(others, node => node.Active = false);
 }
-
-/// <summary>Keeps a look in step with a condition.</summary>
-public sealed class LitWhen(Func<bool> condition, Action<bool> look) : Behaviour
-{
-    protected override int Order => drag_frame.HandleOrder + 1;
-
-    protected override void LateUpdate() => look(condition());
-}
