@@ -5,7 +5,7 @@ namespace Zivuveri.Studio;
 // The long press on a prop, which first swells it and then asks whether to delete it.
 public sealed partial class guan_jie_xuan
 {
-    private const float SwellAfter = 1, AskAfter = 1.5f, Swelling = 3;
+    private const float SwellAfter = 1, AskAfter = 1.5f, Swelling = 3, MouseSlop = 3;
 
     /// <summary>The seconds that the press has lasted.</summary>
     private float shan_rms_time;
@@ -33,9 +33,12 @@ public sealed partial class guan_jie_xuan
             shan_at_move_b = true;
             return;
         }
-        shan_at_move_b &= Input.Touches is [var only] && !Strays(only);
+        shan_at_move_b &= Input.Touches is [var only] && !Strays(only) && !Nudges(only);
         TimeLongPress(shan_at_move_b, camera_0.xuan_guan_jie is null ? RMS : ROTATE);
     }
+
+    /// <summary>A mouse does not tremble as a finger does: when it moves at all, it is placing the prop with care.</summary>
+    private bool Nudges(Touch touch) => touch.Position == Input.Mouse && Vector2.Distance(t_ks, touch.Position) > MouseSlop * Screen.Scale;
 
     private void TimeLongPress(bool held, zhuangtai back)
     {

@@ -104,12 +104,13 @@ public sealed class PropDeletionTests : IDisposable
 
     [Theory]
     [InlineData(0, zhuangtai.RMS_SHAN)]
+    [InlineData(8, zhuangtai.RMS_MOVE)]
     [InlineData(40, zhuangtai.RMS_MOVE)]
     public void A_move_that_stays_on_the_spot_is_a_long_press_too(float pixels, zhuangtai expected)
     {
         studio.Tap(body);
+        studio.Tap("tabs/move");
         studio.HoldProp(cube, 0);
-        (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (zhuangtai.RMS_MOVE, false);
         studio.MoveTo(Input.Pointer + new Vector2(pixels, 0));
         studio.Wait(1.6f);
         Assert.Equal(expected, studio.Mode);

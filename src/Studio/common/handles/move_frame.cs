@@ -8,10 +8,18 @@ namespace Zivuveri.Studio;
 /// </summary>
 public abstract class move_frame : stage_handle
 {
+    /// <summary>Where a grab looks, in points from the finger and nearest first. A blade is too thin to be hit exactly.</summary>
+    private static readonly Vector2[] Around =
+    [
+        Vector2.Zero,
+        .. from radius in new[] { 3, 6, 9 } from step in Enumerable.Range(0, 8)
+            select radius * new Vector2(float.CosPi(step / 4f), float.SinPi(step / 4f)),
+    ];
+
     private drag_track? track;
 
-    /// <summary>The point of the track that the finger stood for last.</summary>
-    private Vector3 anchor;
+    /// <summary>The point of the track that the finger stood for last; null until a ray has met the track.</summary>
+    private Vector3? anchor;
 
     /// <summary>Where a finger holds the ball, as the ball sees it.</summary>
     private Vector3? onBall;
@@ -85,20 +93,24 @@ public abstract class move_frame : stage_handle
     /// <summary>Grabs the selection if it is under a screen point, even behind something else: a sword's grip is in a fist.</summary>
     private void move_dian_ray(Vector2 point, Node subject)
     {
-        foreach (var hit in jingtou_main.CastAll(point, drag_track.Reach).Where(hit => hit.Node.IsWithin(subject)).Take(1))
-        {
-            set_un_do();
-            Take(RMS_MOVE);
-            (track, anchor) = (TrackThrough(hit.Point), hit.Point);
-        }
+        var grabbed = Around
+            .SelectMany(offset => jingtou_main.CastAll(point + offset * Screen.Scale, drag_track.Reach))
+            .Where(hit => hit.Node.IsWithin(subject))
+            .Select(hit => (Vector3?)hit.Point)
+            .FirstOrDefault();
+        if (grabbed is not { } held) return;
+        set_un_do();
+        Take(RMS_MOVE);
+        track = TrackThrough(held);
+        anchor = track?.PointAt(jingtou_main.RayThrough(point));
     }
 
     /// <summary>Slides the anchor after the finger, with or without the selection.</summary>
     private void move_ray(Vector2 point, Node subject, bool carry)
     {
         if (track?.PointAt(jingtou_main.RayThrough(point)) is not { } next) return;
-        if (carry) subject.Position += next - anchor;
+        if (carry) subject.Position += next - (anchor ?? next);
         anchor = next;
-        (move_l.From, move_l.To, move_l.Enabled) = (subject.Position, anchor, move_l.Enabled || !carry);
+        (move_l.From, move_l.To, move_l.Enabled) = (subject.Position, next, move_l.Enabled || !carry);
     }
 }
