@@ -88,7 +88,7 @@ public static class AxisHandles
         return node.Add(new LineRenderer { Width = 0.02f, Material = Guide(0.5f) });
     }
 
-    /// <summary>Fills in the template of what shows on the stage which way a drag will go: a grid, or a line marked in heads.</summary>
+    /// <summary>Fills in the template that shows which way a drag will go: a grid, or a line marked in heads.</summary>
     public static void DragPlanes(Node root)
     {
         root.Layer = layers.guides;

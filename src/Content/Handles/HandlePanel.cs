@@ -67,7 +67,7 @@ public sealed class HandlePanel
 
     public Node Card { get; }
 
-    /// <summary>The tool tabs with their hints. It shares its place with <see cref="Hint"/>, so only one of them should show.</summary>
+    /// <summary>The tool tabs with their hints, which show in place of <see cref="Hint"/>.</summary>
     public Node Tabs { get; }
 
     public Node Hint { get; }

@@ -38,7 +38,8 @@ public sealed partial class guan_jie_xuan
     }
 
     /// <summary>A mouse does not tremble as a finger does: when it moves at all, it is placing the prop with care.</summary>
-    private bool Nudges(Touch touch) => touch.Position == Input.Mouse && Vector2.Distance(t_ks, touch.Position) > MouseSlop * Screen.Scale;
+    private bool Nudges(Touch touch) =>
+        touch.Position == Input.Mouse && Vector2.Distance(t_ks, touch.Position) > MouseSlop * Screen.Scale;
 
     private void TimeLongPress(bool held, zhuangtai back)
     {

@@ -25,7 +25,8 @@ public class sz_tex_by_p_scale : Behaviour
     private void Tile()
     {
         ref var material = ref Node.Renderer!.Material;
-        var count = material.TextureScale = Repeats * new Vector2(p_obj.LocalScale.X, Upright ? p_obj.LocalScale.Y : p_obj.LocalScale.Z);
+        var scale = p_obj.LocalScale;
+        var count = material.TextureScale = Repeats * new Vector2(scale.X, Upright ? scale.Y : scale.Z);
         material.TextureOffset = new Vector2(2 - count.X % 2, 2 - count.Y % 2) / 2;
     }
 }

@@ -10,7 +10,7 @@ public sealed class MoveTests : IDisposable
 
     public void Dispose() => studio.Dispose();
 
-    /// <summary>Four of these are edge-on or end-on in the home view. A drag to the right and upwards must still read as one.</summary>
+    /// <summary>Four of these are edge-on or end-on in the home view. A drag up and to the right must work for all.</summary>
     [Theory]
     [InlineData(null, 1, 0, 1)]
     [InlineData("x", 1, 0, 0)]
@@ -28,8 +28,10 @@ public sealed class MoveTests : IDisposable
             var (start, steps) = (subject.Position, studio.History.un_do_list.Count);
 
             var moved = studio.DragBy(subject, 60, 60);
-            foreach (var (axis, expected) in new[] { x, y, z }.Index()) Assert.InRange(moved[axis], expected * 0.5f - 1e-3f, expected * 3 + 1e-3f);
-            Assert.Equal((prop ? RMS : ROTATE, steps + 1, camera_view.home), (studio.Mode, studio.History.un_do_list.Count, studio.Rig.View));
+            foreach (var (axis, expected) in new[] { x, y, z }.Index())
+                Assert.InRange(moved[axis], expected * 0.5f - 1e-3f, expected * 3 + 1e-3f);
+            Assert.Equal((prop ? RMS : ROTATE, camera_view.home), (studio.Mode, studio.Rig.View));
+            Assert.Equal(steps + 1, studio.History.un_do_list.Count);
 
             studio.Undo();
             Near.Equal(start, subject.Position);

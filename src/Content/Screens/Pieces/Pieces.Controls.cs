@@ -57,7 +57,8 @@ public static partial class Pieces
     /// <summary>A tile for a narrow panel. Its words may take two lines.</summary>
     public static Node SmallTile(this Node parent, string name, Phrase label, Painting icon, Tone tone = Tone.Normal)
     {
-        var tile = parent.Tile(name, label, icon, tone).With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.Target), 0, new Edges(2, 1)));
+        var tile = parent.Tile(name, label, icon, tone)
+            .With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.Target), 0, new Edges(2, 1)));
         var words = tile.Children[^1].Get<Text>();
         (words.Wraps, words.FontSize) = (true, Theme.SmallSize - 1);
         return tile;

@@ -12,8 +12,8 @@ public static class ToolMenus
     public static void Register(Assets assets)
     {
         assets.AddTemplate(axis_move.move_plane_path, AxisHandles.DragPlanes);
-        assets.AddTemplate(reset_rms_last_sure.path, root =>
-            JointTools.WorldReset(root, Texts.ResetTurn, Texts.ResetPropQuestion, world => new reset_rms_last_sure { is_world = world }));
+        assets.AddTemplate(reset_rms_last_sure.path, root => JointTools.WorldReset(
+            root, Texts.ResetTurn, Texts.ResetPropQuestion, world => new reset_rms_last_sure { is_world = world }));
     }
 
     private static void Figure(HandlePanel panel, Node turn)
@@ -51,7 +51,13 @@ public static class ToolMenus
         Node[] tools = [turn, move, Size(panel), Link(panel, Texts.LinkPropHint, Texts.UnlinkPropHint)];
         panel.SideSwitch(option.rms_scale_iclude_lian.key, Texts.FollowersStay)
             .Add(new yes_or_no_lian { txt = option.rms_scale_iclude_lian, yx_zt = zhuangtai.RMS });
-        panel.Tabs.Add(new set_rms { rms_all = tools, rms_button_all = ButtonsOf(panel), tsp_js = stage.Palette, un_do_js = stage.History });
+        panel.Tabs.Add(new set_rms
+        {
+            rms_all = tools,
+            rms_button_all = ButtonsOf(panel),
+            tsp_js = stage.Palette,
+            un_do_js = stage.History,
+        });
     }
 
     private static Node Move(HandlePanel panel, Phrase hint, Func<MoveParts, move_tool> make)
@@ -98,7 +104,8 @@ public static class ToolMenus
             .Children[^1].Get<Text>().FontSize = Theme.SmallSize;
 
         var steps = controls.Grid(3, Theme.SmallGap);
-        Node minus = steps.SmallTile("jian", Texts.Shrink, Icons.Minus, Tone.Primary), plus = steps.SmallTile("jia", Texts.Enlarge, Icons.Plus, Tone.Primary);
+        var minus = steps.SmallTile("jian", Texts.Shrink, Icons.Minus, Tone.Primary);
+        var plus = steps.SmallTile("jia", Texts.Enlarge, Icons.Plus, Tone.Primary);
         minus.Tag = plus.Tag = tags.rms_scale;
         minus.Layer = plus.Layer = layers.scale_handle;
         steps.SmallTile("reset_guan_jie_s", Texts.Reset, Icons.Reset).Tag = tags.rms_button;
@@ -118,9 +125,11 @@ public static class ToolMenus
         return cover;
     }
 
-    private static Node[] ButtonsOf(HandlePanel panel) => [.. panel.Card.Subtree(includeHidden: true).Where(node => node.Tag == tags.rms_button)];
+    private static Node[] ButtonsOf(HandlePanel panel) =>
+        [.. panel.Card.Subtree(includeHidden: true).Where(node => node.Tag == tags.rms_button)];
 
-    private static Phrase SelectedProp() => camera_0.xuan_obj is { } prop ? PropKind.All[prop_name.Of(prop).Template].Name : Texts.Props;
+    private static Phrase SelectedProp() =>
+        camera_0.xuan_obj is { } prop ? PropKind.All[prop_name.Of(prop).Template].Name : Texts.Props;
 
     private sealed record MoveParts(axis_choice Choice, Node Frame, Node Ball, LineRenderer Line, switch_look Lock);
 }

@@ -2,7 +2,7 @@ using static Zivuveri.Studio.zhuangtai;
 
 namespace Zivuveri.Studio;
 
-/// <summary>A move handle with a choice of axes: one gives a line, two their plane, and all three the plane that the ball tilts.</summary>
+/// <summary>A move handle with a choice of axes: one gives a line, two their plane, all three a plane to tilt.</summary>
 public abstract class axis_move : move_frame
 {
     /// <summary>The resource path of the plane and the line that show on the stage.</summary>

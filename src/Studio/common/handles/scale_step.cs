@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The pace of a held plus or minus that scales: a small step in every frame, which grows the longer the hold lasts.</summary>
+/// <summary>The pace of scaling: a small step in every frame, which grows the longer a plus or minus is held.</summary>
 public sealed class scale_step
 {
     private const float GainPerSecond = 0.018f;
@@ -13,7 +13,7 @@ public sealed class scale_step
 
     public void Restart() => scale_shu = 0;
 
-    /// <summary>Takes one frame's step, and returns the scale after it. The step is measured against the mean of all three axes.</summary>
+    /// <summary>The scale after one frame's step, which is measured against the mean of all three axes.</summary>
     public Vector3 Next(Vector3 scale, axes chosen, bool grow)
     {
         var (first, cap) = grow ? (0.006f, 0.08f) : (0.005f, 0.06f);

@@ -2,7 +2,7 @@ using static Zivuveri.Studio.zhuangtai;
 
 namespace Zivuveri.Studio;
 
-/// <summary>An older handle that moves a prop in one plane, which the ball tilts or a tap on an axis squares up. It records nothing.</summary>
+/// <summary>An older, unrecorded way to move a prop: in one plane, which the ball tilts or a tap on an axis squares up.</summary>
 public sealed class rms_move_rotate : move_frame
 {
     private readonly axis_tap xyz_pan = new(slideCancels: true);

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The older handle that scales a prop: a tap on an axis turns it on or off, and the middle piece does so for all three.</summary>
+/// <summary>The older handle that scales a prop: a tap toggles an axis, and one on the middle piece all three.</summary>
 public sealed class rms_scale : prop_scale
 {
     private readonly axis_tap pan = new(slideCancels: false);

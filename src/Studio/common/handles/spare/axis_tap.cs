@@ -13,7 +13,8 @@ public sealed class axis_tap(bool slideCancels)
     /// <summary>Follows touch 0, and returns the piece in the frame in which its tap is complete.</summary>
     public Node? Watch(Touch touch)
     {
-        if (touch.Began) (hit_ti, ks_dian) = (Canvas.TopAt(touch.Position) is { Tag: tags.rms_xyz } piece ? piece : null, touch.Position);
+        if (touch.Began)
+            (hit_ti, ks_dian) = (Canvas.TopAt(touch.Position) is { Tag: tags.rms_xyz } piece ? piece : null, touch.Position);
         if (slideCancels && Vector2.Distance(ks_dian, touch.Position) > guan_jie_xuan.TapSlop * Screen.Width) hit_ti = null;
         if (!touch.Ended || hit_ti is null || Canvas.TopAt(touch.Position) != hit_ti) return null;
         sheng.click.Play();

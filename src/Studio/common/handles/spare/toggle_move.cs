@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>An older move handle: a tap on an axis turns it on or off, and a tap on the middle piece does so for the world's axes.</summary>
+/// <summary>An older move handle: a tap toggles an axis, and one on the middle piece toggles the world's frame.</summary>
 public abstract class toggle_move : axis_move
 {
     private readonly axis_tap pan = new(slideCancels: true);
