@@ -11,7 +11,8 @@ public sealed class ProportionsBenchmark : IBenchmark
 
         studio.EditProportions();
         studio.PickPart(2);
-        report.Line("Memory that a step of the editor at rest allocates", Measure.Bytes(() => studio.Step()), 0, "bytes");
+        report.Line("Memory that a step of the editor at rest allocates",
+            Measure.Median(9, () => Measure.Bytes(() => studio.Step(), times: 20)), 0, "bytes");
         studio.Tap("finish");
 
         var before = Visit(studio, times: 10);
@@ -25,8 +26,11 @@ public sealed class ProportionsBenchmark : IBenchmark
     {
         for (int i = 0; i < times; i++)
         {
-            studio.EditProportions();
-            studio.Tap("finish");
+            foreach (string button in new[] { "kai_scale_mor", "set_last_sure_yes", "finish" })
+            {
+                studio.Tap(studio.Find(button), settle: false);
+                studio.Step(6);
+            }
         }
         studio.Wait(11);
         return (GC.GetTotalMemory(forceFullCollection: true) / 1e6, RealRenderer.Instance.CachedBytes / 1e6);

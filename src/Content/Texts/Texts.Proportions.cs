@@ -46,10 +46,10 @@ public static partial class Texts
             "點一下名稱或彩色座標軸，選擇要改變的方向。",
             "名前かハンドルをクリックして、変える方向を選びます。"),
         ShapingHold = new(
-            "Hold More or Less. The longer you hold, the faster it goes.",
-            "按住加号或减号，按得越久变化越快。",
-            "按住加號或減號，按得越久變化越快。",
-            "＋か－を長押しします。押し続けるほど速く変わります。"),
+            "Click More or Less for a small step. Hold it, and it speeds up.",
+            "点击“增加”或“减少”可微调，按住则越变越快。",
+            "點一下「增加」或「減少」可微調，按住則越變越快。",
+            "「増やす」「減らす」をクリックで少しずつ、長押しで大きく変わります。"),
         ShapingCopy = new(
             "Shape one arm or leg, then copy it across.",
             "先调整一侧的手臂或腿，再复制到对侧。",

@@ -11,6 +11,9 @@ public sealed class sz_safe_qu : Behaviour
 
     protected override void Start()
     {
+        // A canvas that was made in this frame has no size yet.
+        Canvas.LayOutAll();
+
         // Margins rather than a size, so that the boxes still follow a window that is resized.
         var safe = Screen.SafeArea;
         var points = Node.Box!.Size / Vector2.Max(Screen.Size, Vector2.One);

@@ -28,6 +28,7 @@ public sealed class ProportionEditorTests
         studio.CloseMenu();
         studio.Tap(studio.Figure(slot).Joint(second + 1));
         Assert.Equal(second + 1, camera_0.xuan_guan_jie!.Number());
+        Assert.All(studio.Figure(slot).all_guanjie, joint => Assert.Same(joint.Get<MeshRenderer>().Mesh, joint.Get<MeshCollider>().Mesh));
 
         studio.Restart(kill: true);
         AssertSame(edited, Shape(studio.Figure(slot).all_guanjie));
@@ -87,16 +88,20 @@ public sealed class ProportionEditorTests
         studio.Release();
         Assert.Null(mor_sz_bdb_scale.scale_gj);
         Assert.InRange(rig.View.rx, 3, 15);
+        float far = rig.View.lz;
         studio.Wheel(chest, 2);
-        studio.RightDrag(chest, chest + new Vector2(40, 0));
-        Assert.True(rig.View.lz > -15 && rig.View.p != Vector3.Zero);
+        Assert.InRange(rig.View.lz / far, 0.7f, 0.95f);
+        var middle = studio.Editor.jing_tou.ToScreen(Vector3.Zero);
+        studio.RightDrag(chest, chest + new Vector2(100, 0));
+        Near.Equal(middle + new Vector2(100, 0), studio.Editor.jing_tou.ToScreen(Vector3.Zero), tolerance: 20);
         Assert.Equal(stageView, studio.Rig.View);
         studio.Tap("whole_view");
 
         studio.Tap(studio.PointOnPart(Forearm));
         Assert.True(studio.Shows("scale_shuo_ming") && !studio.Shows("jia"));
         studio.Tap("set_last_sure_yes", "follow", "grid/x");
-        Assert.Equal([Theme.PickedPart, Theme.PartsBelow, joint_colors.rest], new[] { Forearm, 20, UpperArm }.Select(j => studio.Part(j).Renderer!.Color));
+        Assert.Equal([Theme.PickedPart, Theme.PartsBelow, joint_colors.rest],
+            new[] { Forearm, 20, UpperArm }.Select(j => studio.Part(j).Renderer!.Color));
         Assert.Equal(Vector3.Zero, rig.View.p);
 
         float distance = Vector3.Distance(rig.Camera.Position, studio.Part(Forearm).Position);

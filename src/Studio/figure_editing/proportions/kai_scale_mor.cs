@@ -1,7 +1,7 @@
 namespace Zivuveri.Studio;
 
 /// <summary>The menu item that opens the proportion editor.</summary>
-public sealed class kai_scale_mor : mesh_button
+public sealed class kai_scale_mor() : mesh_button(button_style.AllHits)
 {
     /// <summary>The editor.</summary>
     public required Template scale_mor_ui { get; init; }

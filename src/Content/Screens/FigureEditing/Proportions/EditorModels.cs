@@ -15,13 +15,14 @@ public static class EditorModels
     public static Template[] References => Of("mor_scale_ck", _ => { });
 
     /// <summary>Bare joints, centred, and turned so that all three axes of a part can be seen.</summary>
-    public static Template[] Of(string name, Action<Node[]> equip) => [.. Enum.GetValues<figure_family>().Select(family => new Template(name, root =>
-    {
-        var pelvis = root.Adopt(Mannequins.Build(family));
-        pelvis.LocalPosition -= Extent(root).Center;
-        root.LocalEuler = new(0, family is figure_family.horse ? 62 : 24, 0);
-        equip(joint_numbers.Table(pelvis));
-    }))];
+    public static Template[] Of(string name, Action<Node[]> equip) =>
+        Array.ConvertAll(Enum.GetValues<figure_family>(), family => new Template(name, root =>
+        {
+            var pelvis = root.Adopt(Mannequins.Build(family));
+            pelvis.LocalPosition -= Extent(root).Center;
+            root.LocalEuler = new(0, family is figure_family.horse ? 62 : 24, 0);
+            equip(joint_numbers.Table(pelvis));
+        }));
 
     /// <summary>The box in the world around a model's parts.</summary>
     public static Bounds Extent(Node model) => model.FindBelow<MeshRenderer>()

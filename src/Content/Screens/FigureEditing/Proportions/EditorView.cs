@@ -1,6 +1,6 @@
 namespace Zivuveri.Content;
 
-/// <summary>On the proportion editor's camera: keeps the figure in the room that the controls leave, and turns their canvas along.</summary>
+/// <summary>On the editor's camera: keeps the figure in the room that the controls leave, and turns their canvas along.</summary>
 public sealed class EditorView : Behaviour
 {
     /// <summary>A longer lens than the stage's, because perspective makes proportions hard to judge.</summary>
@@ -61,10 +61,11 @@ public sealed class EditorView : Behaviour
         camera.Framing = first ? goal : camera.Framing.Towards(goal);
     }
 
-    /// <summary>Stands as far back as the figure is large, so that a giant is seen in the same perspective as a child.</summary>
+    /// <summary>Stands as far back as the figure and its reference are large, so that a giant is not seen distorted.</summary>
     private Vector2 StandBack()
     {
-        var extent = EditorModels.Extent(Node.FindAbove<scale_panel>()!.mor_ti!);
+        var panel = Node.FindAbove<scale_panel>()!;
+        var extent = EditorModels.Extent(panel.mor_ti!).With(EditorModels.Extent(panel.mor_ck_ti!));
         var size = 2 * Vector3.Max(extent.Max, -extent.Min).AsVector2();
         float distance = Math.Min(2 * Math.Max(size.X, size.Y), Farthest);
         new camera_rig(Node).View = new(0, Pitch, -distance, Vector3.Zero);

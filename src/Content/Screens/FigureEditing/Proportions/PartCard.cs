@@ -13,7 +13,7 @@ public sealed class PartCard
     /// <param name="card">An empty panel.</param>
     public PartCard(Node card, mor_bdb_scale_reundo history)
     {
-        Card = card.With(box => (box.Gap, box.Padding) = (Theme.SmallGap, new(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.Margin)));
+        Card = card.With(box => (box.Gap, box.Padding) = (Theme.SmallGap, (Edges)Theme.Margin with { Top = Theme.SmallGap }));
         var header = card.Row();
         title = header.Label("", TextStyle.Title);
         title.Node.With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
@@ -36,7 +36,14 @@ public sealed class PartCard
 
         var steps = side.Grid(2, Theme.SmallGap).With(box => box.Margin = new Edges(0, Theme.SmallGap, 0, 0));
         Widget minus = Step("jian", Texts.Less, Icons.Minus), plus = Step("jia", Texts.More, Icons.Plus);
-        var handle = Handle.Add(new sz_mor_scale_2 { rotate_obj = cube, Choice = choice, jia_ui = plus, jian_ui = minus, reun_do_cs = history });
+        var handle = Handle.Add(new sz_mor_scale_2
+        {
+            rotate_obj = cube,
+            Choice = choice,
+            jia_ui = plus,
+            jian_ui = minus,
+            reun_do_cs = history,
+        });
         plus.Pressed += () => handle.dian_jia_jian(true);
         minus.Pressed += () => handle.dian_jia_jian(false);
 

@@ -3,7 +3,7 @@ namespace Zivuveri.Content;
 /// <summary>The proportion editor: a window-filling screen with a canvas and a view of its own, and the menu item that opens it.</summary>
 public static class ProportionEditor
 {
-    /// <summary>Of its backdrop, which covers the menu. The figure and the controls come next, and the stage's dialogs after them.</summary>
+    /// <summary>Of its backdrop, which covers the menu. The figure and the controls come next, then the stage's dialogs.</summary>
     public const int Depth = 24;
 
     private const int HistoryDepth = 100;
@@ -25,12 +25,14 @@ public static class ProportionEditor
         var touches = surface.Add(new Widget { TakesGestures = true });
 
         var editing = canvas.Column(0, "sz_scale_obj").Hidden();
+        canvas.Add(new sz_safe_qu { safe_area_all = [editing.Box] });
         var top = editing.Row(0).With(box => box.Margin = new Edges(Theme.Margin, Theme.Margin, Theme.Margin, 0));
         var discard = Toolbars.Button(Toolbars.Slot(top.Spacer(), Align.Start), "discard", Texts.Discard, Icons.Close).OnClick();
         var history = root.Add(History(Toolbars.Slot(top, Align.Center)));
         var finish = Toolbars.Button(Toolbars.Slot(top.Spacer(), Align.End), "finish", Texts.Finish, Icons.Check, Tone.Primary).OnClick();
 
-        var body = editing.Area("body", new Box { Grow = 1, Adapt = (box, size) => box.Flow = Theme.IsTall(size) ? Flow.Column : Flow.Row });
+        var body = editing.Area("body", new Box { Grow = 1 });
+        body.Box!.Adapt = (box, size) => box.Flow = Theme.IsTall(size) ? Flow.Column : Flow.Row;
         var room = body.Area("room", new Box { Grow = 1 });
         var view = EditorView.Build(root, touches, room.Box!);
         Toolbars.Button(Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView).OnClick(view.ShowWhole);
@@ -116,7 +118,8 @@ public static class ProportionEditor
 
     private static mor_bdb_scale_reundo History(Node slot)
     {
-        Node undo = Toolbars.Button(slot, "scale_un_do", Texts.Undo, Icons.Undo), redo = Toolbars.Button(slot, "scale_re_do", Texts.Redo, Icons.Redo);
+        var undo = Toolbars.Button(slot, "scale_un_do", Texts.Undo, Icons.Undo);
+        var redo = Toolbars.Button(slot, "scale_re_do", Texts.Redo, Icons.Redo);
 
         // They rest during every notch of the wheel, and would flicker if they dimmed.
         var history = new mor_bdb_scale_reundo
