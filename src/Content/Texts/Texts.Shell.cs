@@ -41,7 +41,7 @@ public static partial class Texts
         About = new("About Zivuveri", "关于 Zivuveri", "關於 Zivuveri", "Zivuveriについて"),
         Rate = new("Rate", "评分", "評分", "評価する"),
         Tagline = new("A posing studio for artists", "为画者准备的姿势工作室", "為繪者準備的姿勢工作室", "絵を描く人のためのポーズスタジオ"),
-        Version = new("Version {0}", "版本 {0}", "版本 {0}", "バージョン {0}"),
+        Version = new("Version ", "版本 ", "版本 ", "バージョン "),
         NoStore = new(
             "There is no store to leave a rating in. If it helps your drawing, tell a friend who draws.",
             "没有可以评分的商店。如果它对你的绘画有帮助，请告诉同样爱画画的朋友。",

@@ -34,7 +34,7 @@ public sealed class Frame
         float pixelsPerPoint = Screen.Scale * Math.Max(1 / Screen.Scale, size.Y / Screen.Height);
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (!onScreenOnly) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint);
+            if (!onScreenOnly) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint, Covering(cameras[i]));
             else if (cameras[i].Enabled) Add(cameras[i], Scene.Current.Renderers, pixelsPerPoint, cameras[i].Framing);
         }
     }
@@ -49,5 +49,13 @@ public sealed class Frame
         if (count == views.Count) views.Add(new View());
         views[count].Record(camera, viewport, renderers, pixelsPerPoint, framing ?? Framing.Whole);
         if (views[count].Items.Length > 0 || camera.Background is not null || views[count].Lens != Vector2.Zero) count++;
+    }
+
+    /// <summary>A canvas is laid out for the screen, so in a picture of a wider shape it has to grow to reach the sides.</summary>
+    private Framing Covering(Camera camera)
+    {
+        if (camera.Canvas is not { } canvas) return Framing.Whole;
+        var room = camera.PixelRectOn(Size);
+        return Framing.Whole with { Zoom = Math.Max(1, room.Width * canvas.Size.Y / (room.Height * canvas.Size.X)) };
     }
 }

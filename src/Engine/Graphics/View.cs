@@ -48,7 +48,9 @@ public sealed class View
         Shadows = camera.Light is { CastsShadows: true };
         Lens = camera.Node.Find<Fisheye>()?.Bend ?? Vector2.Zero;
         InOrder = camera.Canvas is not null;
-        PixelsPerPoint = camera.Canvas is { } canvas ? viewport.Height * Canvas.UnitsPerPoint / (2 * canvas.HalfHeight) : pixelsPerPoint;
+        PixelsPerPoint = camera.Canvas is { } canvas
+            ? framing.Zoom * viewport.Height * Canvas.UnitsPerPoint / (2 * canvas.HalfHeight)
+            : pixelsPerPoint;
         worldToPixels = WorldToView * Projection * Matrix4x4.CreateScale(new Vector3(viewport.Size / 2, 0))
             * Matrix4x4.CreateTranslation(new(viewport.Center, 0));
 

@@ -97,6 +97,36 @@ public sealed class BackupPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_that_was_filled_meanwhile_is_never_lost_unseen()
+    {
+        var first = studio.Man.NewPose();
+        Backup.Files["man-003"] = Joints(47, "9x9x9");
+        Open("man");
+        // Two uploads into one empty slot, the second asked for before the first has landed.
+        Backup.Stalled = true;
+        studio.TapSlot(1, "upload", "stage_tab", Yes, "upload", "stage_tab", "mu_ou_ren_nanr", Yes);
+        Backup.Stalled = false;
+        studio.Settle();
+        studio.Tap(No);
+        Near.Equal(first, [.. cloud_pose_string.Angles(Backup.Files["man-001"]).Select(angles => Rotations.FromEuler(angles))]);
+
+        // A write fails, and another computer takes the slot before the second try.
+        Backup.Stalled = true;
+        studio.TapSlot(2, "upload", "stage_tab", Yes);
+        Backup.Finish(1);
+        (Backup.Unreachable, Backup.Stalled) = (true, false);
+        studio.Settle();
+        (Backup.Unreachable, Backup.Files["man-002"]) = (false, Joints(47));
+        studio.Tap(Yes, No);
+        Assert.Equal(Joints(47), Backup.Files["man-002"]);
+
+        // The question before a deletion shows what the slot holds now.
+        Backup.Files["man-003"] = Backup.Files["man-001"];
+        studio.TapSlot(3, "delete");
+        studio.Slot(3).Shows(studio.Man);
+    }
+
+    [Fact]
     public void A_slow_fetch_never_fills_the_cells_of_another_page()
     {
         Backup.Files["man-001"] = Joints(47);

@@ -93,6 +93,16 @@ public sealed class SceneSlotTests : IDisposable
         string Part(string name) => (string)studio.Stored["sence_date_2_" + name];
     }
 
+    [Fact]
+    public void An_overwrite_that_is_called_off_leaves_the_scene_its_name()
+    {
+        SaveInto(1);
+        studio.TapSlot(1, "save");
+        Type("save_name", "Dance");
+        studio.Tap(No, "save");
+        Assert.Equal(("Date - 1", "Date - 1"), (new scene_slot(1).Name, studio.Find("save_name").Get<TextField>().Value));
+    }
+
     [Theory]
     [InlineData(Yes)]
     [InlineData(No)]

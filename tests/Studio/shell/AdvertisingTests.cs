@@ -66,6 +66,11 @@ public sealed class AdvertisingTests
         var opened = studio.World.Browser.Opened;
         Assert.Contains("sends nothing", File.ReadAllText(opened[0].LocalPath));
         Assert.Equal(("vimeo.com", opened[0]), (opened[1].Host, opened[2]));
+
+        dialog.chu_obj();
+        studio.Step();
+        studio.Tap("admob_consent(Clone)/card/question/grid/partners");
+        Assert.Equal(2, studio.FindAll("partner_list").Count);
     }
 
     [Fact]

@@ -70,6 +70,20 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_toast_stays_while_the_mouse_is_on_it()
+    {
+        using var studio = new StudioDriver();
+        studio.Find<share_jietu>().jg_obj1.Get<share_jg_hide>().Tell(new(ShareOutcome.Saved, "a long path"));
+        studio.Step();
+        studio.MoveTo(studio.PointOn(studio.Find("share_jg")));
+        studio.Wait(4);
+        Assert.Equal(1, studio.Find("share_jg").Opacity);
+        studio.MoveTo(new(100, 400));
+        studio.Wait(2.6f);
+        Assert.False(studio.Shows("share_jg"));
+    }
+
+    [Fact]
     public void Without_both_permissions_nothing_is_shared_and_the_window_stays()
     {
         using var studio = new StudioDriver(prepare: world => world.Sharing.Granted.Clear());

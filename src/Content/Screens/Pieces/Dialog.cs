@@ -9,10 +9,7 @@ public sealed class Dialog
     /// <summary>Builds the dialog into a node of its own, such as the root of a template, and leaves it shown.</summary>
     public Dialog(Node root, Phrase title, Phrase? message, Phrase yes, Tone tone = Tone.Primary)
     {
-        Root = root;
-        root.Add(new Box());
-        root.Add(new Image { Color = Theme.Scrim });
-        root.Add(new RectCollider());
+        Root = root.AsScrim();
         Card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.Padding + 4, Theme.Padding - 2));
         Card.Label(title, TextStyle.Title with { Wraps = true });
         Body = Card.Scroll();
@@ -20,6 +17,7 @@ public sealed class Dialog
         var answers = Card.Grid(2);
         No = answers.Button("set_last_sure_no", Texts.Cancel);
         Yes = answers.Button("set_last_sure_yes", yes, tone: tone);
+        Yes.Add(new DoubleClickGuard());
     }
 
     public Node Root { get; }

@@ -34,7 +34,8 @@ public static partial class Pieces
     public static Image Picture(this Node parent, Texture? picture, Box? box = null) =>
         parent.Area("picture", box ?? new Box { Grow = 1 }).Add(new Image { Texture = picture, Fit = Fit.Contain });
 
-    private static Text BareText(this Node parent, TextStyle style)
+    /// <summary>A text for a behaviour of the caller's own to fill and style.</summary>
+    public static Text BareText(this Node parent, TextStyle style)
     {
         var node = parent.Area("text", new Box { Y = Align.Center });
         node.Add(new TextOutline { Color = style.Color == Theme.OnAccent ? Color.Clear : Theme.TextHalo });

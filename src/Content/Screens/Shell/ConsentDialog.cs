@@ -3,9 +3,14 @@ namespace Zivuveri.Content;
 /// <summary>The question about personalised ads, and behind it the page of partners.</summary>
 public static class ConsentDialog
 {
-    public static admob_consent Build(Stage stage, ads ads)
+    private static Uri PrivacyNote =>
+        new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.Combine(AppContext.BaseDirectory, "privacy.html") }.Uri;
+
+    public static admob_consent Build(Stage stage, ads ads) => Fill(stage.Overlays.AddChild("admob_consent").Hidden(), ads);
+
+    private static admob_consent Fill(Node root, ads ads)
     {
-        var root = stage.Overlays.Scrim("admob_consent");
+        root.AsScrim();
         root.Add(new InputShield());
         root.Add(new set_zt_by_active { zt_shu = zhuangtai.ADMOB_CONSENT });
         var card = root.Panel("card", Theme.TallCard.X).With(box => box.Padding = Theme.Padding + 4);
@@ -36,7 +41,8 @@ public static class ConsentDialog
             tp_hangs = rows,
             close_btn = close,
             ads_cs = ads,
-            PrivacyNote = new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.Combine(AppContext.BaseDirectory, "privacy.html") }.Uri,
+            PrivacyNote = PrivacyNote,
+            Template = new Template("admob_consent", copy => Fill(copy, ads)),
         });
         toPartners.OnClick(() => consent.sz_all_ui(1));
         back.OnClick(() => consent.sz_all_ui(0));

@@ -24,9 +24,12 @@ public static class Shell
     }
 
     /// <summary>A hidden box that dims the whole window and keeps touches from it.</summary>
-    public static Node Scrim(this Node sheet, string name)
+    public static Node Scrim(this Node sheet, string name) => sheet.AddChild(name).Hidden().AsScrim();
+
+    /// <summary>Makes a bare node such a box.</summary>
+    public static Node AsScrim(this Node root)
     {
-        var root = sheet.Area(name).Hidden();
+        root.Add(new Box());
         root.Add(new Image { Color = Theme.Scrim });
         root.Add(new RectCollider());
         return root;

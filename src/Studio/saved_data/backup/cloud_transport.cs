@@ -13,6 +13,8 @@ public sealed class cloud_transport : Behaviour
 
     /// <summary>Counts the fetches, so that one which a later one has overtaken is dropped.</summary>
     private int fetches;
+    /// <summary>Counts the writes and deletions, so that a look which began before one of them is not trusted.</summary>
+    private int changes;
 
     public required icloud_uis Panel { get; init; }
     public required cloud_report Report { get; init; }
@@ -32,18 +34,7 @@ public sealed class cloud_transport : Behaviour
     public void Upload(Action stage)
     {
         stage();
-        var (slot, pose) = (icloud_uis.icloud_date_shu, Panel.save_date_txt);
-
-        // The slot is looked at afresh: another computer may have filled it since the page was fetched.
-        Exchange(() => new[] { Backup.Read(SlotName(slot)) }, found =>
-        {
-            var (held, damaged) = Examine(found[0]);
-            Refresh(slot, held, damaged);
-            if (held is null && !damaged) Store();
-            else Confirm(Localized(ck_mor_read_cloud.up_sure_txt), Store, damaged ? null : slot);
-        });
-
-        void Store() => Exchange(() => Backup.Write(SlotName(slot), pose + "\n"), () => Changed(slot, pose, icloud_uis.save_txt));
+        Upload(icloud_uis.icloud_date_shu, Panel.save_date_txt);
     }
 
     /// <summary>Runs one of the panel's downloads, after a question if it replaces a pose.</summary>
@@ -60,20 +51,14 @@ public sealed class cloud_transport : Behaviour
     }
 
     /// <summary>Deletes the chosen slot.</summary>
-    public void Delete()
-    {
-        int slot = icloud_uis.icloud_date_shu;
-        Confirm(DeleteWarning.With(slot), Remove, slot);
-
-        void Remove() => Exchange(() => Backup.Delete(SlotName(slot)), () => Changed(slot, null, icloud_uis.cg_txt));
-    }
+    public void Delete() => Delete(icloud_uis.icloud_date_shu);
 
     /// <summary>Stores the name that the panel has just given its page.</summary>
     public void Rename()
     {
         int page = Panel.cloud_ye_shu;
         string name = Settings.GetString(keys.icloud_ye_shu_name(page, Panel.mor_id));
-        Exchange(() => Backup.Write(PageName(page), name + "\n"), () =>
+        Exchange(() => new[] { Backup.Write(PageName(page), name + "\n") }, _ =>
         {
             // A fetch that was under way may have brought the old name back meanwhile.
             TakeName(page, name);
@@ -96,13 +81,55 @@ public sealed class cloud_transport : Behaviour
 
     private string PageName(int page) => $"{Kinds[(int)Panel.Family]}-page-{page:000}";
 
+    private void Upload(int slot, string pose) => Look(slot, (held, damaged) =>
+    {
+        if (held is null && !damaged) Store();
+        else Confirm(Localized(ck_mor_read_cloud.up_sure_txt), Store, damaged ? null : slot);
+
+        void Store() => Change(slot, pose, icloud_uis.save_txt, again: () => Upload(slot, pose));
+    });
+
+    private void Delete(int slot) => Look(slot, (held, damaged) =>
+    {
+        if (held is not null || damaged) Confirm(DeleteWarning.With(slot), Remove, damaged ? null : slot);
+
+        void Remove() => Change(slot, null, icloud_uis.cg_txt, again: () => Delete(slot));
+    });
+
+    /// <summary>Reads a slot afresh before it is changed, since another computer may have been at it after the fetch.</summary>
+    private void Look(int slot, Action<string?, bool> then)
+    {
+        int seen = changes;
+        Exchange(() => new[] { Backup.Read(SlotName(slot)) }, found =>
+        {
+            if (seen != changes)
+            {
+                Look(slot, then);
+                return;
+            }
+            var (held, damaged) = Examine(found[0]);
+            Refresh(slot, held, damaged);
+            then(held, damaged);
+        });
+    }
+
+    /// <summary>Writes a slot, or with null deletes it. Another try starts with a fresh look, for it may come much later.</summary>
+    private void Change(int slot, string? pose, Phrase news, Action again)
+    {
+        changes++;
+        string name = SlotName(slot);
+        Exchange(() => new[] { pose is null ? Backup.Delete(name) : Backup.Write(name, pose + "\n") }, again: again, then: _ =>
+        {
+            Refresh(slot, pose, damaged: false);
+            Report.Say(news.Text);
+        });
+    }
+
     private void Confirm(string warning, Action go, int? slot = null) =>
         Report.Ask(new(ck_mor_read_cloud.sure_txt.Text, warning, Destroys: true, go, slot));
 
-    private void Exchange(Func<Task> call, Action then) => Exchange(() => new[] { call() }, _ => then());
-
     /// <summary>Makes some calls, and goes on in a frame after their end. If none got through, it offers to try again.</summary>
-    private void Exchange<T>(Func<T[]> calls, Action<T[]> then, Func<bool>? outdated = null) where T : Task
+    private void Exchange<T>(Func<T[]> calls, Action<T[]> then, Func<bool>? outdated = null, Action? again = null) where T : Task
     {
         Run(Await());
 
@@ -121,7 +148,7 @@ public sealed class cloud_transport : Behaviour
             }
             Log.Write($"Backup: {tasks[0].Exception!.InnerException!.Message}");
             Report.Ask(new(Localized(icloud_uis.sb_txt), icloud_uis.retry_txt.Text, Destroys: false,
-                () => Exchange(calls, then, outdated)));
+                again ?? (() => Exchange(calls, then, outdated))));
         }
     }
 
@@ -168,13 +195,6 @@ public sealed class cloud_transport : Behaviour
         Note(cell.Slot, pose, damaged);
         Run(cell.Thumbnail<set_gj_cloud>().fetch_hou_kai_shi(index));
         return !damaged;
-    }
-
-    /// <summary>Takes in a change of our own.</summary>
-    private void Changed(int slot, string? pose, Phrase news)
-    {
-        Refresh(slot, pose, damaged: false);
-        Report.Say(news.Text);
     }
 
     private void Refresh(int slot, string? pose, bool damaged)

@@ -12,15 +12,7 @@ public sealed class set_gj_cloud : slot_thumbnail
     /// <summary>The cell's button.</summary>
     private Button da_kai_btn => Cell.Node.Get<Button>();
 
-    /// <summary>Makes the thumbnail in the next frame, unless the cell has been given to another slot by then.</summary>
-    public IEnumerable<Wait> kai_shi()
-    {
-        int date_shu = Cell.Slot;
-        yield return Wait.Frame;
-        if (Running && Cell.Slot == date_shu) save();
-    }
-
-    /// <summary>As <see cref="kai_shi"/> for the cell with an index, and then notes how far the page has got.</summary>
+    /// <summary>As <see cref="slot_thumbnail.kai_shi"/>, and then notes how far the page has got.</summary>
     public IEnumerable<Wait> fetch_hou_kai_shi(int index)
     {
         foreach (var wait in kai_shi()) yield return wait;

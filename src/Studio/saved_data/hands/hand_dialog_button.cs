@@ -13,9 +13,8 @@ public abstract class hand_dialog_button : last_sure_button
 
     public hand_slot Slot => new(gj_shou_ck.Slot);
 
-    /// <summary>The hands that it acts on, by their wrists.</summary>
-    protected virtual int[] Sides => [joint_numbers.l_shou, joint_numbers.r_shou];
-
+    /// <summary>Whether it acts on the left hand, and on the right.</summary>
+    protected virtual (bool zuo, bool you) Sides => (true, true);
     protected override zhuangtai Back => zhuangtai.DATE;
 
     /// <summary>Opens the dialog for a cell.</summary>
@@ -38,7 +37,8 @@ public abstract class hand_dialog_button : last_sure_button
     /// <summary>Stores the figure's fingers in the slot.</summary>
     private void save()
     {
-        foreach (int wrist in Sides) Slot.Save(wrist, Chooser.date_js.all_guanjie);
+        if (Sides.zuo) save_shou_zuo();
+        if (Sides.you) save_shou_you();
         gj_shou_ck.Thumbnail<slot_thumbnail>().save();
     }
 
@@ -46,23 +46,23 @@ public abstract class hand_dialog_button : last_sure_button
     private void load()
     {
         set_un_do();
-        foreach (int wrist in Sides) Slot.Load(wrist, Chooser.date_js.all_guanjie);
+        if (Sides.zuo) load_shou_zuo();
+        if (Sides.you) load_shou_you();
         mor_set_by_id.Current.set_cha_zi();
     }
+
+    /// <summary>Stores the left hand.</summary>
+    private void save_shou_zuo() => Slot.Save(joint_numbers.l_shou, Chooser.date_js.all_guanjie);
+
+    /// <summary>Stores the right hand.</summary>
+    private void save_shou_you() => Slot.Save(joint_numbers.r_shou, Chooser.date_js.all_guanjie);
+
+    /// <summary>Loads the left hand.</summary>
+    private void load_shou_zuo() => Slot.Load(joint_numbers.l_shou, Chooser.date_js.all_guanjie);
+
+    /// <summary>Loads the right hand.</summary>
+    private void load_shou_you() => Slot.Load(joint_numbers.r_shou, Chooser.date_js.all_guanjie);
 }
 
 /// <summary>A button of the dialog that fills an empty hand slot, always with both hands.</summary>
 public sealed class date_shou_last_sure_first : hand_dialog_button;
-
-/// <summary>A button of the dialog that overwrites or loads a hand slot, for the sides that are switched on.</summary>
-public sealed class date_shou_last_sure : hand_dialog_button
-{
-    protected override bool Usable => base.Usable && (!IsYes || option.relex_shou_zuo.Value != 0 || option.relex_shou_you.Value != 0);
-
-    protected override int[] Sides => (option.relex_shou_zuo.Value, option.relex_shou_you.Value) switch
-    {
-        (1, 0) => [joint_numbers.l_shou],
-        (0, 1) => [joint_numbers.r_shou],
-        _ => base.Sides,
-    };
-}

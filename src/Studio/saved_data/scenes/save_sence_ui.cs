@@ -65,7 +65,7 @@ public sealed class save_sence_ui : Behaviour
         btn_objs.Chosen = cell;
         save_btn.Interactable = true;
         date_name_all.Active = load_btn.Interactable = Slot.IsUsed;
-        ShowName();
+        ShowName(date_name_input);
         sheng.click.Play();
     }
 
@@ -74,16 +74,14 @@ public sealed class save_sence_ui : Behaviour
     {
         if (btn_objs.Chosen is not { } cell) return;
         Slot.Rename(typed.Trim());
-        ShowName();
+        ShowName(date_name_input);
         cell.Thumbnail<slot_thumbnail>().save();
     }
-
-    /// <summary>Gives the chosen slot the name in the save panel.</summary>
-    public void wc_save_name_sz() => wc_name_sz(save_name_input.Value);
 
     /// <summary>Lends the main camera to the save panel.</summary>
     public void kai_save_name()
     {
+        ShowName(save_name_input);
         camera_date_ti = (camera_rig.Main.View, Main.FieldOfView);
         Main.FieldOfView = save_sence_camera.FieldOfView = PictureFieldOfView;
     }
@@ -95,8 +93,9 @@ public sealed class save_sence_ui : Behaviour
     public void dian_save_btn_yes()
     {
         stage_rebuild.Autosave();
-        Camera[] cameras = [.. Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth), save_sence_camera];
-        Slot.Save(Snapshot.Of(new(PictureSize), cameras).Read());
+        var backgrounds = Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth);
+        Slot.Save(Snapshot.Of(new(PictureSize), [.. backgrounds, save_sence_camera]).Read());
+        wc_save_name_sz();
         jia_jian_ye_shu(0);
     }
 
@@ -111,14 +110,12 @@ public sealed class save_sence_ui : Behaviour
         btn_objs.OnClick(dian_bitn_obj);
         btn_objs.OnStep(jia_jian_ye_shu);
         date_name_input.EndEdit += wc_name_sz;
-        save_name_input.EndEdit += _ => wc_save_name_sz();
     }
 
     protected override void OnEnable() => sz_ye_shu(1);
 
-    private void ShowName()
-    {
-        foreach (var field in new[] { date_name_input, save_name_input })
-            (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
-    }
+    /// <summary>Takes the name in the save panel. It waits for the yes, or a no would leave the old scene under the new name.</summary>
+    private void wc_save_name_sz() => Slot.Rename(save_name_input.Value.Trim());
+
+    private void ShowName(TextField field) => (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
 }

@@ -8,6 +8,14 @@ public abstract class slot_thumbnail : Behaviour
     /// <summary>Makes the thumbnail from what the slot holds now.</summary>
     public abstract void save();
 
+    /// <summary>Makes it in the next frame, unless the cell has been given to another slot by then.</summary>
+    public IEnumerable<Wait> kai_shi()
+    {
+        int date_shu = Cell.Slot;
+        yield return Wait.Frame;
+        if (Running && Cell.Slot == date_shu) save();
+    }
+
     protected override void OnEnable() => save();
 
     protected override void OnDisable() => Cell.Show(null, null);

@@ -48,12 +48,17 @@ public sealed class admob_consent : Behaviour
 
     /// <summary>The maker's own privacy note.</summary>
     public required Uri PrivacyNote { get; init; }
+    /// <summary>What the dialog was made from.</summary>
+    public required Template Template { get; init; }
 
     /// <summary>Whether a region lies in the European Economic Area or the United Kingdom.</summary>
     public static bool pan_is_eea(string region) => Regions.Contains(region);
 
     /// <summary>Opens the dialog.</summary>
     public void kai_consent_ui(bool closable) => (Node.Active, close_btn.Active) = (true, closable);
+
+    /// <summary>Opens a second dialog like this one.</summary>
+    public void chu_obj() => Template.Create(Node.Parent);
 
     /// <summary>Turns to a page.</summary>
     public void sz_all_ui(int page)

@@ -83,13 +83,13 @@ public sealed class ads : Behaviour
     /// <summary>Tries, with ever longer pauses, until the ad is loaded or has been replaced.</summary>
     private IEnumerable<Wait> Load(Ad ad, AdFormat format, string unitId)
     {
-        for (float pause = FirstRetrySeconds; ad == bannerView || ad == interstitial; pause = Math.Min(2 * pause, LongestRetrySeconds))
+        for (float pause = FirstRetrySeconds; ad == bannerView || ad == interstitial; pause *= 2)
         {
             var answer = Services.Current.Ads.Load(format, unitId, huo_request());
             foreach (var wait in Wait.Until(answer)) yield return wait;
             ad.Picture = answer.Result;
             if (ad.Picture is not null) yield break;
-            yield return Wait.Seconds(pause);
+            yield return Wait.Seconds(Math.Min(pause, LongestRetrySeconds));
         }
     }
 

@@ -40,13 +40,25 @@ public sealed class sm_dhys : mesh_button
     protected override void Act()
     {
         var demo = dong_hua;
-        bool playing = demo.GetBool(play);
-        if (playing) demo.Speed = 0;
-        Tween.LocalPosition(Panel, new(0, playing ? DownY : UpY, 0)).Eased(playing ? Ease.InSine : Ease.OutExpo).Then(() =>
+        if (demo.GetBool(play))
         {
-            demo.Speed = 1;
-            demo.SetBool(play, !playing);
-        });
+            demo.Speed = 0;
+            Tween.LocalPosition(Panel, new(0, DownY, 0)).Eased(Ease.InSine).Then(() => play_false(demo));
+        }
+        else
+        {
+            Tween.LocalPosition(Panel, new(0, UpY, 0)).Eased(Ease.OutExpo).Then(() => play_true(demo));
+        }
+    }
+
+    /// <summary>Starts the demo, once it is up.</summary>
+    private static void play_true(Animator demo) => demo.SetBool(play, true);
+
+    /// <summary>Readies it for the next time, once it is away.</summary>
+    private static void play_false(Animator demo)
+    {
+        demo.Speed = 1;
+        demo.SetBool(play, false);
     }
 
     /// <summary>Swells, to catch the eye, if there are pulses left.</summary>

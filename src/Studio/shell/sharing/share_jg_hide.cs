@@ -5,7 +5,8 @@ public sealed class share_jg_hide : Behaviour
 {
     private const float StaySeconds = 2, FadeSeconds = 0.5f;
 
-    private Tween? fade;
+    /// <summary>The seconds since it appeared, or since the mouse was last on it.</summary>
+    private float age;
 
     /// <summary>The heading of a success.</summary>
     public required Node Saved { get; init; }
@@ -24,14 +25,14 @@ public sealed class share_jg_hide : Behaviour
         Node.Active = result.Outcome is not ShareOutcome.Cancelled;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => (age, Node.Opacity) = (0, 1);
+
+    protected override void Update()
     {
-        Node.Opacity = 1;
-        var own = fade = Tween.Opacity(Node, 0, FadeSeconds).After(StaySeconds).Eased(Ease.OutExpo);
-        own.Then(() =>
-        {
-            if (fade == own) shan();
-        });
+        // A long path takes more reading than the toast's time allows.
+        age = Input.Mouse is { } mouse && Canvas.TopAt(mouse) == Node ? 0 : age + Time.Delta;
+        Node.Opacity = 1 - Ease.OutExpo(Math.Max(0, age - StaySeconds) / FadeSeconds);
+        if (age >= StaySeconds + FadeSeconds) shan();
     }
 
     /// <summary>Hides the toast.</summary>

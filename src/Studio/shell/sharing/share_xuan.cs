@@ -57,7 +57,8 @@ public sealed class share_xuan : Behaviour
 
         // The height follows from the width, so that the view keeps its shape where the window has less room than this.
         var box = view.Node.Box!;
-        (box.Width, box.Aspect) = (picture.Width * LongerSide / Math.Max(picture.Width, picture.Height), picture.Size.X / picture.Size.Y);
+        box.Width = picture.Width * LongerSide / Math.Max(picture.Width, picture.Height);
+        box.Aspect = picture.Size.X / picture.Size.Y;
     }
 
     private IEnumerable<Wait> Share(Image view)

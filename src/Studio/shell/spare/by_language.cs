@@ -76,13 +76,3 @@ public sealed class txt_by_language : Behaviour
 
     protected override void Update() => Node.Find<Text>()?.Value = Services.Current.Host.Language == "zh" ? txt_cn : txt_en;
 }
-
-/// <summary>A localized text with the program's version after it.</summary>
-public sealed class ugui_txt_by_language_ver : ugui_txt_by_lang
-{
-    protected override void Fill(Text text)
-    {
-        base.Fill(text);
-        text.Value += Settings.GetString(keys.version, "0.0");
-    }
-}

@@ -12,17 +12,7 @@ public sealed class dh_hide_share : share_shutter
     /// <summary>Writes the screenshot, if the user is sharing.</summary>
     public void jie_tu()
     {
-        if (camera_0.zt_shu is not zhuangtai.SHARE) return;
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(Path.Combine(Folder, "share.png"), Snapshot.OfScreen().Read().ToPng());
-            Log.Write("jie_tu");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Write($"Could not write share.png: {error.Message}");
-        }
+        if (camera_0.zt_shu is zhuangtai.SHARE && screenshot_file.Write(Folder, "share.png")) Log.Write("jie_tu");
     }
 
     /// <summary>Shows what follows the picture.</summary>

@@ -33,15 +33,6 @@ public sealed class jie_tu : Behaviour
     private IEnumerable<Wait> Write(string name)
     {
         yield return Wait.EndOfFrame;
-        try
-        {
-            Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(Path.Combine(Folder, name), Snapshot.OfScreen(Math.Max(1, jie_tu_bei_shu)).Read().ToPng());
-            Log.Write($"jie_tu-----:{name}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Write($"jie_tu failed to write {name}: {error.Message}");
-        }
+        if (screenshot_file.Write(Folder, name, Math.Max(1, jie_tu_bei_shu))) Log.Write($"jie_tu-----:{name}");
     }
 }

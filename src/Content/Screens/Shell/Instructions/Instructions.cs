@@ -70,7 +70,7 @@ public static class Instructions
         card.Label("Zivuveri", TextStyle.Title with { Size = Theme.HeadlineSize, Align = Align.Center });
         card.Label(Texts.Tagline, TextStyle.Control);
         var small = TextStyle.Hint with { Align = Align.Center };
-        card.Label(Texts.Version.With(Services.Current.Host.Version), small);
+        card.BareText(small).Node.Add(new ugui_txt_by_language_ver { txt = Texts.Version });
         card.Label(Texts.NoStore, small).Node.Box!.Margin = Theme.Padding - 2;
         return Closer(stage, card.Button("infor_close", Texts.Close), root, zhuangtai.INFOR, Icons.About);
     }

@@ -28,22 +28,3 @@ public sealed class relex_last_sure_shou_ck_date : set_shou_ck
 
     protected override hand_slot Slot => new(date_ck.Chosen!.Slot);
 }
-
-/// <summary>In a dialog, on a cell of its own, the hands of a figure on the stage.</summary>
-public sealed class relex_last_sure_shou_ck : Component
-{
-    public required hand_pair Hands { get; init; }
-
-    /// <summary>Shows a figure's hands.</summary>
-    public void set_shou(all_guanjie_date figure) =>
-        Node.Get<slot_cell>().Show(Hands.Picture(joint => figure.all_guanjie[joint].LocalEuler), used: true);
-}
-
-/// <summary>The chooser of the dialog that overwrites or loads a hand slot.</summary>
-public sealed class date_shou_na_nv : figure_chooser
-{
-    /// <summary>The preview of the chosen figure's hands.</summary>
-    public required relex_last_sure_shou_ck shou_ck_js { get; init; }
-
-    protected override void OnChosen() => shou_ck_js.set_shou(date_js);
-}
