@@ -46,11 +46,13 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     /// <summary>Whether a box in view space lies wholly to one side of the view, by more than an outline's width.</summary>
     private static bool IsOutOfSight(Bounds seen, View view)
     {
+        // In clip space, so that a framing's shift counts. The view reaches as far as w, which is greatest at the box's back.
         var lens = view.Projection;
-        Vector2 zoom = new(lens.M11, lens.M22), reach = new(1.1f * (seen.Max.Z * lens.M34 + lens.M44));
+        var clipped = seen.Transformed(lens);
+        var reach = new Vector2(1.1f * (seen.Max.Z * lens.M34 + lens.M44));
         return seen.IsEmpty
-            || Vector2.GreaterThanAny(seen.Min.AsVector4().AsVector2() * zoom, reach)
-            || Vector2.LessThanAny(seen.Max.AsVector4().AsVector2() * zoom, -reach);
+            || Vector2.GreaterThanAny(clipped.Min.AsVector2(), reach)
+            || Vector2.LessThanAny(clipped.Max.AsVector2(), -reach);
     }
 
     private void DrawEach(List<Placed> list, View view, RenderTarget target)

@@ -48,6 +48,19 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Enumerable.Range(0, 100).Sum(x => picture[x, 100].B * picture[x, 100].A), 1.9, 2.9);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_framing_slides_into_sight_is_drawn(bool perspective)
+    {
+        if (perspective) (camera.OrthoSize, camera.FieldOfView) = (null, 53);
+        camera.Framing = new(new(-0.6f, 0), 1);
+        Add(Shapes.Sphere(0.3f), new(7, 0, 0), Flat(Red));
+        scene.App.Display = new(Size);
+
+        Assert.Equal(Red, RealRenderer.Instance.Read(Snapshot.OfScreen().Frame)[180, 100]);
+    }
+
     [Fact]
     public void A_highlight_rings_a_half_buried_part_and_never_covers_its_fellows()
     {
