@@ -26,6 +26,18 @@ public sealed class TextLayoutTests : IDisposable
     public void Letters_join(string joined, string apart) => Assert.True(Set(joined).Size.X < 0.8f * Set(apart).Size.X);
 
     [Fact]
+    public void A_quotation_mark_is_never_parted_from_what_it_quotes()
+    {
+        const string Words = "先点击“链接”再点击道具";
+        for (int width = 70; width < 200; width += 5)
+        {
+            var layout = TextLayout.Of(new(Words, 16, Bold: false, Align.Start) { Width = width, Wraps = true });
+            Assert.Equal(layout.CaretAt(3).Y, layout.CaretAt(4).Y);
+            Assert.Equal(layout.CaretAt(5).Y, layout.CaretAt(6).Y);
+        }
+    }
+
+    [Fact]
     public void Shared_characters_take_the_form_of_the_language()
     {
         var forms = new[] { "zh-CN", "zh-TW", "ja" }.Select(language =>

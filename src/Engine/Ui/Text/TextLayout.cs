@@ -9,7 +9,8 @@ namespace Zivuveri.Engine;
 public sealed class TextLayout
 {
     private const float LineSpacing = 1.36f, Baseline = 1.05f, Tolerance = 0.5f;
-    private const string NeverFirst = "、。，．！？：；）」』》】・ー…ァィゥェォッャュョっゃゅょ,.!?:;)", NeverLast = "（「『《【(";
+    private const string NeverFirst = "、。，．！？：；）」』》】”’・ー…々ァィゥェォッャュョぁぃぅぇぉっゃゅょ,.!?:;)";
+    private const string NeverLast = "（「『《【“‘(";
     private static readonly Dictionary<TextSetting, TextLayout> Shared = [];
 
     private readonly List<(int Start, TextLine Line)> lines = [];
