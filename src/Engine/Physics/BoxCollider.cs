@@ -1,10 +1,9 @@
 namespace Zivuveri.Engine;
 
-/// <summary>A box along its node's axes.</summary>
+/// <summary>A box around its node's origin.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center { get; set; }
     public Vector3 Size { get; set; } = Vector3.One;
 
-    public override Bounds LocalBounds => Bounds.Around(Center, Size);
+    public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, Size);
 }

@@ -1,14 +1,11 @@
 namespace Zivuveri.Engine;
 
-/// <summary>The very triangles of a mesh.</summary>
+/// <summary>The very triangles of a mesh. Rays pass through their backs.</summary>
 public sealed class MeshCollider : Collider
 {
     public required Mesh Mesh { get; set; }
 
-    /// <summary>Rays also hit the backs of the triangles.</summary>
-    public bool TwoSided { get; init; }
-
     public override Bounds LocalBounds => Mesh.Bounds;
 
-    protected override bool Meets(in Ray ray, ref float nearest) => Mesh.Tree.Cast(ray, TwoSided, ref nearest);
+    protected override bool Meets(in Ray ray, ref float nearest) => Mesh.Tree.Cast(ray, ref nearest);
 }

@@ -20,7 +20,7 @@ internal sealed class TriangleTree
     }
 
     /// <summary>Shortens <paramref name="nearest"/> to the first triangle on the ray, if there is one that near.</summary>
-    public bool Cast(in Ray ray, bool twoSided, ref float nearest) => Cast(0, 0, order.Length, ray, twoSided, ref nearest);
+    public bool Cast(in Ray ray, ref float nearest) => Cast(0, 0, order.Length, ray, ref nearest);
 
     private Vector3 Corner(int triangle, int corner) => mesh.Positions[mesh.Triangles[3 * triangle + corner]];
 
@@ -40,28 +40,29 @@ internal sealed class TriangleTree
         Build(2 * branch + 2, start + count / 2, count - count / 2, keys);
     }
 
-    private bool Cast(int branch, int start, int count, in Ray ray, bool twoSided, ref float nearest)
+    private bool Cast(int branch, int start, int count, in Ray ray, ref float nearest)
     {
         if (!boxes[branch].Meets(ray, nearest, out _)) return false;
         if (count > LeafSize)
         {
-            return Cast(2 * branch + 1, start, count / 2, ray, twoSided, ref nearest)
-                | Cast(2 * branch + 2, start + count / 2, count - count / 2, ray, twoSided, ref nearest);
+            return Cast(2 * branch + 1, start, count / 2, ray, ref nearest)
+                | Cast(2 * branch + 2, start + count / 2, count - count / 2, ray, ref nearest);
         }
         bool hit = false;
-        foreach (int triangle in order.AsSpan(start, count)) hit |= CastAt(triangle, ray, twoSided, ref nearest);
+        foreach (int triangle in order.AsSpan(start, count)) hit |= CastAt(triangle, ray, ref nearest);
         return hit;
     }
 
-    private bool CastAt(int triangle, in Ray ray, bool twoSided, ref float nearest)
+    private bool CastAt(int triangle, in Ray ray, ref float nearest)
     {
         // Neighbours overlap by a hair, so that no ray slips between them.
         const float Slack = 1e-5f;
         Vector3 a = Corner(triangle, 0), ab = Corner(triangle, 1) - a, ac = Corner(triangle, 2) - a, offset = ray.Origin - a;
         Vector3 p = Vector3.Cross(ray.Direction, ac), q = Vector3.Cross(offset, ab);
         float facing = Vector3.Dot(ab, p);
-        if (facing == 0 || (facing < 0 && !twoSided)) return false;
-        float u = Vector3.Dot(offset, p) / facing, v = Vector3.Dot(ray.Direction, q) / facing, distance = Vector3.Dot(ac, q) / facing;
+        if (facing <= 0) return false;
+        float u = Vector3.Dot(offset, p) / facing, v = Vector3.Dot(ray.Direction, q) / facing;
+        float distance = Vector3.Dot(ac, q) / facing;
         if (!(u >= -Slack && v >= -Slack && u + v <= 1 + Slack && distance >= 0 && distance <= nearest)) return false;
         nearest = distance;
         return true;

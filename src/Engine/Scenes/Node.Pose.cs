@@ -90,12 +90,6 @@ public sealed partial class Node
 
     public Vector3 InverseTransformPoint(Vector3 point) => Vector3.Transform(point, WorldToLocal);
 
-    /// <summary>Turns the node so that its z points at a world point.</summary>
-    public void LookAt(Vector3 point, Vector3 upHint)
-    {
-        if (point != Position) Rotation = Rotations.Look(point - Position, upHint);
-    }
-
     /// <summary>Turns the node about one of its own axes.</summary>
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.About(localAxis, degrees));

@@ -31,8 +31,6 @@ public sealed class Scene(string name)
 
     public Node? Named(string nodeName) => Listed().shown.Find(node => node.Name == nodeName);
 
-    public List<Node> Tagged(string tag) => Listed().shown.FindAll(node => node.Tag == tag);
-
     internal static void NoteChange() => changes++;
 
     private Scene Listed()

@@ -31,7 +31,7 @@ public sealed class ContactSheet : IDisposable
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.With(Quaternion.Conjugate(viewpoint).Turn(point)));
 
         Node lamp = set.AddChild("lamp"), eye = set.AddChild("eye");
-        lamp.LookAt(viewpoint.Turn(Light.OverTheShoulder), Vector3.UnitY);
+        lamp.Rotation = Rotations.Look(viewpoint.Turn(Light.OverTheShoulder), Vector3.UnitY);
         (eye.LocalRotation, eye.LocalPosition) = (viewpoint, viewpoint.Turn(seen.Center - 20 * Vector3.UnitZ));
         var camera = eye.Add(new Camera
         {

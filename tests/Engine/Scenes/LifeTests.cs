@@ -89,14 +89,12 @@ public sealed class LifeTests : IDisposable
     {
         var (hidden, shown) = (scene.Root.AddChild("twin"), scene.Root.AddChild("twin"));
         var (unseen, seen) = (hidden.AddChild("leaf"), shown.AddChild("leaf"));
-        unseen.Tag = seen.Tag = "green";
         Assert.Same(unseen, Scene.Current.Named("leaf"));
         hidden.Active = false;
         shown.Destroy();
 
         Assert.True(seen.Doomed);
-        Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), Scene.Current.Tagged("green").Single(), seen.Alive()],
-            found => Assert.Same(seen, found));
+        Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), seen.Alive()], found => Assert.Same(seen, found));
         scene.Step();
         Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), seen.Alive()], Assert.Null);
         Assert.Equal([hidden], scene.Root.Children);

@@ -47,7 +47,7 @@ public sealed class SpaceTests
         Near.Equal(new Vector3(3, 2, 4), child.WorldScale);
         Near.Equal(Vector3.One, child.InverseTransformPoint(child.TransformPoint(Vector3.One)));
 
-        child.LookAt(new(5, 1, -2), Vector3.UnitY);
+        child.Rotation = Rotations.Look(new(5, 0, 0), Vector3.UnitY);
         Near.Equal(Vector3.UnitX, child.Forward);
         Near.Equal(Vector3.UnitY, child.Up);
     }

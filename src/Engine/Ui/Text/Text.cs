@@ -5,6 +5,9 @@ public sealed class Text : Renderer
 {
     private const float SmallestShrink = 0.72f;
 
+    /// <summary>Outside a canvas: the pixels to a local unit at which it is rasterised.</summary>
+    private const float Resolution = 2;
+
     private TextLayout? natural, fitted;
 
     public string Value { get; set; } = "";
@@ -19,9 +22,6 @@ public sealed class Text : Renderer
 
     /// <summary>Too long for its box, it breaks into more lines. Otherwise it shrinks a little and is then cut short.</summary>
     public bool Wraps { get; set; }
-
-    /// <summary>Outside a canvas: the pixels to a local unit at which it is rasterised.</summary>
-    public float Resolution { get; init; } = 2;
 
     /// <summary>The lines as they are shown.</summary>
     public TextLayout Layout => Node.Box is { } box ? LayoutAt(box.Size.X - box.Padding.Total.X) : Natural;

@@ -35,7 +35,7 @@ public sealed class Toggle : Button
 
     protected internal override void OnClick()
     {
-        IsOn = !IsOn || Group is { AllowsNone: false };
+        IsOn = !IsOn || Group is not null;
         base.OnClick();
     }
 }
