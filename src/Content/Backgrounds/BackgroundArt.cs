@@ -82,7 +82,7 @@ public static class BackgroundArt
         Shader = SKShader.CreateLinearGradient(default, new(0, height), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp),
     };
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    private static SKColor ToSkia(Color color) => (SKColor)color.ToSkia();
 
     private static void Fill(SKCanvas canvas, string path, Color color) => Draw(canvas, path, color, lineWidth: 0);
 

@@ -81,8 +81,5 @@ internal static class SceneryMeshes
         Shapes.Lathe(Shapes.Arc(Vector2.Zero, 1, 90, 0, steps: 8), sides: 16)
             .Accented(point => MathF.Pow(1 - Math.Min(point.Y, 1), 2.5f));
 
-    public static Mesh Accented(this Mesh mesh, Func<Vector3, float> accent) =>
-        new(mesh.Positions, mesh.Normals, mesh.Triangles) { Accents = [.. mesh.Positions.Select(accent)] };
-
     private static float Fade(Vector3 point, float reach) => Ease.Smooth(Math.Min(point.Length() / reach, 1));
 }

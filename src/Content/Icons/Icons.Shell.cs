@@ -35,7 +35,7 @@ public static partial class Icons
     /// <summary>A shadow that fades away from its middle.</summary>
     public static readonly Painting SoftSpot = new(new(64), canvas =>
     {
-        SKColorF dark = new(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 0.3f);
+        var dark = Theme.Ink.Faded(0.3f).ToSkia();
         SKColorF[] outwards = [dark, dark.WithAlpha(0.1f), dark.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(new(32, 32), 31, outwards, null, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };

@@ -48,5 +48,5 @@ public static partial class Icons
         FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
     /// <summary>A paint that fills with one of the theme's colours, for paintings that are not tinted.</summary>
-    public static SKPaint Fill(Color color) => new() { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true };
+    public static SKPaint Fill(Color color) => new() { ColorF = color.ToSkia(), IsAntialias = true };
 }

@@ -39,7 +39,7 @@ internal static class PropModels
     /// <summary>A quarterstaff with shod ends and a wrapped middle.</summary>
     public static Mesh Staff()
     {
-        var shoe = Lathe(0.02f, 16, new(0, 3.35f), new(0.1f, 3.35f), new(0.1f, 3.75f), new(0, 3.75f)).Accented(1);
+        var shoe = Lathe(0.02f, 16, new(0, 3.35f), new(0.1f, 3.35f), new(0.1f, 3.75f), new(0, 3.75f)).Accented(_ => 1);
         return Mesh.Combine(
             Shapes.Lathe([new(0.08f, -3.4f), new(0.095f, -1), new(0.095f, 1), new(0.08f, 3.4f)], 16),
             Wrapping(0.105f, 0.6f, turns: 10), shoe, shoe.Transformed(Matrix4x4.CreateScale(1, -1, 1)));
@@ -57,7 +57,7 @@ internal static class PropModels
             BothSides(quillon.Transformed(Matrix4x4.CreateRotationZ(-1.46f)).Moved(0, 0.36f, 0)),
             Prism(0.17f, 0.02f, new(0, 0.52f), new(-0.19f, 0.43f), new(-0.15f, 0.3f), new(0.15f, 0.3f), new(0.19f, 0.43f)),
             pommel.Transformed(Matrix4x4.CreateRotationX(MathF.PI / 2)).Moved(0, -0.46f, 0));
-        return Mesh.Combine(blade, fittings.Accented(0.55f), Wrapping(0.072f, 0.34f, turns: 7));
+        return Mesh.Combine(blade, fittings.Accented(_ => 0.55f), Wrapping(0.072f, 0.34f, turns: 7));
 
         // The edges are left blunt: an outline has nothing to hold on to along a sharp one.
         static Vector3[] Diamond(float y, float half) =>
@@ -142,12 +142,9 @@ internal static class PropModels
         new(0, -halfLength),
         .. Enumerable.Range(0, 2 * turns + 1).Select(i => new Vector2(radius + i % 2 * 0.012f, halfLength * (i - turns) / turns)),
         new(0, halfLength),
-    ], 14).Accented(1);
+    ], 14).Accented(_ => 1);
 
     private static Mesh BothSides(Mesh half) => Mesh.Combine(half, half.Transformed(Matrix4x4.CreateScale(-1, 1, 1)));
 
     private static Mesh Moved(this Mesh mesh, float x, float y, float z) => mesh.Transformed(Matrix4x4.CreateTranslation(x, y, z));
-
-    private static Mesh Accented(this Mesh mesh, float amount) =>
-        new(mesh.Positions, mesh.Normals, mesh.Triangles) { Accents = [.. mesh.Positions.Select(_ => amount)] };
 }

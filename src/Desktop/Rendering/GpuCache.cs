@@ -20,6 +20,9 @@ internal sealed class GpuCache
 
     public long Bytes => entries.Values.Sum(entry => entry.Resource.Bytes);
 
+    /// <summary>The variant of something that is made once for each size.</summary>
+    public static int VariantOf(PixelSize size) => size.Width << 16 | size.Height;
+
     /// <param name="variant">Tells apart the things that are made from one source.</param>
     public T? Find<T>(object source, int variant) where T : class, IGpuResource
     {

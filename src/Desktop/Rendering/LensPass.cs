@@ -7,7 +7,7 @@ internal sealed class LensPass(Pipeline pipeline, GpuCache cache)
 {
     public void Bend(View view, RenderTarget target, Vector2 frameSize)
     {
-        int variant = target.Size.Width << 16 | target.Size.Height;
+        int variant = GpuCache.VariantOf(target.Size);
         var plain = cache.Find<GpuTexture>(this, variant) ?? cache.Add(this, variant, new GpuTexture(pipeline.Gl, target.Size));
         using (var copy = RenderTarget.Onto(pipeline.Gl, plain)) target.ResolveInto(copy);
 

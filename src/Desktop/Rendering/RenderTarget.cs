@@ -122,5 +122,5 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
     }
 
-    private Rect ToPixels(Rect area) => Rect.Between(Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
+    private Rect ToPixels(Rect area) => area.Scaled(scale).Rounded();
 }

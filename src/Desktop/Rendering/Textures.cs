@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Zivuveri.Desktop;
 
@@ -8,8 +7,6 @@ namespace Zivuveri.Desktop;
 /// </summary>
 internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, GpuTexture> develop)
 {
-    private const int Largest = 4096;
-
     public void Prepare(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
@@ -39,9 +36,9 @@ internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, Gpu
         var partShown = Vector2.Max(Vector2.Abs(item.Material.TextureScale), new(0.01f));
         var wanted = item.Mesh is not null || texture is Picture
             ? texture.Size
-            : new Vector2(item.Plate.Raster.Width, item.Plate.Raster.Height) / partShown;
-        var size = PixelSize.Of(wanted * Math.Min(1, Largest / Math.Max(wanted.X, wanted.Y)));
-        int variant = size.Width << 16 | size.Height;
+            : item.Plate.Raster.Vector / partShown;
+        var size = PixelSize.Within(wanted);
+        int variant = GpuCache.VariantOf(size);
         return cache.Find<GpuTexture>(texture, variant) ?? cache.Add(texture, variant, Make(texture, size));
     }
 
@@ -52,11 +49,6 @@ internal sealed class Textures(GL gl, GpuCache cache, Func<Frame, PixelSize, Gpu
         _ => new(gl, size, texture.Size == size.Vector ? (Picture)texture : Shrunk((Picture)texture, size)),
     };
 
-    private static Picture Shrunk(Picture picture, PixelSize size) => picture.WithBitmap(bitmap =>
-    {
-        using var image = SKImage.FromPixels(bitmap.PeekPixels());
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return Picture.Paint(size.Width, size.Height,
-            canvas => canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), smooth));
-    });
+    private static Picture Shrunk(Picture picture, PixelSize size) =>
+        Photo.Placed(picture, Matrix3x2.CreateScale(size.Vector / picture.Size), size.Vector, Color.Clear);
 }

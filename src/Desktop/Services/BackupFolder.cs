@@ -33,20 +33,8 @@ public sealed class BackupFolder(string folder, bool ours = false) : IBackup
     public Task Write(string name, string text) => InTurn(name, path =>
     {
         string draft = Path.Combine(Location, $".{Guid.NewGuid():N}.tmp");
-        try
-        {
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
-            return null;
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
+        WholeFile.Write(path, draft, Encoding.UTF8.GetBytes(text), overwrite: true);
+        return null;
     });
 
     public Task Delete(string name) => InTurn(name, path =>

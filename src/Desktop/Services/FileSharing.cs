@@ -28,7 +28,7 @@ public sealed class FileSharing(Func<string, string, Task<FileChoice>> askWhere,
             // The dialog has asked about replacing the very file that was chosen, and no other.
             bool confirmed = chosen?.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) ?? false;
             string path = confirmed ? chosen! : UnusedPath(chosen ?? suggestion);
-            WriteWhole(path, picture.ToPng(), overwrite: confirmed);
+            WholeFile.Write(path, UnusedPath(path + Partial), picture.ToPng(), overwrite: confirmed);
             return new(ShareOutcome.Saved, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -42,20 +42,5 @@ public sealed class FileSharing(Func<string, string, Task<FileChoice>> askWhere,
         string path = stem + Extension;
         for (int copy = 2; Path.Exists(path); copy++) path = $"{stem} ({copy}){Extension}";
         return path;
-    }
-
-    /// <summary>A write that fails halfway must neither leave half a picture nor spoil the file that was there.</summary>
-    private static void WriteWhole(string path, byte[] bytes, bool overwrite)
-    {
-        string partial = UnusedPath(path + Partial);
-        try
-        {
-            File.WriteAllBytes(partial, bytes);
-            File.Move(partial, path, overwrite);
-        }
-        finally
-        {
-            if (File.Exists(partial)) File.Delete(partial);
-        }
     }
 }

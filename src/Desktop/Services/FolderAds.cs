@@ -21,13 +21,12 @@ public sealed class FolderAds(string? folder) : IAds
         lock (lastServed)
         {
             string last = lastServed.GetValueOrDefault(format, "");
-            var files = (Readable(() => Directory.GetFiles(from)) ?? [])
+            var files = FilesIn(from)
                 .Where(file => Extensions.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase))
                 .OrderBy(file => string.CompareOrdinal(file, last) <= 0).ThenBy(file => file, StringComparer.Ordinal);
             foreach (string file in files)
             {
-                var picture = Readable(() => Picture.Decode(File.ReadAllBytes(file)));
-                if (picture is null || picture.Width >= BannerAspect * picture.Height != (format == AdFormat.Banner)) continue;
+                if (Photo.Open(file, out _) is not { } picture || FormatOf(picture) != format) continue;
                 lastServed[format] = file;
                 return picture;
             }
@@ -35,15 +34,18 @@ public sealed class FolderAds(string? folder) : IAds
         }
     }
 
-    private static T? Readable<T>(Func<T?> read) where T : class
+    private static AdFormat FormatOf(Picture picture) =>
+        picture.Width >= BannerAspect * picture.Height ? AdFormat.Banner : AdFormat.FullScreen;
+
+    private static string[] FilesIn(string from)
     {
         try
         {
-            return read();
+            return Directory.GetFiles(from);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return [];
         }
     }
 }

@@ -26,6 +26,10 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] triangles
     /// <summary>A moved, turned, stretched or mirrored copy whose faces and normals still point outwards.</summary>
     public Mesh Transformed(Matrix4x4 matrix) => matrix.IsIdentity ? this : Combine([(this, matrix)]);
 
+    /// <summary>A copy with an accent for each vertex, worked out from where it lies.</summary>
+    public Mesh Accented(Func<Vector3, float> accent) =>
+        new(Positions, Normals, Triangles) { Uvs = Uvs, Accents = [.. Positions.Select(accent)] };
+
     public static Mesh Combine(params IReadOnlyList<Mesh> parts) => Combine([.. parts.Select(part => (part, Matrix4x4.Identity))]);
 
     public static Mesh Combine(IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> parts)

@@ -19,4 +19,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Scaled(Vector2 factor) => Between(Min * factor, Max * factor);
+
+    /// <summary>With each edge on the nearest whole number.</summary>
+    public Rect Rounded() => Between(Vector2.Round(Min), Vector2.Round(Max));
 }

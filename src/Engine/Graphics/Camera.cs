@@ -61,11 +61,7 @@ public sealed class Camera : Component
         return rect.Center + (Node.Find<Fisheye>()?.ToShown(plain) ?? plain) * rect.Size / 2;
     }
 
-    internal Rect PixelRectOn(Vector2 screen)
-    {
-        var exact = Viewport.Intersect(Rect.Unit).Scaled(screen);
-        return Rect.Between(Vector2.Round(exact.Min), Vector2.Round(exact.Max));
-    }
+    internal Rect PixelRectOn(Vector2 screen) => Viewport.Intersect(Rect.Unit).Scaled(screen).Rounded();
 
     /// <summary>From view space to clip space, with depth from −1 at the near plane to 1 at the far one.</summary>
     internal Matrix4x4 Projection(Rect rect)

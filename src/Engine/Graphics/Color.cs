@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zivuveri.Engine;
 
 /// <summary>An sRGB colour with straight alpha, each channel from 0 to 1.</summary>
@@ -34,4 +36,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public Color Faded(float opacity) => this with { A = A * opacity };
+
+    public SKColorF ToSkia() => new(R, G, B, A);
 }

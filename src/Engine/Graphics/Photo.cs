@@ -7,8 +7,8 @@ public enum PhotoFault { None, Unreadable, NotAPicture, Damaged, TooLarge }
 /// <summary>Reads picture files from outside, which may be huge, lie on their side, or not be what they claim.</summary>
 public static class Photo
 {
-    /// <summary>A larger photo is scaled down to this, which every graphics card can hold.</summary>
-    public const int LongestSide = 4096;
+    /// <summary>A larger photo is scaled down to this.</summary>
+    public const int LongestSide = PixelSize.LongestSide;
 
     /// <summary>More than any camera takes.</summary>
     private const long MostClaimedPixels = 256_000_000;
@@ -48,7 +48,8 @@ public static class Photo
             return null;
         }
         using var srgb = SKColorSpace.CreateSrgb();
-        using var decoded = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul, srgb));
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul, srgb);
+        using var decoded = new SKBitmap(format);
         if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success) return null;
         fault = PhotoFault.None;
         return Upright(decoded, codec.EncodedOrigin, longestSide);
@@ -80,10 +81,10 @@ public static class Photo
             SKEncodedOrigin.LeftBottom => (270, false),
             _ => (0, false),
         };
-        float shrink = Math.Min(1, (float)longestSide / Math.Max(decoded.Width, decoded.Height));
-        var size = Vector2.Max(Vector2.Round(new Vector2(decoded.Width, decoded.Height) * shrink), Vector2.One);
+        var whole = new Vector2(decoded.Width, decoded.Height);
+        var size = PixelSize.Within(whole, longestSide).Vector;
         var shown = clockwise % 180 == 0 ? size : new(size.Y, size.X);
-        var placement = Matrix3x2.CreateScale(size / new Vector2(decoded.Width, decoded.Height) * new Vector2(mirrored ? -1 : 1, 1))
+        var placement = Matrix3x2.CreateScale(size / whole * new Vector2(mirrored ? -1 : 1, 1))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(-clockwise));
         return Placed(decoded, placement, shown, Color.Clear);
     }
@@ -99,7 +100,7 @@ public static class Photo
         using var image = SKImage.FromPixels(pixels);
         return Picture.Paint((int)size.X, (int)size.Y, canvas =>
         {
-            canvas.Clear(new SKColorF(ground.R, ground.G, ground.B, ground.A));
+            canvas.Clear(ground.ToSkia());
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             canvas.DrawImage(image, 0, 0, sampling);
         });

@@ -17,7 +17,7 @@ public readonly record struct Plate(Vector2 Size)
     public float Unfilled { get; init; }
 
     /// <summary>The pixel size at which to rasterise a painting or a snapshot.</summary>
-    public (int Width, int Height) Raster { get; init; }
+    public PixelSize Raster { get; init; }
 
     /// <summary>It lies on a canvas: it is placed in pixels and covers whatever was drawn before it.</summary>
     public bool InPixels { get; init; }

@@ -5,8 +5,6 @@ namespace Zivuveri.Engine;
 /// <summary>What one camera sees in one frame.</summary>
 public sealed class View
 {
-    private const int LargestRaster = 4096;
-
     private readonly List<DrawItem> items = [];
     private Rect? clip;
     private Matrix4x4 worldToPixels;
@@ -68,11 +66,12 @@ public sealed class View
     /// <summary>Adds a plate given in a node's own units, with its middle at <paramref name="center"/>.</summary>
     internal void AddPlate(Node node, Vector2 center, Plate plate, in Material material, float resolution)
     {
-        if (material.Color.A <= 0 && plate.Border <= 0 || plate.Size.X <= 0 || plate.Size.Y <= 0) return;
+        if ((material.Color.A <= 0 && plate.Border <= 0) || plate.Size.X <= 0 || plate.Size.Y <= 0) return;
         var world = Matrix4x4.CreateTranslation(new(center, 0)) * node.LocalToWorld;
         if (!InOrder)
         {
-            items.Add(new(null, plate with { Raster = RasterOf(plate.Size * resolution) }, world, material with { Blended = true }, clip));
+            plate = plate with { Raster = PixelSize.Within(plate.Size * resolution) };
+            items.Add(new(null, plate, world, material with { Blended = true }, clip));
             return;
         }
 
@@ -83,7 +82,8 @@ public sealed class View
         if (Vector2.Distance(right, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 1e-3f)
         {
             // Upright and unscaled, so it can sit exactly on pixels. The nudge keeps rounding noise from picking the side.
-            (right, up, middle) = (Vector2.UnitX, Vector2.UnitY, Vector2.Round(middle - size / 2 + new Vector2(0.03f)) + size / 2);
+            (right, up) = (Vector2.UnitX, Vector2.UnitY);
+            middle = Vector2.Round(middle - size / 2 + new Vector2(0.03f)) + size / 2;
         }
         plate = plate with
         {
@@ -91,16 +91,11 @@ public sealed class View
             Radius = plate.Radius * scale,
             Border = plate.Border > 0 ? Math.Max(1, MathF.Round(plate.Border * scale)) : 0,
             Blur = plate.Blur * scale,
-            Raster = RasterOf(size),
+            Raster = PixelSize.Within(size),
             InPixels = true,
         };
-        items.Add(new(null, plate, new Matrix4x4(new Matrix3x2(right.X, right.Y, up.X, up.Y, middle.X, middle.Y)), material, clip));
-    }
-
-    private static (int, int) RasterOf(Vector2 size)
-    {
-        size *= Math.Min(1, LargestRaster / Math.Max(size.X, size.Y));
-        return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        var toPixels = new Matrix3x2(right.X, right.Y, up.X, up.Y, middle.X, middle.Y);
+        items.Add(new(null, plate, new Matrix4x4(toPixels), material, clip));
     }
 
     /// <summary>Works out the opacity and the clip that a node gets from its ancestors.</summary>

@@ -61,7 +61,9 @@ public sealed class Box : Component
         get
         {
             var camera = Node.FindAbove<Camera>()!;
-            return Rect.Between(camera.ToScreen(Node.TransformPoint(new(-Size / 2, 0))), camera.ToScreen(Node.TransformPoint(new(Size / 2, 0))));
+            return Rect.Between(OnScreen(-Size / 2), OnScreen(Size / 2));
+
+            Vector2 OnScreen(Vector2 corner) => camera.ToScreen(Node.TransformPoint(new(corner, 0)));
         }
     }
 
@@ -86,8 +88,6 @@ public sealed class Box : Component
 
     private static float Leading(Edges edges, int axis) => axis == 0 ? edges.Left : edges.Top;
 
-    private static float Share(Align align) => align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
-
     private void Gather(Vector2 canvas)
     {
         Adapt?.Invoke(this, canvas);
@@ -106,18 +106,27 @@ public sealed class Box : Component
         foreach (var child in children)
         {
             if (child.Floats) continue;
-            tally = (tally.Count + 1, tally.Sum + child.Outer(axis), Math.Max(tally.Largest, child.Outer(axis)), tally.Grow + child.Grow);
+            tally.Count++;
+            tally.Sum += child.Outer(axis);
+            tally.Largest = Math.Max(tally.Largest, child.Outer(axis));
+            tally.Grow += child.Grow;
         }
         return tally;
     }
 
     private int Cells(int axis, int count) => Flow != Flow.Grid ? 1 : axis == 0 ? Columns : Math.Max(1, (count + Columns - 1) / Columns);
 
+    /// <summary>What the children ask for together, with the gaps between them.</summary>
+    private float ContentLength(int axis)
+    {
+        var (count, sum, largest, _) = Tally(axis);
+        return RunsAlong(axis) ? sum + Gap * Math.Max(0, count - 1) : (largest + Gap) * Cells(axis, count) - Gap;
+    }
+
     private void Measure(int axis)
     {
         foreach (var child in children) child.Measure(axis);
-        var (count, sum, largest, _) = Tally(axis);
-        float content = RunsAlong(axis) ? sum + Gap * Math.Max(0, count - 1) : (largest + Gap) * Cells(axis, count) - Gap;
+        float content = ContentLength(axis);
         if (Node.Renderer is Text text) content = axis == 0 ? text.NaturalWidth : text.HeightAt(size.X - Padding.Total.X);
         float asked = Fixed(axis) ?? (axis == 1 && Aspect is { } aspect ? size.X / aspect : content + Padding.Total[axis]);
         wanted[axis] = Math.Max(MinSize[axis], Math.Min(asked, MaxSize[axis]));
@@ -127,14 +136,22 @@ public sealed class Box : Component
     {
         (size[axis], laidOut) = (length, true);
         float start = Leading(Padding, axis), room = length - Padding.Total[axis];
-        if (Overflows && axis == 1) room = Math.Max(room, RunsAlong(axis) ? Tally(axis).Sum + Gap * (Tally(axis).Count - 1) : Tally(axis).Largest);
+        if (Overflows && axis == 1) room = Math.Max(room, ContentLength(axis));
         if (RunsAlong(axis)) ArrangeInLine(axis, start, room);
         int cells = Cells(axis, Tally(axis).Count), index = 0;
         float cell = (room + Gap) / cells - Gap;
         foreach (var child in children)
         {
-            if (child.Floats) child.Settle(axis, 0, length, length);
-            else if (!RunsAlong(axis)) child.Settle(axis, start + (cell + Gap) * ((axis == 0 ? index++ : index++ / Columns) % cells), cell, length);
+            if (child.Floats)
+            {
+                child.Settle(axis, 0, length, length);
+            }
+            else if (!RunsAlong(axis))
+            {
+                int place = (axis == 0 ? index : index / Columns) % cells;
+                child.Settle(axis, start + (cell + Gap) * place, cell, length);
+                index++;
+            }
         }
     }
 
@@ -143,7 +160,7 @@ public sealed class Box : Component
         var (count, sum, _, grow) = Tally(axis);
         float spare = room - sum - Gap * (count - 1), yielding = 0;
         foreach (var child in children) yielding += Slack(child);
-        if (grow == 0 && spare > 0) start += spare * Share(Pack);
+        if (grow == 0 && spare > 0) start += spare * Pack.Share();
 
         foreach (var child in children)
         {
@@ -167,7 +184,7 @@ public sealed class Box : Component
         var align = axis == 0 ? X : Y;
         float length = align == Align.Stretch && Fixed(axis) is null ? Math.Min(room, MaxSize[axis]) : wanted[axis];
         if (!Floats) length = Math.Min(length, room);
-        offset[axis] = start + Leading(Margin, axis) + (room - length) * Share(align) + (length - parentLength) / 2;
+        offset[axis] = start + Leading(Margin, axis) + (room - length) * align.Share() + (length - parentLength) / 2;
         Arrange(axis, length);
         if (axis == 1) Node.Anchor = new(offset.X, -offset.Y, 0);
     }

@@ -41,7 +41,7 @@ public sealed class Text : Renderer
         {
             float spare = box.Size.X - padding.Total.X - layout.Size.X;
             center = new Vector2(padding.Left - padding.Right, padding.Bottom - padding.Top) / 2;
-            center.X += Align == Align.Start ? -spare / 2 : Align == Align.End ? spare / 2 : 0;
+            center.X += spare * (Align.Share() - 0.5f);
         }
         if (Node.Find<TextOutline>() is { Enabled: true, Color.A: > 0 } outline)
             Add(layout.Outline(Math.Abs(outline.Distance.X)), faded with { Color = outline.Color.Faded(opacity) });

@@ -20,10 +20,12 @@ public sealed class TextLayout
     {
         Setting = setting;
         string text = setting.Text;
-        for (int start = 0, end; start <= text.Length; start = end + (text.AsSpan(end).StartsWith("\r\n") ? 2 : 1))
+        for (int start = 0; start <= text.Length;)
         {
-            end = text.AsSpan(start).IndexOfAny('\n', '\r') is >= 0 and var length ? start + length : text.Length;
+            int length = text.AsSpan(start).IndexOfAny('\n', '\r');
+            int end = length < 0 ? text.Length : start + length;
             AddParagraph(start, text[start..end]);
+            start = end + (text.AsSpan(end).StartsWith("\r\n") ? 2 : 1);
         }
         float widest = 0;
         foreach (var (_, line) in lines) widest = Math.Max(widest, line.Width);
@@ -96,8 +98,10 @@ public sealed class TextLayout
     internal Painting Paint(Rect area, float outlineWidth = 0) => new(area.Size, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        (paint.Style, paint.StrokeWidth) = (outlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outlineWidth);
-        for (int row = Math.Max(0, (int)(area.Y / LineHeight) - 1); row < lines.Count && (row - 1) * LineHeight < area.Max.Y; row++)
+        paint.Style = outlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = 2 * outlineWidth;
+        int first = Math.Max(0, (int)(area.Y / LineHeight) - 1);
+        for (int row = first; row < lines.Count && (row - 1) * LineHeight < area.Max.Y; row++)
         {
             var line = lines[row].Line;
             line.Draw(canvas, Indent(line) - area.X, row * LineHeight + Setting.FontSize * Baseline - area.Y, paint);
@@ -116,8 +120,7 @@ public sealed class TextLayout
         return Paint(Rect.Between(-margin, Size + margin), outlineWidth);
     }
 
-    private float Indent(TextLine line) =>
-        (Size.X - line.Width) * (Setting.Align == Align.Start ? 0 : Setting.Align == Align.End ? 1 : 0.5f);
+    private float Indent(TextLine line) => (Size.X - line.Width) * Setting.Align.Share();
 
     private void AddParagraph(int offset, string text)
     {
