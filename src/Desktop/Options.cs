@@ -73,7 +73,10 @@ public sealed class Options
         var (leastWidth, leastHeight) = SdlWindow.Smallest;
         if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
             && int.TryParse(across, out int width) && int.TryParse(down, out int height)
-            && width >= leastWidth && height >= leastHeight && Math.Max(width, height) <= LargestWindow) return new(width, height);
+            && width >= leastWidth && height >= leastHeight && Math.Max(width, height) <= LargestWindow)
+        {
+            return new(width, height);
+        }
         result.AddError($"--window needs a size such as 1280x800, of at least {leastWidth}x{leastHeight}.");
         return null;
     }

@@ -2,6 +2,7 @@ using Zivuveri.Content;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>Reads the options, puts the services together and runs the studio in a window.</summary>
 internal static class Program
 {
     [STAThread]

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+/// <summary>One entry of the chooser, with what builds it on the stage.</summary>
 /// <param name="Note">What the chooser says about a background that has no options.</param>
 public sealed record Background(Phrase Name, Texture? Thumbnail, Action<Node>? Build, Phrase? Note = null);
 

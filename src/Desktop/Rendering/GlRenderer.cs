@@ -19,7 +19,8 @@ public sealed class GlRenderer : IRenderer
     /// <param name="show">Puts what has been drawn on the screen.</param>
     public GlRenderer(GL gl, Action show)
     {
-        (this.gl, this.show) = (gl, show);
+        this.gl = gl;
+        this.show = show;
         var pipeline = new Pipeline(gl);
         textures = new Textures(gl, cache, Develop);
         shadows = new ShadowMap(pipeline, cache);

@@ -14,7 +14,9 @@ internal sealed unsafe class GpuMesh : IGpuResource
 
     private GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, vertexArray, corners) = (gl, gl.GenVertexArray(), (uint)mesh.Triangles.Length);
+        this.gl = gl;
+        vertexArray = gl.GenVertexArray();
+        corners = (uint)mesh.Triangles.Length;
         gl.BindVertexArray(vertexArray);
         Upload(BufferTargetARB.ElementArrayBuffer, mesh.Triangles);
         AddAttribute(0, mesh.Positions);

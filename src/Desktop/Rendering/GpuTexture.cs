@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>A texture in the graphics driver, with the way in which it was last sampled.</summary>
 internal sealed unsafe class GpuTexture : IGpuResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -14,7 +15,10 @@ internal sealed unsafe class GpuTexture : IGpuResource
     /// <summary>A texture to be drawn into, or one filled from a picture of that size.</summary>
     public GpuTexture(GL gl, PixelSize size, Picture? picture = null, InternalFormat format = InternalFormat.Rgba8)
     {
-        (this.gl, Size, Handle, topRowFirst) = (gl, size, gl.GenTexture(), picture is not null);
+        this.gl = gl;
+        Size = size;
+        Handle = gl.GenTexture();
+        topRowFirst = picture is not null;
         gl.BindTexture(Flat, Handle);
         var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
         fixed (byte* pixels = picture?.Pixels)
@@ -38,8 +42,9 @@ internal sealed unsafe class GpuTexture : IGpuResource
             hasMipmaps = true;
             gl.GenerateMipmap(Flat);
         }
-        if (shrinking != filter) Set(TextureParameterName.TextureMinFilter, filter = shrinking);
-        if (repeat != repeats) SetWrap((repeats = repeat) ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (shrinking != filter) Set(TextureParameterName.TextureMinFilter, shrinking);
+        if (repeat != repeats) SetWrap(repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        (filter, repeats) = (shrinking, repeat);
         return topRowFirst ? new(scale.X, -scale.Y, offset.X, 1 - offset.Y) : new(scale, offset.X, offset.Y);
     }
 

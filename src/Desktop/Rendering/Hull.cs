@@ -20,7 +20,8 @@ internal static class Hull
             var toNext = mesh.Positions[mesh.Triangles[first + (corner + 1) % 3]] - mesh.Positions[vertex];
             var toLast = mesh.Positions[mesh.Triangles[first + (corner + 2) % 3]] - mesh.Positions[vertex];
             float angle = MathF.Atan2(Vector3.Cross(toNext, toLast).Length(), Vector3.Dot(toNext, toLast));
-            steps[triangles[corner] = welded[vertex]] += angle * mesh.Normals[vertex];
+            triangles[corner] = welded[vertex];
+            steps[welded[vertex]] += angle * mesh.Normals[vertex];
         }
 
         var lengths = new float[steps.Length];

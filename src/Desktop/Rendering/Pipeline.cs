@@ -30,7 +30,8 @@ internal sealed class Pipeline
     {
         if (!programs.TryGetValue((name, features), out var program))
             programs[(name, features)] = program = new ShaderProgram(Gl, name, features);
-        if (program != current) (current = program).Use();
+        if (program != current) program.Use();
+        current = program;
         return program;
     }
 

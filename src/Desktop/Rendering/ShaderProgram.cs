@@ -17,7 +17,8 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(GL gl, string name, Features features)
     {
-        (this.gl, handle) = (gl, gl.CreateProgram());
+        this.gl = gl;
+        handle = gl.CreateProgram();
         using var file = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
         string source = string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}\n"))
             + file.ReadToEnd();

@@ -5,6 +5,7 @@ using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>The answer of a file dialog.</summary>
 /// <param name="Asked">False where the system has no dialog to show.</param>
 /// <param name="Path">Null if nothing was chosen.</param>
 public readonly record struct FileChoice(bool Asked, string? Path = null);

@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>The version, locale and splash of the program on the desktop.</summary>
 internal sealed class Host : IHost
 {
     /// <summary>The splash then stays in the window a good while longer, as the stage is being built.</summary>

@@ -2,6 +2,7 @@ using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>The user's language and country.</summary>
 /// <param name="Language">A tag such as "en", "ja" or "zh-Hant".</param>
 /// <param name="Country">In upper case, or empty.</param>
 public readonly record struct Locale(string Language, string Country)

@@ -9,7 +9,8 @@ public sealed class DataFolder : IDisposable
 
     public DataFolder(string path)
     {
-        (SettingsPath, BackupPath) = (Path.Combine(path, "settings.db"), Path.Combine(path, "backup"));
+        SettingsPath = Path.Combine(path, "settings.db");
+        BackupPath = Path.Combine(path, "backup");
         try
         {
             Directory.CreateDirectory(path);

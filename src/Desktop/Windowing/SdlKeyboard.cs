@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
 
+/// <summary>The window's text entry and the system's clipboard.</summary>
 internal sealed unsafe class SdlKeyboard(SdlWindow window) : IKeyboard
 {
     private Rect? caretShown;

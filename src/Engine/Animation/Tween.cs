@@ -20,7 +20,10 @@ public sealed class Tween
 
     private Tween(Node node, string property, float seconds, Func<Action<float>> begin)
     {
-        (this.node, this.property, this.seconds, this.begin) = (node, property, seconds, begin);
+        this.node = node;
+        this.property = property;
+        this.seconds = seconds;
+        this.begin = begin;
         foreach (var older in App.Current.Tweens) older.superseded |= older.node == node && older.property == property;
         App.Current.Tweens.Add(this);
     }

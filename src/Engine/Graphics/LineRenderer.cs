@@ -13,6 +13,7 @@ public sealed class LineRenderer : Renderer
         if (across.LengthSquared() < 1e-12f) return;
         across = Vector3.Normalize(across);
         var normal = Vector3.Normalize(Vector3.Cross(along, across));
-        view.AddMesh(Shapes.Quad, Matrix4x4.Create(new Vector4(along, 0), new(across * Width, 0), new(normal, 0), new(middle, 1)), faded);
+        var world = Matrix4x4.Create(new Vector4(along, 0), new(across * Width, 0), new(normal, 0), new(middle, 1));
+        view.AddMesh(Shapes.Quad, world, faded);
     }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Zivuveri.Engine;
 
+/// <summary>Why a picture file could not be opened.</summary>
 public enum PhotoFault { None, Unreadable, NotAPicture, Damaged, TooLarge }
 
 /// <summary>Reads picture files from outside, which may be huge, lie on their side, or not be what they claim.</summary>

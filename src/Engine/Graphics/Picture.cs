@@ -19,7 +19,8 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture
     {
         get
         {
-            var pixel = Pixels.AsSpan(4 * ((Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)), 4);
+            int row = Height - 1 - Math.Clamp(y, 0, Height - 1), column = Math.Clamp(x, 0, Width - 1);
+            var pixel = Pixels.AsSpan(4 * (row * Width + column), 4);
             float alpha = pixel[3];
             return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
         }

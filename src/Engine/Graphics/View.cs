@@ -40,8 +40,11 @@ public sealed class View
 
     internal void Record(Camera camera, Rect viewport, List<Renderer> renderers, float pixelsPerPoint, Framing framing)
     {
-        (Viewport, Background, Eye) = (viewport, camera.Background, camera.Node.Position);
-        (WorldToView, Projection) = (camera.WorldToView, camera.Projection(viewport) * framing.Matrix);
+        Viewport = viewport;
+        Background = camera.Background;
+        Eye = camera.Node.Position;
+        WorldToView = camera.WorldToView;
+        Projection = camera.Projection(viewport) * framing.Matrix;
         LightDirection = camera.Light?.Node.Forward ?? camera.Node.Rotation.Turn(Light.OverTheShoulder);
         Shadows = camera.Light is { CastsShadows: true };
         Lens = camera.Node.Find<Fisheye>()?.Bend ?? Vector2.Zero;

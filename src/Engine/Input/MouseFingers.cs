@@ -1,5 +1,6 @@
 namespace Zivuveri.Engine;
 
+/// <summary>A button of the mouse.</summary>
 public enum MouseButton { Left, Middle, Right }
 
 /// <summary>
@@ -49,12 +50,15 @@ public sealed class MouseFingers
     {
         if (button == MouseButton.Left)
         {
-            (leftDown, notches, panStart, pan) = (true, 0, null, Vector2.Zero);
+            leftDown = true;
+            DropMotion();
             queue.FingerDown(LeftId, last);
         }
         else if (!leftDown && panStart is null)
         {
-            (panStart, dragged, pan) = (last, false, Vector2.Zero);
+            panStart = last;
+            dragged = false;
+            pan = Vector2.Zero;
         }
     }
 
@@ -76,11 +80,20 @@ public sealed class MouseFingers
         if (!leftDown && !ScrollView.Wheel(last, amount)) notches = Math.Clamp(notches + amount, -30, 30);
     }
 
-    internal void Reset() => (leftDown, notches, panStart, tap, pan) = (false, 0, null, null, Vector2.Zero);
+    internal void Reset()
+    {
+        leftDown = false;
+        tap = null;
+        DropMotion();
+    }
 
     internal void Advance()
     {
-        if (gesture is null && !queue.HasFingers) gesture = tap is { } point ? Tap(point) : HasMotion ? PinchAndPan() : null;
+        if (gesture is null && !queue.HasFingers)
+        {
+            if (tap is { } point) gesture = Tap(point);
+            else if (HasMotion) gesture = PinchAndPan();
+        }
         if (gesture?.MoveNext() == false)
         {
             queue.FingerUp(FirstId);
@@ -90,6 +103,13 @@ public sealed class MouseFingers
     }
 
     private bool HasMotion => notches != 0 || (dragged && pan != Vector2.Zero);
+
+    private void DropMotion()
+    {
+        notches = 0;
+        panStart = null;
+        pan = Vector2.Zero;
+    }
 
     private IEnumerator<bool> Tap(Vector2 point)
     {
@@ -108,7 +128,7 @@ public sealed class MouseFingers
 
         // A gesture's first movement only anchors it, so spend one that nobody will miss.
         middle.X += 0.01f;
-        do
+        while (true)
         {
             queue.FingerMove(FirstId, middle - half);
             queue.FingerMove(SecondId, middle + half);
@@ -123,6 +143,5 @@ public sealed class MouseFingers
             middle += pan * PanGain * Screen.Width / Screen.Height;
             pan = Vector2.Zero;
         }
-        while (true);
     }
 }

@@ -1,5 +1,6 @@
 namespace Zivuveri.Engine;
 
+/// <summary>Where a touch is in its life.</summary>
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 
 /// <summary>One finger in one frame.</summary>

@@ -16,7 +16,11 @@ public abstract class Collider : Component
     {
         if (!Enabled) return null;
         if (poseVersion != Node.PoseVersion || localBounds != LocalBounds)
-            (poseVersion, localBounds, worldBounds) = (Node.PoseVersion, LocalBounds, LocalBounds.Transformed(Node.LocalToWorld));
+        {
+            poseVersion = Node.PoseVersion;
+            localBounds = LocalBounds;
+            worldBounds = localBounds.Transformed(Node.LocalToWorld);
+        }
         return worldBounds.Meets(ray, reach, out _) && Node.HasVolume && Meets(ray.Transformed(Node.WorldToLocal), ref reach)
             ? new RayHit(this, ray.At(reach), reach)
             : null;

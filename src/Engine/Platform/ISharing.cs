@@ -12,9 +12,12 @@ public interface ISharing
     Task<ShareResult> Share(string title, Picture picture);
 }
 
+/// <summary>What a system may want the user to allow before a picture is shared.</summary>
 public enum Permission { ReadStorage, WriteStorage }
 
+/// <summary>How a sharing ended.</summary>
 public enum ShareOutcome { Saved, Cancelled, Failed }
 
+/// <summary>The answer to <see cref="ISharing.Share"/>.</summary>
 /// <param name="Detail">Where the picture went, or why it did not.</param>
 public readonly record struct ShareResult(ShareOutcome Outcome, string Detail = "");

@@ -9,7 +9,9 @@ public sealed class App : IDisposable
     public App(Assets assets, Services services, Display display)
     {
         Current = this;
-        (Assets, Services, Display) = (assets, services, display);
+        Assets = assets;
+        Services = services;
+        Display = display;
         Values = new SettingsCache(services.Store);
     }
 
@@ -98,7 +100,8 @@ public sealed class App : IDisposable
         if (next.SameAs(drawn)) return false;
         (drawn, next) = (next, drawn);
         renderer.Present(drawn);
-        if (sceneShown != Scene.Name) Log.Write($"Showing {sceneShown = Scene.Name}");
+        if (sceneShown != Scene.Name) Log.Write($"Showing {Scene.Name}");
+        sceneShown = Scene.Name;
         return true;
     }
 

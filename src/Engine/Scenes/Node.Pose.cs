@@ -1,5 +1,6 @@
 namespace Zivuveri.Engine;
 
+// Where a node is: its local pose, and the world pose that is worked out from it when asked for.
 public sealed partial class Node
 {
     private Matrix4x4 localToWorld = Matrix4x4.Identity, worldToLocal = Matrix4x4.Identity;
@@ -32,7 +33,8 @@ public sealed partial class Node
         }
         set
         {
-            if (value != Rotation) LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+            if (value == Rotation) return;
+            LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed partial class Node(string name)
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private int? ownLayer;
+    private int inheritedLayer;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
@@ -70,8 +71,6 @@ public sealed partial class Node(string name)
     internal bool IsLiveRoot { get; set; }
     internal List<Node> ChildList => children;
     internal List<Component> Components => components;
-
-    private int inheritedLayer;
 
     public Node AddChild(string childName) => Adopt(new Node(childName));
 

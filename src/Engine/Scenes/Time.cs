@@ -1,5 +1,6 @@
 namespace Zivuveri.Engine;
 
+/// <summary>The program's own clock, which advances by frames.</summary>
 public static class Time
 {
     /// <summary>The seconds that the current frame stands for.</summary>

@@ -3,6 +3,7 @@ namespace Zivuveri.Engine;
 /// <summary>How a texture of another shape goes into a box: distorted, whole with room left over, or cropped to fill it.</summary>
 public enum Fit { Stretch, Contain, Cover }
 
+/// <summary>A soft shadow under an image, lowered by the drop.</summary>
 public readonly record struct Shadow(Color Color, float Blur, float Drop);
 
 /// <summary>Fills its node's box, or a unit square, with a colour or a texture: a panel, an icon or a photo.</summary>

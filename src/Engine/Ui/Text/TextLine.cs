@@ -14,8 +14,11 @@ internal sealed class TextLine
 
     public TextLine(string text, float fontSize, bool bold, bool rightToLeft)
     {
-        (Text, this.fontSize) = (text, fontSize);
-        (levels, lefts, Advances) = (Bidi.Levels(text, rightToLeft), new float[text.Length], new float[text.Length]);
+        Text = text;
+        this.fontSize = fontSize;
+        levels = Bidi.Levels(text, rightToLeft);
+        lefts = new float[text.Length];
+        Advances = new float[text.Length];
         SplitIntoRuns(bold);
         Bidi.Reorder(runs, run => levels[run.Start]);
         using var font = NewFont();

@@ -108,7 +108,9 @@ public sealed class TextField : Widget
         Placeholder?.Enabled = text.Length + composition.Length == 0;
         Face.Editing = IsFocused ? new(anchor, caret + composition.Length, Composing: composition.Length > 0) : null;
         Face.Value = text.Insert(caret, composition);
-        if (IsFocused && announced != Face.CaretOnScreen) Services.Current.Keyboard.Open((announced = Face.CaretOnScreen).Value);
+        if (!IsFocused || announced == Face.CaretOnScreen) return;
+        announced = Face.CaretOnScreen;
+        Services.Current.Keyboard.Open(announced.Value);
     }
 
     /// <summary>Makes text from outside fit to be kept: one kind of line break, no control codes, no halves of pairs.</summary>
@@ -169,7 +171,11 @@ public sealed class TextField : Widget
     private int Destination(Keystroke key)
     {
         bool forwards = key.Key is Key.Right or Key.Down or Key.End;
-        if (key.Key is Key.Left or Key.Right) return From == To || key.Shift ? Step(forwards, key.Command) : forwards ? To : From;
+        if (key.Key is Key.Left or Key.Right)
+        {
+            if (From == To || key.Shift) return Step(forwards, key.Command);
+            return forwards ? To : From;
+        }
 
         Show();
         var layout = Face.Layout;

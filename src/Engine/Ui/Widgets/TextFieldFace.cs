@@ -59,7 +59,14 @@ public sealed class TextFieldFace : Renderer
 
     private Vector2 Size => Node.Box!.Size;
 
-    private Rect Caret => Layout.CaretAt(Editing?.Caret ?? 0) is var top ? new(top.X, top.Y, CaretWidth, Layout.LineHeight) : default;
+    private Rect Caret
+    {
+        get
+        {
+            var top = Layout.CaretAt(Editing?.Caret ?? 0);
+            return new(top.X, top.Y, CaretWidth, Layout.LineHeight);
+        }
+    }
 
     /// <summary>The area of the layout that the box shows, moved no further than it takes to hold the caret.</summary>
     private Rect Sight
@@ -68,7 +75,8 @@ public sealed class TextFieldFace : Renderer
         {
             var caret = Caret;
             scroll = Vector2.Min(Vector2.Max(scroll, caret.Max - Size), caret.Min);
-            scroll = Vector2.Round(Vector2.Max(Vector2.Min(scroll, Layout.Size + new Vector2(CaretWidth, 0) - Size), Vector2.Zero));
+            var furthest = Layout.Size + new Vector2(CaretWidth, 0) - Size;
+            scroll = Vector2.Round(Vector2.Max(Vector2.Min(scroll, furthest), Vector2.Zero));
             if (!Multiline) scroll.Y = (Layout.LineHeight - Size.Y) / 2;
             return Rect.Between(scroll, scroll + Size);
         }
@@ -98,7 +106,8 @@ public sealed class TextFieldFace : Renderer
         void Add(Rect area, Material material)
         {
             area = area.Intersect(shown);
-            view.AddPlate(Node, (area.Center - sight.Center) * new Vector2(1, -1), new Plate(area.Size), material, resolution: 1);
+            var center = (area.Center - sight.Center) * new Vector2(1, -1);
+            view.AddPlate(Node, center, new Plate(area.Size), material, resolution: 1);
         }
     }
 

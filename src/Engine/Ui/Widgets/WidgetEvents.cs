@@ -34,7 +34,10 @@ internal sealed class WidgetEvents
         var widget = node?.FindAbove<Widget>();
         if (!touch.MadeUp && widget != Focused) Focused?.Blur();
         if (!Listens(widget) || (touch.MadeUp && !widget!.TakesGestures)) widget = null;
-        held[touch.Id] = (widget, touch.MadeUp || widget is not (null or Button) ? null : node?.FindAbove<ScrollView>(), touch.Position);
+
+        // Sliders and fields keep their drags; from a button or from bare ground, a list may take the touch over.
+        bool mayScroll = !touch.MadeUp && widget is null or Button;
+        held[touch.Id] = (widget, mayScroll ? node?.FindAbove<ScrollView>() : null, touch.Position);
         widget?.OnPress(touch.Position);
     }
 
