@@ -1,0 +1,50 @@
+namespace Zivuveri.Tests;
+
+/// <summary>All that a user would call "the stage", as named values that can be compared within rounding.</summary>
+public sealed class StageState
+{
+    private readonly Dictionary<string, Vector3> places = [];
+    private readonly SortedDictionary<string, string> facts = [];
+
+    public StageState()
+    {
+        foreach (var figure in mor_set_by_id.Current.Present)
+        {
+            foreach (var joint in figure.all_guanjie)
+            {
+                string name = $"{figure.mor_id} joint {joint.Name}";
+                Add(name, joint, joint.Get<mor_color_set>().up_color);
+                places[name + " size"] = joint.Get<MeshRenderer>().Mesh.Bounds.Size;
+                facts[name + " locked"] = $"{joint.Get<guan_jie_keep_rotate>().IsLocked}";
+            }
+            facts[figure.mor_id + " follows"] = $"{figure.Follower!.lian_obj}";
+        }
+        foreach (var prop in all_rms_date.Current.Props)
+        {
+            Add(prop.Node.Name, prop.Node, prop.Body.Renderer?.Color ?? Color.White);
+            facts[prop.Node.Name] = $"\"{prop.txt}\" follows {prop.lian_obj}";
+        }
+        places["light"] = camera_0.Current.guang.Rotation.Turn(new(1, 2, 3));
+        facts["background"] = $"{bg_date.Chosen}";
+    }
+
+    public void AssertSameAs(StageState expected, string when)
+    {
+        var differences = expected.facts.Keys.Union(facts.Keys)
+            .Where(name => facts.GetValueOrDefault(name) != expected.facts.GetValueOrDefault(name))
+            .Select(name => $"{name}: {expected.facts.GetValueOrDefault(name) ?? "absent"} became {facts.GetValueOrDefault(name) ?? "absent"}")
+            .Concat(places.Keys.Intersect(expected.places.Keys)
+                .Where(name => Vector3.Distance(places[name], expected.places[name]) > 0.01f + 0.001f * places[name].Length())
+                .Select(name => $"{name}: {expected.places[name]} became {places[name]}"))
+            .Take(6).ToList();
+        Assert.True(differences.Count == 0, $"The stage changed {when}:\n{string.Join('\n', differences)}");
+    }
+
+    private void Add(string name, Node node, Color colour)
+    {
+        places[name + " position"] = node.Position;
+        places[name + " rotation"] = node.Rotation.Turn(new(0.3f, 0.5f, 0.8f));
+        places[name + " scale"] = node.LocalScale;
+        places[name + " colour"] = new(colour.R, colour.G, colour.B);
+    }
+}
