@@ -33,17 +33,6 @@ public static class Mannequins
         return nodes[0];
     }
 
-    /// <summary>The four joints that a figure stands on.</summary>
-    public static int[] FootJoints(figure_family family) => family is figure_family.horse ? [11, 14, 17, 20] : [41, 40, 45, 44];
-
-    /// <summary>The corners and the lowest point of a foot joint's sole, in the joint's own space.</summary>
-    public static Vector3[] SolePoints(figure_family family, int joint)
-    {
-        var points = Rig(family, Detail.Fine)[joint].Mesh.Positions;
-        Vector3[] ways = [new(0, -1, 0), new(-0.4f, -1, -0.4f), new(0.4f, -1, -0.4f), new(-0.4f, -1, 0.4f), new(0.4f, -1, 0.4f)];
-        return Array.ConvertAll(ways, way => points.MaxBy(point => Vector3.Dot(point, way)));
-    }
-
     private static Joint[] Rig(figure_family family, Detail detail) => Rigs[(int)family, (int)detail] ??= Assemble(family, detail);
 
     private static Joint[] Assemble(figure_family family, Detail detail)
