@@ -1,7 +1,7 @@
 namespace Zivuveri.Tests;
 
-/// <summary>Someone with no plan and no patience, who does the same things again for the same seed.</summary>
-public sealed class RandomUser(StudioDriver studio, int seed)
+/// <summary>Someone with no plan and no patience, but curious, who does the same things again for the same seed.</summary>
+public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
 {
     private static readonly Display[] Windows =
         [StudioDriver.Wide, StudioDriver.Wide, StudioDriver.Tall, new(new(360, 640)), new(new(2560, 1080)), new(new(1600, 1280), 2)];
@@ -9,45 +9,61 @@ public sealed class RandomUser(StudioDriver studio, int seed)
     private static readonly string[] Words = ["abc", "ポーズ", "a*b_c!d#e^f~g；h", "\n", "../..", "مرحبا", "🙂"];
 
     /// <summary>What a control says if it leads out of a screen, the surest first.</summary>
-    private static readonly Phrase[] WaysOut = [Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Next];
+    private static readonly Phrase[] WaysOut =
+        [Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Next, Topic.Basics.Done, Texts.ConsentNo, Texts.GoBack];
 
     private readonly Random random = new(seed);
+    private readonly PictureFiles files = new();
     private readonly Queue<string> recent = [];
+
+    /// <summary>How often each control has been aimed at.</summary>
+    private readonly Dictionary<string, int> tried = [];
 
     /// <summary>The last things that were done, for the report of a failure.</summary>
     public string Story => string.Join('\n', recent);
 
+    private InputQueue Input => studio.App.Input;
+
     public void Act()
     {
-        int roll = random.Next(1000);
         var (target, point) = Aim();
-        var (what, action) = roll switch
+        var (what, action) = random.Next(1000) switch
         {
-            < 640 => ("tap", () => studio.Tap(point, settle: false)),
-            < 850 => ("drag", () => Drag(point, seconds: 0)),
-            < 875 => ("hold", () => Drag(point, seconds: 1.8f * random.NextSingle() + 0.3f)),
-            < 905 => ("right click", () => studio.RightDrag(point, point)),
-            < 915 => ("right drag", () => studio.RightDrag(point, point + Offset(60))),
-            < 935 => ("wheel", () => studio.App.Input.Mouse.Wheel(random.Next(-2, 3))),
-            < 965 => ("two fingers", () => TwoFingers(point)),
-            < 990 => ("type", () => studio.App.Input.Type(random.Next(4) == 0 ? new(Key.Enter) : new(Key.Text, Pick(Words)))),
+            < 650 => ("tap", () => studio.Tap(point, settle: false)),
+            < 670 => ("double tap", () => TapTwice(point)),
+            < 840 => ("drag", () => Drag(point)),
+            < 860 => ("hold", () => Hold(point)),
+            < 890 => ("right click", () => studio.RightDrag(point, point)),
+            < 897 => ("right drag", () => studio.RightDrag(point, point + Offset(60))),
+            < 912 => ("wheel", () => Wheel(point)),
+            < 945 => ("two fingers", () => TwoFingers(point)),
+            < 970 => ("type", () => Input.Type(random.Next(3) == 0 ? new(Pick(Enum.GetValues<Key>())) : new(Key.Text, Pick(Words)))),
+            < 980 => ("a change outside", ChangeTheWorld),
+            < 991 => ("a hitch", () => studio.Step(Pick([1, 1, 1, 40]), seconds: 0.2f)),
             < 998 => ("resize in mid-press", () => ResizeWhilePressing(point)),
-            _ => ("restart", (Action)(() => studio.Restart(kill: roll % 2 == 0))),
+            < 999 => ("kill", () => studio.Restart(kill: true)),
+            _ => ("restart", (Action)(() => studio.Restart())),
         };
         Note($"{what} on {target}");
+        if (studio.Mode is zhuangtai.SET_BG_HUO_TU && random.Next(4) == 0) DropPicture();
         action();
 
         // Often too short for an animation to end.
-        studio.Step(random.Next(3) == 0 ? 20 : random.Next(4));
+        if (random.Next(3) == 0) studio.Step(6, seconds: 0.06f);
+        else studio.Step(random.Next(4));
     }
 
-    /// <summary>Presses whatever looks like a way out, until nothing is open or selected.</summary>
+    /// <summary>Presses whatever looks like a way out, until nothing is open or selected and the toolbars are at hand.</summary>
     public void FindTheWayBack()
     {
-        for (int presses = 0; presses < 30; presses++)
+        studio.World.Backup.Stalled = studio.World.Store.Failing = false;
+        for (int presses = 0; presses < 40; presses++)
         {
-            studio.Wait(presses < 15 ? 0.45f : 2);
-            if (studio.Mode is zhuangtai.VIEW) return;
+            studio.Step(presses < 25 ? 5 : 30, seconds: 0.1f);
+
+            // A touch outside the window picks nothing, and brings the toolbars back if they have slipped away.
+            if (studio.Mode is zhuangtai.VIEW) studio.Tap(new Vector2(-10));
+            if (studio.Mode is zhuangtai.VIEW && StudioDriver.Reach(studio.Find("un_do")) is not null) return;
             var exit = WaysOut
                 .SelectMany(phrase => Scene.Current.Root.FindBelow<Text>().Where(text => text.Value == phrase.Text).Reverse())
                 .Select(text => text.Node.FindAbove<RectCollider>()?.Node)
@@ -59,16 +75,17 @@ public sealed class RandomUser(StudioDriver studio, int seed)
         Assert.Fail($"Nothing on the screen leads out of {studio.Mode}.");
     }
 
-    /// <summary>Undoes some of the history and redoes it, by the buttons.</summary>
-    public void UndoAndRedo()
+    /// <summary>Undoes some of the history and redoes it, by the buttons. Returns the kinds of those steps.</summary>
+    public undo_kind?[] UndoAndRedo()
     {
-        int steps = Math.Min(studio.History.un_do_list.Count, random.Next(1, 12));
-        Note($"undo and redo {string.Join(' ', studio.History.un_do_list.TakeLast(steps).Select(undo_entry.KindOf))}");
-        foreach (string button in Enumerable.Repeat("un_do", steps).Concat(Enumerable.Repeat("re_do", steps)))
+        undo_kind?[] kinds = [.. studio.History.un_do_list.TakeLast(random.Next(1, 16)).Select(undo_entry.KindOf)];
+        Note($"undo and redo {string.Join(' ', kinds)}");
+        foreach (string button in kinds.Select(_ => "un_do").Concat(kinds.Select(_ => "re_do")))
         {
             studio.Tap(studio.Find(button), settle: false);
             studio.Step(3);
         }
+        return kinds;
     }
 
     public void Note(string what)
@@ -77,56 +94,91 @@ public sealed class RandomUser(StudioDriver studio, int seed)
         if (recent.Count > 25) recent.Dequeue();
     }
 
+    public void Dispose() => files.Dispose();
+
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private Vector2 Offset(float size) => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 2 * size;
 
-    /// <summary>Mostly a control that can be used, sometimes a thing on the stage, and now and then anywhere at all.</summary>
+    /// <summary>Mostly a control, sometimes a thing on the stage, and now and then anywhere at all.</summary>
     private (Node? Target, Vector2 Point) Aim()
     {
-        bool stage = random.Next(camera_0.zt_shu is zhuangtai.VIEW or zhuangtai.RMS_LIAN ? 2 : 8) == 0;
-        var colliders = Scene.Current.Root.FindBelow<Collider>().Where(collider => collider.Node.Layer == layers.stage == stage).ToList();
-
-        // A figure has dozens of parts and a prop one, so the props get a chance of their own.
-        if (stage && random.Next(2) == 0) colliders.RemoveAll(collider => collider.Node.Tag != tags.rms_obj && collider.Node.Name != "0");
-        for (int tries = 0; tries < 25 && colliders.Count > 0; tries++)
+        int stageInTen = studio.Mode switch { zhuangtai.RMS_LIAN => 8, zhuangtai.VIEW => 5, zhuangtai.ROTATE or zhuangtai.RMS => 3, _ => 1 };
+        var colliders = Scene.Current.Root.FindBelow<Collider>();
+        var choices = random.Next(10) < stageInTen ? Things(colliders) : Controls(colliders);
+        foreach (var collider in choices.Take(random.Next(30) == 0 ? 0 : 40))
         {
-            var collider = Pick(colliders);
-            var bounds = collider.LocalBounds;
-            if (collider.Node.Opacity < 1 && random.Next(8) > 0) continue;
             if (Scene.Current.Cameras.FirstOrDefault(c => c.Enabled && c.Sees.Contains(collider.Node.Layer)) is not { } camera) continue;
+            var bounds = collider.LocalBounds;
             var point = camera.ToScreen(collider.Node.TransformPoint(bounds.Center + bounds.Size * new Vector3(Offset(0.45f), 0)));
-            if (StudioDriver.TopAt(point) == collider.Node) return (collider.Node, point);
+            if (StudioDriver.TopAt(point) != collider.Node) continue;
+            tried[Identity(collider)] = tried.GetValueOrDefault(Identity(collider)) + 1;
+            return (collider.Node, point);
         }
         return (null, Screen.Size * (Offset(0.5f) + new Vector2(0.5f)));
     }
 
-    private void Drag(Vector2 from, float seconds)
+    /// <summary>A figure has dozens of parts, so props, root joints and what is selected each get a chance of their own.</summary>
+    private IEnumerable<Collider> Things(IEnumerable<Collider> colliders)
+    {
+        var selected = camera_0.xuan_guan_jie ?? camera_0.xuan_obj;
+        var wanted = Pick<Func<Node, bool>>(
+            [node => true, node => node.Tag == tags.rms_obj, node => node.Name == "0", node => selected is not null && node.IsWithin(selected)]);
+        return colliders.Where(collider => collider.Node.Layer == layers.stage).OrderBy(thing => random.NextDouble() - (wanted(thing.Node) ? 1 : 0));
+    }
+
+    /// <summary>In a random order that favours the controls which can be used and have seldom been tried.</summary>
+    private IEnumerable<Collider> Controls(IEnumerable<Collider> colliders) => colliders
+        .Where(collider => collider.Node.Layer != layers.stage)
+        .OrderBy(control => -Math.Log(random.NextDouble()) * (control.Node.Opacity < 1 ? 10 : 1) * (1 + tried.GetValueOrDefault(Identity(control))));
+
+    /// <summary>The cells of one grid count as one control, or a large grid would keep the user to itself.</summary>
+    private static string Identity(Collider control) => $"{control.Node.Parent?.Name}/{control.Node.Name.TrimEnd("0123456789".ToCharArray())}";
+
+    private void TapTwice(Vector2 point)
+    {
+        studio.Tap(point, settle: false);
+        studio.Step(random.Next(4));
+        studio.Tap(point, settle: false);
+    }
+
+    private void Drag(Vector2 from)
     {
         studio.Press(from);
-        studio.Wait(seconds);
-        if (seconds == 0) studio.MoveTo(from + Offset(random.Next(4) == 0 ? 600 : 80), frames: random.Next(1, 5));
+        studio.MoveTo(random.Next(4) == 0 ? Aim().Point : from + Offset(Pick([80, 80, 80, 600])), frames: random.Next(1, 5));
         studio.Release();
+    }
+
+    private void Hold(Vector2 point)
+    {
+        studio.Press(point);
+        studio.Step(random.Next(6, 44), seconds: 0.05f);
+        studio.Release();
+    }
+
+    private void Wheel(Vector2 point)
+    {
+        Input.Mouse.Move(point);
+        Input.Mouse.Wheel(random.Next(-2, 3));
     }
 
     private void TwoFingers(Vector2 first)
     {
-        var input = studio.App.Input;
         Vector2[] fingers = [first, Aim().Point];
         for (int i = 0; i < 2; i++)
         {
-            input.FingerDown(i, fingers[i]);
+            Input.FingerDown(i, fingers[i]);
             studio.Step(random.Next(3));
         }
         for (int moves = random.Next(4); moves > 0; moves--)
         {
-            for (int i = 0; i < 2; i++) input.FingerMove(i, fingers[i] += Offset(15));
+            for (int i = 0; i < 2; i++) Input.FingerMove(i, fingers[i] += Offset(15));
             studio.Step();
         }
         int lifted = random.Next(2);
-        input.FingerUp(lifted);
+        Input.FingerUp(lifted);
         studio.Step(random.Next(3));
-        input.FingerUp(1 - lifted);
+        Input.FingerUp(1 - lifted);
         studio.Step(3);
     }
 
@@ -134,5 +186,19 @@ public sealed class RandomUser(StudioDriver studio, int seed)
     {
         studio.Press(point);
         studio.Resize(Pick(Windows));
+    }
+
+    private void DropPicture() => studio.World.Pictures.Drop(files.Write(
+        random.Next(5) == 0 ? [1, 2, 3] : PictureFiles.Quartered(Pick([1, 30, 400]), Pick([1, 40, 300])).ToPng()));
+
+    /// <summary>The backup, the disk and the dialog that shares a picture fail now and then, and recover.</summary>
+    private void ChangeTheWorld()
+    {
+        var world = studio.World;
+        (world.Backup.Stalled, world.Backup.Unreachable, world.Store.Failing) = (Seldom(), Seldom(), Seldom());
+        world.Sharing.Answer = Task.FromResult(new ShareResult(Pick(Enum.GetValues<ShareOutcome>()), "somewhere"));
+        if (Seldom()) DropPicture();
+
+        bool Seldom() => random.Next(6) == 0;
     }
 }

@@ -28,6 +28,18 @@ public sealed class StageState
         facts["background"] = $"{bg_date.Chosen}";
     }
 
+    /// <summary>Everything that is shown has a finite place, and the stage is within its limits.</summary>
+    public static void AssertSound()
+    {
+        foreach (var node in Scene.Current.Root.Subtree())
+        {
+            var matrix = node.LocalToWorld;
+            if (!float.IsFinite((matrix.X + matrix.Y + matrix.Z + matrix.W).Length())) Assert.Fail($"{node} is not finite.");
+        }
+        Assert.InRange(mor_set_by_id.Current.Count, 0, figure_slot.Limit);
+        Assert.InRange(all_rms_date.Current.shu_rms, 0, all_rms_date.Limit);
+    }
+
     public void AssertSameAs(StageState expected, string when)
     {
         var differences = expected.facts.Keys.Union(facts.Keys)

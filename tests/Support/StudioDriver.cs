@@ -22,6 +22,9 @@ public sealed partial class StudioDriver : IDisposable
         App = Launch(display ?? Wide);
     }
 
+    /// <summary>A frame has ended.</summary>
+    public event Action? Stepped;
+
     public Fakes World { get; } = new();
     public App App { get; private set; }
 
@@ -41,9 +44,13 @@ public sealed partial class StudioDriver : IDisposable
     public all_guanjie_date Figure(int slot) =>
         mor_set_by_id.Current.Figure(figure_slot.All[slot]) ?? throw new InvalidOperationException($"Figure {slot} is not on the stage.");
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float seconds = FrameSeconds)
     {
-        for (int i = 0; i < frames; i++) App.Step(FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            App.Step(seconds);
+            Stepped?.Invoke();
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
