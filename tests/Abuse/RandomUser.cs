@@ -29,10 +29,11 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         var (target, point) = Aim();
         var (what, action) = random.Next(1000) switch
         {
+            < 120 when target?.Tag == tags.rms_obj => ("long hold", () => Hold(point, seconds: 1.7f)),
             < 650 => ("tap", () => studio.Tap(point, settle: false)),
             < 670 => ("double tap", () => TapTwice(point)),
             < 840 => ("drag", () => Drag(point)),
-            < 860 => ("hold", () => Hold(point)),
+            < 860 => ("hold", () => Hold(point, seconds: 0.3f + 1.5f * random.NextSingle())),
             < 890 => ("right click", () => studio.RightDrag(point, point)),
             < 897 => ("right drag", () => studio.RightDrag(point, point + Offset(60))),
             < 912 => ("wheel", () => Wheel(point)),
@@ -68,9 +69,10 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
                 .SelectMany(phrase => Scene.Current.Root.FindBelow<Text>().Where(text => text.Value == phrase.Text).Reverse())
                 .Select(text => text.Node.FindAbove<RectCollider>()?.Node)
                 .FirstOrDefault(control => control is { Opacity: 1 } && StudioDriver.Reach(control) is not null);
-            if (exit is null) continue;
             Note($"leave by {exit}");
-            studio.Tap(exit, settle: false);
+
+            // A list that has dropped down has no button, and goes with a click beside it.
+            studio.Tap(exit is null ? Vector2.One : studio.PointOn(exit), settle: false);
         }
         Assert.Fail($"Nothing on the screen leads out of {studio.Mode}.");
     }
@@ -123,8 +125,10 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
     {
         var selected = camera_0.xuan_guan_jie ?? camera_0.xuan_obj;
         var wanted = Pick<Func<Node, bool>>(
-            [node => true, node => node.Tag == tags.rms_obj, node => node.Name == "0", node => selected is not null && node.IsWithin(selected)]);
+            [node => true, IsProp, IsProp, node => node.Name == "0", node => selected is not null && node.IsWithin(selected)]);
         return colliders.Where(collider => collider.Node.Layer == layers.stage).OrderBy(thing => random.NextDouble() - (wanted(thing.Node) ? 1 : 0));
+
+        static bool IsProp(Node node) => node.Tag == tags.rms_obj;
     }
 
     /// <summary>In a random order that favours the controls which can be used and have seldom been tried.</summary>
@@ -149,10 +153,10 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         studio.Release();
     }
 
-    private void Hold(Vector2 point)
+    private void Hold(Vector2 point, float seconds)
     {
         studio.Press(point);
-        studio.Step(random.Next(6, 44), seconds: 0.05f);
+        studio.Step(20, seconds / 20);
         studio.Release();
     }
 

@@ -43,11 +43,14 @@ public sealed class MemoryStore : ISettingsStore
     public bool Failing { get; set; }
     public int Commits { get; private set; }
 
+    /// <summary>A store that gets every commit as well.</summary>
+    public ISettingsStore? Behind { get; set; }
+
     public IEnumerable<KeyValuePair<string, object>> Load() => Values;
 
     public bool Commit(IReadOnlyDictionary<string, object?> changes)
     {
-        if (Failing) return false;
+        if (Failing || Behind?.Commit(changes) is false) return false;
         Commits++;
         foreach (var (key, value) in changes)
         {
