@@ -26,6 +26,7 @@ public sealed class GarbageStoreTests
         ("icloud|fetch|cloud$|^gj_date_N|^mor_date_shu", $"saves man_tab backup content/grid/1 upload {No} close_backup close_saves"),
         ("shou", $"saves hands_tab grid/1 load {Yes} {No} close_saves"),
         ("^sence", $"saves scenes_tab grid/1 load with_props with_colours with_proportions with_figures {Yes}"),
+        ("scale", $"menu figures_tab kai_scale_mor {Yes} surface {Yes} jia finish close"),
         ("bg_", $"background bg_2 {No} bg_1 gradient_switch close un_do re_do"),
         ("^main_camera|xi_shu|rect_y", $"menu scene_tab set_ball_btn {No} set_c_v fisheye_tab sensitivity_tab close"),
     ];
@@ -59,13 +60,8 @@ public sealed class GarbageStoreTests
         if (studio.Mode is zhuangtai.SHUO_MING) return;
         foreach (var (_, taps) in Screens.Where(screen => Regex.IsMatch(family, screen.Families)))
         {
-            // A control that the garbage has taken away is passed over.
-            foreach (string path in taps.Split(' ').Where(path => studio.FindAll(path) is [var only] && StudioDriver.Reach(only) is not null))
-            {
-                studio.Tap(studio.Find(path), settle: false);
-                studio.Step(4, seconds: 0.12f);
-                StageState.AssertSound();
-            }
+            studio.TapWhatIsThere(taps.Split(' '));
+            StageState.AssertSound();
         }
         AssertUsable(studio);
     });

@@ -1,3 +1,5 @@
+using static Zivuveri.Tests.SavedPoses;
+
 namespace Zivuveri.Tests;
 
 /// <summary>Someone with no plan and no patience, but curious, who does the same things again for the same seed.</summary>
@@ -10,7 +12,20 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
 
     /// <summary>What a control says if it leads out of a screen, the surest first.</summary>
     private static readonly Phrase[] WaysOut =
-        [Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Next, Topic.Basics.Done, Texts.ConsentNo, Texts.GoBack];
+        [Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Discard, Texts.Next, Topic.Basics.Done, Texts.ConsentNo, Texts.GoBack];
+
+    /// <summary>The ways to places so deep that chance would seldom get there.</summary>
+    private static readonly string[] Errands =
+    [
+        $"menu props_tab next grid/{StudioDriver.TextProp} {Yes}",
+        $"menu figures_tab kai_scale_mor {Yes}",
+        $"saves scenes_tab grid/1 save {Yes}",
+        "saves scenes_tab grid/1 load with_props with_figures",
+        $"saves man_tab grid/1 save {Yes} load",
+        $"saves hands_tab grid/1 save {Yes} load",
+        $"saves man_tab backup content/grid/1 upload stage_tab {Yes} download",
+        "background bg_2 choose_picture",
+    ];
 
     private readonly Random random = new(seed);
     private readonly PictureFiles files = new();
@@ -26,6 +41,7 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
 
     public void Act()
     {
+        if (studio.Mode is zhuangtai.VIEW && random.Next(25) == 0) RunErrand();
         var (target, point) = Aim();
         var (what, action) = random.Next(1000) switch
         {
@@ -93,7 +109,7 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
     public void Note(string what)
     {
         recent.Enqueue($"{studio.Mode}: {what}");
-        if (recent.Count > 25) recent.Dequeue();
+        if (recent.Count > 150) recent.Dequeue();
     }
 
     public void Dispose() => files.Dispose();
@@ -105,15 +121,25 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
     /// <summary>Mostly a control, sometimes a thing on the stage, and now and then anywhere at all.</summary>
     private (Node? Target, Vector2 Point) Aim()
     {
-        int stageInTen = studio.Mode switch { zhuangtai.RMS_LIAN => 8, zhuangtai.VIEW => 5, zhuangtai.ROTATE or zhuangtai.RMS => 3, _ => 1 };
+        bool editing = studio.Mode is zhuangtai.SET_SCALE_MOR;
+        int thingsInTen = studio.Mode switch
+        {
+            zhuangtai.RMS_LIAN => 8,
+            zhuangtai.VIEW => 5,
+            zhuangtai.ROTATE or zhuangtai.RMS or zhuangtai.SET_SCALE_MOR => 3,
+            _ => 1,
+        };
         var colliders = Scene.Current.Root.FindBelow<Collider>();
-        var choices = random.Next(10) < stageInTen ? Things(colliders) : Controls(colliders);
+        var choices = random.Next(10) < thingsInTen
+            ? Things(colliders.Where(collider => collider.Node.Layer == (editing ? layers.editor : layers.stage)))
+            : Controls(colliders.Where(collider => collider.Node.Layer is not (layers.stage or layers.editor)));
         foreach (var collider in choices.Take(random.Next(30) == 0 ? 0 : 40))
         {
             if (Scene.Current.Cameras.FirstOrDefault(c => c.Enabled && c.Sees.Contains(collider.Node.Layer)) is not { } camera) continue;
             var bounds = collider.LocalBounds;
             var point = camera.ToScreen(collider.Node.TransformPoint(bounds.Center + bounds.Size * new Vector3(Offset(0.45f), 0)));
-            if (StudioDriver.TopAt(point) != collider.Node) continue;
+            var top = StudioDriver.TopAt(point);
+            if (top != collider.Node && !(collider.Node.Layer == layers.editor && top?.Name == "surface")) continue;
             tried[Identity(collider)] = tried.GetValueOrDefault(Identity(collider)) + 1;
             return (collider.Node, point);
         }
@@ -126,18 +152,24 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         var selected = camera_0.xuan_guan_jie ?? camera_0.xuan_obj;
         var wanted = Pick<Func<Node, bool>>(
             [node => true, IsProp, IsProp, node => node.Name == "0", node => selected is not null && node.IsWithin(selected)]);
-        return colliders.Where(collider => collider.Node.Layer == layers.stage).OrderBy(thing => random.NextDouble() - (wanted(thing.Node) ? 1 : 0));
+        return colliders.OrderBy(thing => random.NextDouble() - (wanted(thing.Node) ? 1 : 0));
 
         static bool IsProp(Node node) => node.Tag == tags.rms_obj;
     }
 
     /// <summary>In a random order that favours the controls which can be used and have seldom been tried.</summary>
-    private IEnumerable<Collider> Controls(IEnumerable<Collider> colliders) => colliders
-        .Where(collider => collider.Node.Layer != layers.stage)
-        .OrderBy(control => -Math.Log(random.NextDouble()) * (control.Node.Opacity < 1 ? 10 : 1) * (1 + tried.GetValueOrDefault(Identity(control))));
+    private IEnumerable<Collider> Controls(IEnumerable<Collider> colliders) => colliders.OrderBy(control =>
+        -Math.Log(random.NextDouble()) * (control.Node.Opacity < 1 ? 10 : 1) * (1 + tried.GetValueOrDefault(Identity(control))));
 
     /// <summary>The cells of one grid count as one control, or a large grid would keep the user to itself.</summary>
     private static string Identity(Collider control) => $"{control.Node.Parent?.Name}/{control.Node.Name.TrimEnd("0123456789".ToCharArray())}";
+
+    private void RunErrand()
+    {
+        string errand = Pick(Errands);
+        Note(errand);
+        studio.TapWhatIsThere(errand.Split(' '));
+    }
 
     private void TapTwice(Vector2 point)
     {

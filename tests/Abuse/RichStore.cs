@@ -19,6 +19,9 @@ public static class RichStore
         SetUp(studio);
         Save(studio);
         studio.App.Quit();
+
+        // Nothing in the program sets this older kind of proportion any more, but it is still read.
+        foreach (var joint in studio.Man.all_guanjie) studio.Stored[keys.gj_scale(keys.scene, joint.Number())] = 1f;
         return studio.Stored;
     }
 
@@ -26,6 +29,10 @@ public static class RichStore
     {
         studio.OpenMenu("figures");
         studio.Tap(figure_slot.All[1].PresenceKey);
+        studio.EditProportions();
+        studio.PickPart(38);
+        studio.Stretch("y", "jia", seconds: 0.4f);
+        studio.Tap("finish");
         studio.CloseMenu();
         studio.LookFrom(0);
         studio.Tap(studio.Man.Joint(4));
@@ -53,8 +60,8 @@ public static class RichStore
     {
         studio.Tap("background", "bg_2", "choose_picture", Yes, "bg_1", "gradient_switch", "pick_colour", "shade", "apply", "close");
         studio.OpenMenu("scene");
-        studio.Tap("set_ball_btn", "slider", Yes, "set_guang");
-        studio.Swing(30);
+        studio.Tap("set_ball_btn", "set_tiao", Yes, "set_guang");
+        studio.Sweep(studio.Find<handle_part>(), 30);
         studio.Tap("rotate_close");
         studio.OpenMenu("scene");
         studio.Tap("set_c_v", "slider", "fisheye_tab", "slider", "sensitivity_tab", "slider", "close");

@@ -94,22 +94,6 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
         return picture;
     }
 
-    /// <summary>
-    /// Clicks a node. Its place is known from a twin, a driver of the same size that has done all the same things so far.
-    /// </summary>
-    public void Tap(StudioDriver twin, Node node)
-    {
-        var point = twin.PointOn(node);
-        twin.Tap(point);
-        Screen.Click(point);
-        Settled();
-    }
-
-    public void Tap(StudioDriver twin, params string[] paths)
-    {
-        foreach (string path in paths) Tap(twin, twin.Find(path));
-    }
-
     /// <summary>Ends the program in good order. Returns its exit code.</summary>
     public int Close()
     {

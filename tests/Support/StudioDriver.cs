@@ -159,6 +159,17 @@ public sealed partial class StudioDriver : IDisposable
         foreach (string path in paths) Tap(Find(path));
     }
 
+    /// <summary>Taps each of these in turn, in few frames, and passes over any that is not there to be tapped.</summary>
+    public void TapWhatIsThere(params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            if (FindAll(path).LastOrDefault(node => Reach(node) is not null) is not { } control) continue;
+            Tap(control, settle: false);
+            Step(4, seconds: 0.12f);
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Press(from);
