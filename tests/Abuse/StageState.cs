@@ -15,7 +15,7 @@ public sealed class StageState
                 string name = $"{figure.mor_id} joint {joint.Name}";
                 Add(name, joint, joint.Get<mor_color_set>().up_color);
                 places[name + " size"] = joint.Get<MeshRenderer>().Mesh.Bounds.Size;
-                facts[name + " locked"] = $"{joint.Get<guan_jie_keep_rotate>().IsLocked}";
+                facts[name + " locked"] = $"{Settings.GetInt(keys.is_lock(figure.mor_id, joint.Name), 1) == 0}";
             }
             facts[figure.mor_id + " follows"] = $"{figure.Follower!.lian_obj}";
         }
@@ -36,6 +36,7 @@ public sealed class StageState
             var matrix = node.LocalToWorld;
             if (!float.IsFinite((matrix.X + matrix.Y + matrix.Z + matrix.W).Length())) Assert.Fail($"{node} is not finite.");
         }
+        Assert.InRange(Scene.Current.MainCamera!.FieldOfView, set_camera.NarrowestView, set_camera.WidestView);
         Assert.InRange(mor_set_by_id.Current.Count, 0, figure_slot.Limit);
         Assert.InRange(all_rms_date.Current.shu_rms, 0, all_rms_date.Limit);
     }

@@ -2,7 +2,7 @@ namespace Zivuveri.Engine;
 
 /// <summary>
 /// The saved state: ints, floats and texts by key. Reads come from memory, and all that a frame writes is committed together
-/// when it ends. A value of the wrong type, or a float that is not finite, reads as the reader's default.
+/// when it ends. A value of the wrong type, or a float that is not sound, reads as the reader's default.
 /// </summary>
 public static class Settings
 {
@@ -11,11 +11,14 @@ public static class Settings
 
     private static SettingsCache Values => App.Current.Values;
 
+    /// <summary>No real angle, size or place comes near a million, and a number far beyond it overflows once it is used.</summary>
+    public static bool IsSound(float value) => Math.Abs(value) <= 1e6f;
+
     public static bool Has(string key) => Values.Has(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.Peek(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Values.Peek(key) is float value && float.IsFinite(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Values.Peek(key) is float value && IsSound(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Values.Peek(key) switch
     {

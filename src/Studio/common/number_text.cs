@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zivuveri.Studio;
 
-/// <summary>Numbers inside stored texts: always in the invariant culture, and never anything but finite when read.</summary>
+/// <summary>Numbers inside stored texts: always in the invariant culture, and read only if they are sound.</summary>
 public static class number_text
 {
     public static string Of(float value) => value.ToString(CultureInfo.InvariantCulture);
@@ -13,7 +13,7 @@ public static class number_text
         string.Create(CultureInfo.InvariantCulture, $"{value.X}{separator}{value.Y}{separator}{value.Z}");
 
     public static float? Float(ReadOnlySpan<char> text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && Settings.IsSound(value) ? value : null;
 
     public static int? Int(ReadOnlySpan<char> text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;

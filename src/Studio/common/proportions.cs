@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The stored proportions of a figure's joints. Anything that is not finite and positive counts as 1.</summary>
+/// <summary>The stored proportions of a figure's joints. A factor far beyond what the editor gives counts as 1.</summary>
 public static class proportions
 {
     /// <summary>The joint's stretch along its own axes.</summary>
@@ -13,5 +13,5 @@ public static class proportions
     /// <summary>The joint's older, uniform factor.</summary>
     public static float Factor(string id, int joint) => Sound(Settings.GetFloat(keys.gj_scale(id, joint), 1));
 
-    private static float Sound(float factor) => factor > 0 ? factor : 1;
+    private static float Sound(float factor) => factor is >= 0.02f and <= 50 ? factor : 1;
 }

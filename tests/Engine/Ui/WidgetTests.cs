@@ -33,6 +33,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_second_finger_presses_nothing()
+    {
+        var button = Button(scene.AddBox(Place));
+        scene.App.Input.FingerDown(0, Off);
+        scene.App.Input.FingerDown(1, On);
+        scene.Step();
+        Assert.False(button.IsHeld);
+        scene.App.Input.ReleaseAll();
+        scene.Step();
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void A_button_hidden_while_it_is_held_lets_go()
     {
         var button = Button(scene.AddBox(Place));

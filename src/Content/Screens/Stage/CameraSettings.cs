@@ -72,7 +72,7 @@ public static class CameraSettings
         figures.Label("°", TextStyle.Title);
         words.Label(Texts.FieldOfViewHint, TextStyle.Hint);
 
-        var slider = Scale(page, 10, 120, Texts.Narrow, Texts.Wide);
+        var slider = Scale(page, set_camera.NarrowestView, set_camera.WidestView, Texts.Narrow, Texts.Wide);
         var view = root.Add(new set_camera { close_js = stage.Menu.Closer, v_txt = degrees, jiao_du = wedge, view_tiao = slider });
         ResetButton(page, view.reset_view);
         return view;

@@ -10,7 +10,7 @@ public class Widget : Behaviour
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>It also hears of the wheel and the right button, as made-up fingers, while the mouse is over it.</summary>
+    /// <summary>It also hears of further fingers, and of the wheel and the right button while the mouse is over it.</summary>
     public bool TakesGestures { get; init; }
 
     public bool IsHeld { get; private set; }

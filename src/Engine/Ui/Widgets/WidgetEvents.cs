@@ -33,7 +33,10 @@ internal sealed class WidgetEvents
         var node = (touch.MadeUp ? Input.Mouse : touch.Position) is { } point ? Canvas.TopAt(point) : null;
         var widget = node?.FindAbove<Widget>();
         if (!touch.MadeUp && widget != Focused) Focused?.Blur();
-        if (!Listens(widget) || (touch.MadeUp && !widget!.TakesGestures)) widget = null;
+
+        // A second finger presses no control, or it could work a panel that the first is closing.
+        bool presses = !touch.MadeUp && touch.Id == Input.Touches[0].Id;
+        if (!Listens(widget) || !(presses || widget!.TakesGestures)) widget = null;
 
         // Sliders and fields keep their drags; from a button or from bare ground, a list may take the touch over.
         bool mayScroll = !touch.MadeUp && widget is null or Button;

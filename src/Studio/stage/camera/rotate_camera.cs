@@ -28,7 +28,8 @@ public sealed class rotate_camera : Behaviour
     protected override void OnEnable()
     {
         overlay_viewports(Height);
-        Scene.Current.MainCamera!.FieldOfView = Settings.GetFloat(keys.main_camera_view, set_camera.UsualView);
+        Scene.Current.MainCamera!.FieldOfView = Math.Clamp(
+            Settings.GetFloat(keys.main_camera_view, set_camera.UsualView), set_camera.NarrowestView, set_camera.WidestView);
     }
 
     protected override void LateUpdate()

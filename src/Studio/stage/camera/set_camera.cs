@@ -8,6 +8,9 @@ public sealed class set_camera : Behaviour
     /// <summary>The field of view that the program starts with, in degrees.</summary>
     public const float UsualView = 60;
 
+    /// <summary>The limits of the field of view.</summary>
+    public const float NarrowestView = 10, WidestView = 120;
+
     /// <summary>The mode to return to.</summary>
     private zhuangtai zt_shu_ti;
 
