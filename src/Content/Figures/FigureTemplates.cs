@@ -6,10 +6,10 @@ public static class FigureTemplates
     /// <summary>Where each slot stands, as (x, z): the man at the centre, the others clear of him and each other.</summary>
     private static readonly Vector2[] Places =
     [
-        new(0, 0), new(-4.4f, 0.6f), new(5.2f, 6),
+        new(0, 0), new(-4.4f, 0.6f), new(4.6f, 9.5f),
         new(-8.6f, 2), new(-2.2f, 6), new(-11.5f, 7.5f),
-        new(-6.6f, 6.5f), new(9.6f, 3), new(1.8f, 9),
-        new(-4.6f, 16), new(-11, 18), new(11.5f, 13),
+        new(-6.6f, 6.5f), new(7.8f, 4.5f), new(1.4f, 9),
+        new(-4.6f, 16), new(-11, 18), new(9.5f, 20),
     ];
 
     public static void Register(Assets assets)

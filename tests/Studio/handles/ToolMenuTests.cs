@@ -95,7 +95,7 @@ public sealed class ToolMenuTests
     {
         using var studio = WithFigures(1, 2);
         string name = studio.AddProp(Sword).Name;
-        studio.Rig.View = new(-70, 10, -22, Vector3.Zero);
+        studio.Rig.View = new(-70, 10, -22, new(0, 0, 6));
         studio.Tap("tabs/lian");
         studio.Tap(studio.Figure(1).Joint(5));
         studio.Tap(studio.Figure(1).Joint(0));
