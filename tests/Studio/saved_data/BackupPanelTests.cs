@@ -127,6 +127,35 @@ public sealed class BackupPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_that_is_deleted_under_an_open_download_spoils_no_pose()
+    {
+        Backup.Files["man-001"] = Joints(47);
+        var pose = studio.Man.NewPose();
+        Open("man");
+        studio.TapSlot(1, "delete");
+        Backup.Stalled = true;
+        studio.Tap(Yes, "download", "stage_tab", Yes);
+        Backup.Stalled = false;
+        studio.Settle();
+        studio.Tap(Yes);
+        Near.Equal(pose, studio.Man.Pose());
+    }
+
+    [Fact]
+    public void An_upload_that_fails_after_the_panel_has_closed_is_still_reported()
+    {
+        Open("man");
+        Backup.Stalled = true;
+        studio.TapSlot(1, "upload", "stage_tab", Yes, "close_backup", "close_saves");
+        (Backup.Unreachable, Backup.Stalled) = (true, false);
+        studio.Settle();
+        Assert.True(studio.Says(Failure));
+        Backup.Unreachable = false;
+        studio.Tap(Yes);
+        Assert.Equal((zhuangtai.VIEW, "man-001"), (studio.Mode, Backup.Files.Keys.Single()));
+    }
+
+    [Fact]
     public void A_slow_fetch_never_fills_the_cells_of_another_page()
     {
         Backup.Files["man-001"] = Joints(47);

@@ -50,7 +50,7 @@ public static class BackupPanel
         var transport = root.Add(new cloud_transport
         {
             Panel = panel,
-            Report = Report(root, family, status),
+            Report = Report(stage, root, family, status),
             Working = Texts.BackupWorking,
             Damaged = Texts.DamagedFiles,
             DeleteWarning = Texts.DeleteBackup,
@@ -87,9 +87,11 @@ public static class BackupPanel
         return field;
     }
 
-    private static cloud_report Report(Node root, figure_family family, Text status)
+    /// <summary>Its dialog lies outside the panel, to tell of a slow upload that fails after the panel has closed.</summary>
+    private static cloud_report Report(Stage stage, Node root, figure_family family, Text status)
     {
-        var dialog = Dialog.Under(root, "cloud_report", Texts.Backup, message: null, Texts.Ok);
+        var dialog = Dialog.Under(stage.Dialogs, "cloud_report", Texts.Backup, message: null, Texts.Ok);
+        dialog.Root.Add(new InputShield());
         var report = root.Add(new cloud_report { Status = status, Dialog = dialog.Root });
         var lost = dialog.Body.SlotView("lost_pose");
         lost.Node.Box!.Height = LostPoseHeight;

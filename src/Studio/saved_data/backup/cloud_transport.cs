@@ -45,6 +45,8 @@ public sealed class cloud_transport : Behaviour
 
         void Go()
         {
+            // A slow deletion may have emptied the slot while the dialogs stood open.
+            if (!Panel.down_load_btn.Interactable) return;
             download();
             Report.Say(icloud_uis.cg_txt.Text);
         }
