@@ -34,7 +34,7 @@ public static class Scenery
     /// <summary>A room turned so that the home view looks into a corner. The walls between the camera and the figures vanish.</summary>
     public static void Room(Node root)
     {
-        const float Half = 15, Height = 26;
+        const float Half = 19.5f, Height = 26;
         root.LocalEuler = new(0, 45, 0);
         Surface(root, "floor", Patch(new(-Half, 0, -Half), new(2 * Half, 0, 0), new(0, 0, 2 * Half)), Boards);
         var joints = Offsets(1.5f, Half).Select(x => Ridge([new(x, 0, -Half), new(x, 0, 0), new(x, 0, Half)], width: 0.025f));
@@ -55,8 +55,8 @@ public static class Scenery
 
         static void Window(Node wall, Color trim)
         {
-            Surface(wall, "window", Panel(-1, 3.6f, 9.4f, 6.6f, depth: 1), trim);
-            var panes = Enumerable.Range(0, 6).Select(i => Panel(i % 3 * 3 - 0.7f, i / 3 * 3.1f + 3.9f, 2.8f, 2.9f, depth: 2));
+            Surface(wall, "window", Panel(-8, 3.6f, 9.4f, 6.6f, depth: 1), trim);
+            var panes = Enumerable.Range(0, 6).Select(i => Panel(i % 3 * 3 - 7.7f, i / 3 * 3.1f + 3.9f, 2.8f, 2.9f, depth: 2));
             Surface(wall, "panes", Mesh.Combine([.. panes]).Accented(point => 1.1f - point.Y / 16), Zenith, Haze);
         }
 

@@ -3,13 +3,16 @@ namespace Zivuveri.Content;
 /// <summary>The twelve figures as they come onto the stage, and their default poses.</summary>
 public static class FigureTemplates
 {
-    /// <summary>Where each slot stands, as (x, z): the man at the centre, the others clear of him and each other.</summary>
+    /// <summary>
+    /// Where each slot stands, as (x, z): the man at the centre, and the others clear of each other and of the room's walls.
+    /// Most are on the left, because the handle panel opens on the right.
+    /// </summary>
     private static readonly Vector2[] Places =
     [
         new(0, 0), new(-4.4f, 0.6f), new(4.6f, 9.5f),
-        new(-8.6f, 2), new(-2.2f, 6), new(-11.5f, 7.5f),
-        new(-6.6f, 6.5f), new(7.8f, 4.5f), new(1.4f, 9),
-        new(-4.6f, 16), new(-11, 18), new(9.5f, 20),
+        new(-9, 5), new(-14, 8), new(2.5f, 15.5f),
+        new(-8, 2.5f), new(-12.5f, 5.5f), new(-4, 3),
+        new(-5, 11), new(8, 13.5f), new(-8.5f, 13),
     ];
 
     public static void Register(Assets assets)

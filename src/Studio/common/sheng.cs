@@ -3,6 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>The sounds. Each is a template whose copy plays once and removes itself.</summary>
 public sealed class sheng(string path)
 {
+    /// <summary>A control was pressed.</summary>
     public static readonly sheng click = new("sound/click");
 
     /// <summary>A joint was locked.</summary>

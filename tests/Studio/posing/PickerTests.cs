@@ -155,4 +155,18 @@ public sealed class PickerTests : IDisposable
         studio.Tap("show_c");
         Assert.Equal((1, camera_0.tm_shu), (option.show_c.Value, studio.Find("show_c").Opacity));
     }
+
+    [Fact]
+    public void A_switch_can_start_from_its_default_each_time_that_it_is_shown()
+    {
+        studio.Tap(studio.Man.Joint(4));
+        var toggle = studio.Find("show_c");
+        toggle.Get<is_show_c_rotate>().Enabled = false;
+        toggle.Add(new is_show_c_rotate { txt = option.show_c, set_moren_on_ks = true });
+
+        studio.Tap(toggle);
+        Assert.Equal(1, option.show_c.Value);
+        studio.Tap(studio.Man.Joint(38));
+        Assert.Equal(0, option.show_c.Value);
+    }
 }

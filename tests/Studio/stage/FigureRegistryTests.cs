@@ -19,6 +19,21 @@ public sealed class FigureRegistryTests
         Near.Equal(pose, horse.Pose());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void In_the_home_view_every_figure_is_in_sight_and_clear_of_the_handle_panel(int first)
+    {
+        using var studio = StudioDriver.WithFigures([.. Enumerable.Range(first, figure_slot.Limit)]);
+        studio.Rig.View = camera_view.home;
+        studio.Tap(studio.Figure(first).Joint(2));
+        var free = new Rect(0, 0, studio.Find("Free/panel").Box!.ScreenRect.X, Screen.Height);
+
+        Assert.All(mor_set_by_id.Current.Present, figure => Assert.DoesNotContain(
+            figure.all_guanjie.SelectMany(joint => joint.Get<MeshRenderer>().Mesh.Positions.Select(joint.TransformPoint)),
+            point => !free.Contains(studio.App.Scene.MainCamera!.ToScreen(point))));
+    }
+
     [Fact]
     public void An_absent_figure_has_nothing_to_upload_and_takes_a_download_when_it_comes()
     {
