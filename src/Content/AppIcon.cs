@@ -13,7 +13,9 @@ public static class AppIcon
         canvas.DrawRoundRect(1, 1, 62, 62, 14, 14, paint);
         paint.Color = new(0xF4, 0xF1, 0xEA);
         canvas.DrawOval(37.5f, 12, 4.6f, 5.4f, paint);
-        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 10);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeWidth = 10;
         canvas.DrawLine(33.5f, 24.5f, 31.5f, 29.5f, paint);
         paint.StrokeWidth = 8;
         canvas.DrawLine(30, 34, 28, 38.5f, paint);

@@ -9,8 +9,6 @@ namespace Zivuveri.Content;
 /// </summary>
 public static class Scenery
 {
-    private const float FloorLevel = -4;
-
     /// <summary>Squares two heads wide, with the two lines that cross under the figures drawn firmer.</summary>
     public static void Grid(Node root)
     {
@@ -98,7 +96,7 @@ public static class Scenery
     private static void Place(Node parent, string name, Mesh mesh, Material material)
     {
         var node = parent.AddChild(name);
-        node.LocalPosition = new(0, FloorLevel, 0);
+        node.LocalPosition = new(0, Mannequins.Floor, 0);
         node.Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
 

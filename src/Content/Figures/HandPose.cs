@@ -13,7 +13,9 @@ internal sealed record HandPose(Turn Thumb, float ThumbTip, (float Spread, float
             {
                 var (spread, first, middle, last) = Fingers[finger];
                 int joint = 9 + 3 * finger;
-                (turns[joint], turns[joint + 1], turns[joint + 2]) = (new(first, spread), new(middle), new(last));
+                turns[joint] = new(first, spread);
+                turns[joint + 1] = new(middle);
+                turns[joint + 2] = new(last);
             }
             return turns;
         }

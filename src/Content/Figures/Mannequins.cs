@@ -8,8 +8,8 @@ public static class Mannequins
 
     private static readonly Material Clay = new()
     {
-        Color = Color.FromBytes(158, 158, 158),
-        Outline = 0.8f,
+        Color = joint_colors.rest,
+        Outline = Theme.OutlineWidth,
         CastsShadow = true,
         ReceivesShadow = true,
     };

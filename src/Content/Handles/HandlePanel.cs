@@ -30,8 +30,7 @@ public sealed class HandlePanel
         heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
         if (note is not null)
             titles.With(box => box.Padding = new(0, Theme.SmallGap, 0, 0)).Label(note, TextStyle.Hint with { Wraps = false });
-        header.Button("rotate_close", Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
-            .Add(new rotate_close());
+        header.HeaderButton("rotate_close", Texts.Close, Icons.Close).Add(new rotate_close());
 
         var bar = Card.Area("bar");
         bar.Box!.Adapt = (box, _) => box.MinSize = new(0, view.IsStrip ? 0 : BarHeight);
@@ -93,7 +92,9 @@ public sealed class HandlePanel
     {
         var page = cover = Card.Column(Theme.Padding, name + "_page").Hidden().With(box =>
         {
-            (box.Floats, box.Pack, box.Padding) = (true, Align.Center, Theme.Padding);
+            box.Floats = true;
+            box.Pack = Align.Center;
+            box.Padding = Theme.Padding;
             box.Adapt = (_, _) => box.Margin = (Edges)Theme.SmallGap with { Top = header.Box!.Size.Y + BarHeight + 10 };
         });
         page.Layer = layers.scale_handle;

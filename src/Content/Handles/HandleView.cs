@@ -56,7 +56,10 @@ public sealed class HandleView : Behaviour
     /// <summary>Gives a panel's box its place.</summary>
     public void Place(Box panel, bool withTabs)
     {
-        (panel.Width, panel.Margin, panel.X, panel.Y) = (Width, Margin, Align.End, IsTall ? Align.End : Align.Start);
+        panel.Width = Width;
+        panel.Margin = Margin;
+        panel.X = Align.End;
+        panel.Y = IsTall ? Align.End : Align.Start;
         (lastPlaced, hasTabs) = (panel, withTabs);
     }
 

@@ -10,7 +10,9 @@ public static class RotationHandles
     {
         var pivot = root.AddChild("zhou");
         var bead = Paint(pivot, "bead", HandleMeshes.Bead, Theme.OnAccent);
-        (bead.Material.Unlit, bead.Material.Outline, bead.Material.OutlineColor) = (true, 1.5f, Theme.Ink);
+        bead.Material.Unlit = true;
+        bead.Material.Outline = 1.5f;
+        bead.Material.OutlineColor = Theme.Ink;
         return (pivot, bead.Node.Hidden(), root.AddChild("rotate_obj"));
     }
 
@@ -26,7 +28,10 @@ public static class RotationHandles
     public static (Node X, Node Y, Node Z) Rings(Node root, Node handle)
     {
         Ball(root, handle);
-        return (Around("x", new(0, 90, 0), Theme.AxisX), Around("y", new(90, 0, 0), Theme.AxisY), Around("z", default, Theme.AxisZ));
+        return (
+            Around("x", new(0, 90, 0), Theme.AxisX),
+            Around("y", new(90, 0, 0), Theme.AxisY),
+            Around("z", default, Theme.AxisZ));
 
         Node Around(string name, Vector3 angles, Color color)
         {
@@ -152,6 +157,7 @@ public static class RotationHandles
     private static void Bone(Node handle) => Paint(handle, "bone", Lever, Theme.SoftInk).Node.Add(new WhenShown(lever =>
     {
         if (camera_0.xuan_guan_jie?.Find<MeshRenderer>()?.Mesh.Bounds.Center is not { } middle) return;
-        lever.LocalEuler = new(Math.Abs(middle.Z) > Math.Abs(middle.Y) ? MathF.CopySign(90, middle.Z) : middle.Y < 0 ? 180 : 0, 0, 0);
+        bool lying = Math.Abs(middle.Z) > Math.Abs(middle.Y), hanging = middle.Y < 0;
+        lever.LocalEuler = new(lying ? MathF.CopySign(90, middle.Z) : hanging ? 180 : 0, 0, 0);
     }));
 }

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The window of saves and the backup.
 public static partial class Icons
 {
     private const string Tray = "M4.5 15v2.5a2 2 0 002 2h11a2 2 0 002-2V15";
@@ -9,6 +10,7 @@ public static partial class Icons
         Save = Line("M6.5 4.5h9.3l3.7 3.7v9.3a2 2 0 01-2 2h-11a2 2 0 01-2-2v-11a2 2 0 012-2zM8.5 4.5v4h6v-4M8 19.5v-6h8v6"),
         Backup = Line("M7.2 18.5a4.2 4.2 0 01-.6-8.36 5.6 5.6 0 0110.95 1.1 3.65 3.65 0 01-.45 7.26z"),
         Upload = Line("M12 14.5v-10M8 8l4-4 4 4" + Tray),
+        Download = Line("M12 4v10M8 10.5l4 4 4-4" + Tray),
         Bin = Line("M4.5 7h15M9.5 7V4.5h5V7M6.5 7l.8 11.1a1.5 1.5 0 001.5 1.4h6.4a1.5 1.5 0 001.5-1.4L17.5 7M10.3 11v5M13.7 11v5"),
         Rename = Line("M4.5 19.5l.9-4.1L16 4.8a1.6 1.6 0 012.2 0l1 1a1.6 1.6 0 010 2.2L8.6 18.6zM14 6.8l3.2 3.2"),
         Slots = Line("M4.5 4.5h6v6h-6zM13.5 4.5h6v6h-6zM4.5 13.5h6v6h-6zM13.5 13.5h6v6h-6z"),

@@ -12,7 +12,6 @@ public static partial class Icons
         Orbit = Line(Circle(12, 9, 3)
             + "M6 10c-2 .8-3 1.9-3 3 0 2.5 4 4.5 9 4.5h1.5M11 15l2.5 2.5L11 20M18 10c2 .8 3 1.9 3 3 0 1.5-1.4 2.8-3.7 3.6"),
         OpenFile = Line("M3.5 18V6.5a1 1 0 011-1H9l2 2.5h6.5a1 1 0 011 1v2M3.5 18.5L6.5 11h15l-3 7.5z"),
-        DropFile = Line("M12 4v10M8 10.5l4 4 4-4M4.5 15v2.5a2 2 0 002 2h11a2 2 0 002-2V15"),
         TurnLeft = Line("M5 12h9v8H5zM20 15v-3.5A5.5 5.5 0 0014.5 6H10M12.5 3.5L10 6l2.5 2.5"),
         TurnRight = Line("M19 12h-9v8h9zM4 15v-3.5A5.5 5.5 0 019.5 6H14M11.5 3.5L14 6l-2.5 2.5");
 }

@@ -19,7 +19,10 @@ public static class Marks
     {
         using SKPaint rim = Icons.Fill(on ? Theme.Accent : Theme.Line), white = Icons.Fill(Theme.OnAccent);
         canvas.DrawCircle(10, 10, 9.5f, rim);
-        (white.IsStroke, white.StrokeWidth, white.StrokeCap, white.StrokeJoin) = (on, 2, SKStrokeCap.Round, SKStrokeJoin.Round);
+        white.IsStroke = on;
+        white.StrokeWidth = 2;
+        white.StrokeCap = SKStrokeCap.Round;
+        white.StrokeJoin = SKStrokeJoin.Round;
         using var shape = SKPath.ParseSvgPathData(on ? "M5.8 10.3l2.9 2.9 5.5-6" : Icons.Circle(10, 10, 8));
         canvas.DrawPath(shape, white);
     });

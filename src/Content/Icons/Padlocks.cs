@@ -14,7 +14,9 @@ public static class Padlocks
         using SKPaint disc = Icons.Fill(ground), body = Icons.Fill(ink);
         canvas.DrawCircle(12, 12, 11.5f, disc);
         canvas.DrawRoundRect(7, 11, 10, 7.5f, 1.6f, 1.6f, body);
-        (body.IsStroke, body.StrokeWidth, body.StrokeCap) = (true, Theme.IconStroke, SKStrokeCap.Round);
+        body.IsStroke = true;
+        body.StrokeWidth = Theme.IconStroke;
+        body.StrokeCap = SKStrokeCap.Round;
         using var path = SKPath.ParseSvgPathData(shackle);
         canvas.DrawPath(path, body);
     });

@@ -57,7 +57,7 @@ public sealed record PropKind(Phrase Name, Func<Mesh>? Model, Color Color, Vecto
     {
         Color = Color,
         Accent = Leather,
-        Outline = 0.8f,
+        Outline = Theme.OutlineWidth,
         Texture = Surface?.Pattern(),
         Blended = Surface is { SeeThrough: true },
         CastsShadow = Surface is null,

@@ -9,8 +9,8 @@ public static class PropTemplates
     /// <summary>A text is set at this size and then shrunk to letters a head high.</summary>
     private const float LetterSize = 64;
 
-    private static readonly Material Plain = new() { Outline = 0.8f };
-    private static readonly Material Selected = new() { Outline = 3.2f, OutlineColor = Theme.SelectedOutline };
+    private static readonly Material Plain = new() { Outline = Theme.OutlineWidth };
+    private static readonly Material Selected = new() { Outline = Theme.SelectedOutlineWidth, OutlineColor = Theme.SelectedOutline };
     private static readonly Dictionary<PropKind, Mesh> Meshes = [];
 
     /// <summary>By number.</summary>

@@ -42,7 +42,10 @@ internal static class PropTextures
         using var letter = SKPath.ParseSvgPathData("M14 12h44v14h-4q-1-7-7-7h-6v33q0 4 7 4v4H24v-4q7 0 7-4V19h-6q-6 0-7 7h-4z");
         using var paint = Icons.Fill(Color.White);
         canvas.DrawPath(letter, paint);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (SKColors.Black, true, 1, SKStrokeJoin.Round);
+        paint.Color = SKColors.Black;
+        paint.IsStroke = true;
+        paint.StrokeWidth = 1;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(letter, paint);
     });
 

@@ -13,7 +13,7 @@ public static class Splash
         var middle = ui.Panel("title").With(box => box.Padding = new Edges(4 * Theme.Padding, 2 * Theme.Padding));
         middle.Icon(Icons.Pose, Theme.Accent, size: 64);
         middle.Label("Zivuveri", TextStyle.Title with { Size = 2 * Theme.TitleSize, Align = Align.Center });
-        var loading = middle.Label(Texts.Loading, TextStyle.Hint with { Align = Align.Center }).Node.Hidden();
+        var loading = middle.Label(Texts.Loading, TextStyle.CentredHint).Node.Hidden();
         scene.Root.AddChild("xs_splash").Add(new xs_splash { rig = rig, load_txt = loading });
     }
 }

@@ -4,7 +4,7 @@ namespace Zivuveri.Content;
 /// The stage scene. The constructor raises what every area needs: cameras, light, figures, history, toolbars and menu.
 /// <see cref="Build"/> then lets each area add its own.
 /// </summary>
-public sealed partial class Stage
+public sealed class Stage
 {
     private const int HistoryDepth = 100;
 

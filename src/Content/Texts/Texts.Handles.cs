@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The handle panels of joints and of the light.
 public static partial class Texts
 {
     public static readonly Phrase

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// Resets, the mirror, hand presets and the palette.
 public static partial class Texts
 {
     public static readonly Phrase

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The proportion editor.
 public static partial class Texts
 {
     public static readonly Phrase

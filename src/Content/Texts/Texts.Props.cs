@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The catalogue of props and its dialogs.
 public static partial class Texts
 {
     public static readonly Phrase

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The window of saves, the backup, and starting over.
 public static partial class Texts
 {
     public static readonly Phrase

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// Sharing, advertising and the information page.
 public static partial class Texts
 {
     public static readonly Phrase

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The handles and their panel.
 public static partial class Theme
 {
     /// <summary>The colours of whatever turns about, or moves along, x, y and z.</summary>

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The proportion editor.
 public static partial class Theme
 {
     /// <summary>In the proportion editor: the picked part, the parts below it, and a part under a press.</summary>

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// Props and links.
 public static partial class Theme
 {
     /// <summary>A prop under the finger, and one that is being moved.</summary>

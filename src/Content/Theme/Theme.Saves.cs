@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// The window of saves.
 public static partial class Theme
 {
     public const float SavesWidth = 500;

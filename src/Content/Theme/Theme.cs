@@ -36,22 +36,34 @@ public static partial class Theme
     /// <summary>The outlines of a joint or prop that is pressed, is selected, or lies below the selection.</summary>
     public static readonly Color PressedOutline = Color.White, SelectedOutline = Color.Hex(0x0AA2D2), BelowOutline = Color.Hex(0x8FCFE2);
 
-    /// <summary>The joint balls of the plain, red, green and blue figures.</summary>
-    public static readonly Color?[] Variants = [null, Color.Hex(0xD9493A), Color.Hex(0x3E9E55), Color.Hex(0x3A6FD8)];
+    /// <summary>The width of the line around a figure or a prop, and around a prop that is selected.</summary>
+    public const float OutlineWidth = 0.8f, SelectedOutlineWidth = 3.2f;
 
-    public const float TitleSize = 17, BodySize = 14, SmallSize = 12;
+    public static readonly Color Red = Color.Hex(0xD9493A), Green = Color.Hex(0x3E9E55), Blue = Color.Hex(0x3A6FD8);
+
+    /// <summary>The joint balls of the plain, red, green and blue figures.</summary>
+    public static readonly Color?[] Variants = [null, Red, Green, Blue];
+
+    public const float TitleSize = 17, BodySize = 14, SmallSize = 12, TinySize = 11, CounterSize = 10;
 
     /// <summary>The least width and height of anything that can be pressed.</summary>
     public const float Target = 40;
 
     public const float ButtonHeight = 44, TileHeight = 56, IconSize = 22, IconStroke = 1.7f;
-    public const float SmallGap = 4, Gap = 8, Padding = 14;
+    public const float SmallGap = 4, NarrowGap = 6, Gap = 8, WideGap = 12;
+    public const float Padding = 14, DialogPadding = 18;
+
+    /// <summary>Inside a window or side panel, whose header brings some air of its own.</summary>
+    public static readonly Edges WindowPadding = new(Padding, Gap, Padding, Padding);
 
     /// <summary>Between the window's edge and what floats in it.</summary>
     public const float Margin = 10;
 
     public const float Radius = 10, PanelRadius = 16;
     public const float MenuWidth = 392, MenuHeight = 596, DialogWidth = 380;
+
+    /// <summary>The height of a figure's cell where all twelve are offered.</summary>
+    public const float FigureCellHeight = 116;
 
     /// <summary>What the top toolbar takes of the window's height, margins included.</summary>
     public const float ToolbarHeight = TileHeight + 2 * Margin;

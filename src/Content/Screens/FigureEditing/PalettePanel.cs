@@ -9,17 +9,21 @@ public static class PalettePanel
 
     private const float RingSize = 24, MarkerSize = 16;
 
-    private static readonly Painting Shades = Gradient(
-        (new(1, 0), [SKColors.White, SKColors.White.WithAlpha(0)]), (new(0, 1), [SKColors.Black.WithAlpha(0), SKColors.Black]));
+    private static readonly SKColor[]
+        Rainbow = [.. Enumerable.Range(0, 7).Select(i => SKColor.FromHsv(i * 60 % 360, 100, 100))],
+        FromWhite = [SKColors.White, SKColors.White.WithAlpha(0)],
+        ToBlack = [SKColors.Black.WithAlpha(0), SKColors.Black];
 
-    private static readonly Painting Hues = Gradient((new(0, 1), [.. Enumerable.Range(0, 7).Select(i => SKColor.FromHsv(i * 60 % 360, 100, 100))]));
+    private static readonly Painting Shades = Gradient((new(1, 0), FromWhite), (new(0, 1), ToBlack));
+
+    private static readonly Painting Hues = Gradient((new(0, 1), Rainbow));
 
     /// <summary>Hue around and saturation outwards. It is opaque right into its corners, so a sample at the rim is a true colour.</summary>
     private static Picture Wheel => field ??= Picture.Paint(256, 256, canvas =>
     {
         SKPoint middle = new(128, 128);
-        using var around = SKShader.CreateSweepGradient(middle, [.. Enumerable.Range(0, 7).Select(i => SKColor.FromHsv((360 - i * 60) % 360, 100, 100))]);
-        using var outwards = SKShader.CreateRadialGradient(middle, 126, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var around = SKShader.CreateSweepGradient(middle, [.. Rainbow.Reverse()]);
+        using var outwards = SKShader.CreateRadialGradient(middle, 126, FromWhite, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = around };
         canvas.DrawPaint(paint);
         paint.Shader = outwards;
@@ -40,8 +44,12 @@ public static class PalettePanel
         body.Area("pickers", new Box { Flow = Flow.Row, Height = PickerSize, Gap = Theme.Gap });
 
         var rows = body.Column(Theme.SmallGap);
-        tsp_channel[] channels = [.. new[] { ("r", Texts.Red), ("g", Texts.Green), ("b", Texts.Blue) }
-            .Select((channel, i) => Channel(rows, channel.Item1, channel.Item2, Theme.Variants[i + 1]!.Value))];
+        tsp_channel[] channels =
+        [
+            Channel(rows, "r", Texts.Red, Theme.Red),
+            Channel(rows, "g", Texts.Green, Theme.Green),
+            Channel(rows, "b", Texts.Blue, Theme.Blue),
+        ];
         var below = body.Switch("joints_below", Texts.JointsBelowToo).AsToggle();
         var answers = card.Grid(2);
         var palette = card.Add(new tsp_main
@@ -76,7 +84,7 @@ public static class PalettePanel
         dial.Add(Ring(Theme.Well));
         var ring = dial.Area("fill").Add(Ring(colour));
         row.Label(label, TextStyle.Control with { Align = Align.Start }).Node.With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
-        var value = row.Label("", TextStyle.Caption with { Color = Theme.SoftInk });
+        var value = row.Label("", TextStyle.SoftCaption);
         value.Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
         var down = Step("jian", Texts.Less, Icons.Minus);
         return new(Step("jia", Texts.More, Icons.Plus), down, value, ring);
@@ -101,7 +109,8 @@ public static class PalettePanel
     {
         var marker = parent.Area("marker", new Box { Floats = true, Width = MarkerSize, Height = MarkerSize }).Hidden();
         marker.Add(new Image { Color = Color.Clear, Radius = MarkerSize, Border = 4, BorderColor = Theme.Ink });
-        marker.Area("inner", new Box { Margin = 1 }).Add(new Image { Color = Color.Clear, Radius = MarkerSize, Border = 2, BorderColor = Theme.Panel });
+        marker.Area("inner", new Box { Margin = 1 })
+            .Add(new Image { Color = Color.Clear, Radius = MarkerSize, Border = 2, BorderColor = Theme.Panel });
         return marker;
     }
 

@@ -10,7 +10,7 @@ public sealed class Dialog
     public Dialog(Node root, Phrase title, Phrase? message, Phrase yes, Tone tone = Tone.Primary)
     {
         Root = root.AsScrim();
-        Card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.Padding + 4, Theme.Padding - 2));
+        Card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.DialogPadding, Theme.WideGap));
         Card.Label(title, TextStyle.Title with { Wraps = true });
         Body = Card.Scroll();
         if (message is not null) Body.Label(message);
@@ -32,6 +32,20 @@ public sealed class Dialog
     /// <summary>A hidden dialog under a parent.</summary>
     public static Dialog Under(Node parent, string name, Phrase title, Phrase? message, Phrase yes, Tone tone = Tone.Primary) =>
         new(parent.AddChild(name).Hidden(), title, message, yes, tone);
+
+    /// <summary>Leaves yes as the one way out.</summary>
+    public Dialog WithoutNo()
+    {
+        No.Hidden().Parent!.Box!.Columns = 1;
+        return this;
+    }
+
+    /// <summary>Has the title, and the words on yes, worked out anew each time the dialog opens.</summary>
+    public void Says(Func<string> title, Func<Phrase>? yes = null)
+    {
+        Card.Words().Says(title);
+        if (yes is not null) Yes.Words().Says(() => yes().Text);
+    }
 
     /// <summary>Gives each of the two buttons a behaviour, made from the dialog's root. Returns the one on yes.</summary>
     public T Answers<T>(Func<Node, T> make) where T : Behaviour

@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// What can be pressed: buttons, tiles, switches, sliders and tabs.
 public static partial class Pieces
 {
     /// <summary>An empty surface to press.</summary>
@@ -33,8 +34,11 @@ public static partial class Pieces
     {
         var node = parent.Cell(name, tone).With(box =>
         {
-            (box.Flow, box.Gap, box.Pack) = (Flow.Row, Theme.Gap - 2, Align.Center);
-            (box.MinSize, box.Padding) = (new(Theme.Target, Theme.ButtonHeight), new Edges(Theme.Padding - 2, 0));
+            box.Flow = Flow.Row;
+            box.Gap = Theme.NarrowGap;
+            box.Pack = Align.Center;
+            box.MinSize = new(Theme.Target, Theme.ButtonHeight);
+            box.Padding = new Edges(Theme.WideGap, 0);
         });
         if (icon is not null) node.Icon(icon, InkOn(tone));
         node.Label(label, TextStyle.Control with { Color = InkOn(tone), Bold = tone is Tone.Primary or Tone.Danger });
@@ -46,8 +50,11 @@ public static partial class Pieces
     {
         var node = parent.Cell(name, tone).With(box =>
         {
-            (box.Flow, box.Gap, box.Pack) = (Flow.Column, 2, Align.Center);
-            (box.MinSize, box.Padding) = (new(Theme.TileHeight, Theme.TileHeight), new Edges(Theme.SmallGap, 2));
+            box.Flow = Flow.Column;
+            box.Gap = 2;
+            box.Pack = Align.Center;
+            box.MinSize = new(Theme.TileHeight, Theme.TileHeight);
+            box.Padding = new Edges(Theme.SmallGap, 2);
         });
         node.Icon(icon, InkOn(tone));
         node.Label(label, TextStyle.Caption with { Color = InkOn(tone) });
@@ -59,8 +66,8 @@ public static partial class Pieces
     {
         var tile = parent.Tile(name, label, icon, tone)
             .With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.Target), 0, new Edges(2, 1)));
-        var words = tile.Children[^1].Get<Text>();
-        (words.Wraps, words.FontSize) = (true, Theme.SmallSize - 1);
+        var words = tile.Words();
+        (words.Wraps, words.FontSize) = (true, Theme.TinySize);
         return tile;
     }
 
@@ -68,7 +75,7 @@ public static partial class Pieces
     public static Node SmallSwitch(this Node parent, string name, Phrase label)
     {
         var row = parent.Switch(name, label);
-        row.Children[0].Get<Text>().FontSize = Theme.SmallSize;
+        row.Words().FontSize = Theme.SmallSize;
         return row;
     }
 
@@ -76,7 +83,7 @@ public static partial class Pieces
     public static Node Item(this Node parent, string name, Phrase label, Painting icon)
     {
         var node = parent.Button(name, label, icon).With(box => (box.Pack, box.Gap) = (Align.Start, Theme.Gap + 2));
-        node.Children[^1].Get<Text>().Align = Align.Start;
+        node.Words().Align = Align.Start;
         return node;
     }
 
@@ -100,9 +107,19 @@ public static partial class Pieces
         var cell = parent.Cell(name).With(box => (box.Flow, box.Padding) = (Flow.Column, new Edges(2, Theme.SmallGap)));
         cell.Picture(null).Node.Add(new WhenShown(node => node.Renderer!.Texture ??= Portraits.Of(slot)));
         cell.Label(Texts.Of(slot), TextStyle.Caption);
-        var badge = cell.Picture(Marks.NotChosen, new Box { Floats = true, Width = 18, Height = 18, X = Align.End, Y = Align.Start, Margin = 4 });
+        var corner = new Box { Floats = true, Width = 18, Height = 18, X = Align.End, Y = Align.Start, Margin = Theme.SmallGap };
+        var badge = cell.Picture(Marks.NotChosen, corner);
         cell.Add(new switch_look { tu = badge, zt0 = Marks.NotChosen, zt1 = Marks.Chosen });
         return cell;
+    }
+
+    /// <summary>Figure cells, a row to each family.</summary>
+    public static (figure_slot Slot, Node Cell)[] FigureGrid(
+        this Node parent, IEnumerable<figure_slot> slots, Func<figure_slot, string> name, float height = Theme.FigureCellHeight)
+    {
+        var grid = parent.Grid(4, Theme.NarrowGap);
+        return [.. slots.OrderBy(slot => slot.Family)
+            .Select(slot => (slot, grid.FigureCell(name(slot), slot).With(box => box.Height = height)))];
     }
 
     /// <summary>Makes a piece a widget button.</summary>
@@ -149,12 +166,15 @@ public static partial class Pieces
         return node.Add(new Slider { Track = track.Box!, Knob = knob, Fill = fill.Box, Min = min, Max = max });
     }
 
-    /// <summary>A panel's title with a close button after it. Returns that button.</summary>
-    public static Node Header(this Node parent, Phrase title, string closeName = "close")
+    /// <summary>A row of a slider with a word at each end.</summary>
+    public static Slider SliderBetween(this Node parent, string name, float min, float max, Phrase least, Phrase most)
     {
-        var row = parent.Row();
-        row.Label(title, TextStyle.Title).Node.With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
-        return row.Button(closeName, Texts.Close, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target));
+        var row = parent.Row(Theme.SmallGap);
+        row.Label(least, TextStyle.Caption);
+        var slider = row.Slider(name, min, max);
+        slider.Node.Box!.Grow = 1;
+        row.Label(most, TextStyle.Caption);
+        return slider;
     }
 
     /// <summary>A row of equal tabs named "0", "1" and so on.</summary>

@@ -1,12 +1,13 @@
 namespace Zivuveri.Content;
 
+// What takes a value: text fields and dropdowns.
 public static partial class Pieces
 {
     /// <summary>A field to type in, of one line or several, with a hint that shows while it is empty.</summary>
     public static TextField TextField(this Node parent, string name, Phrase? placeholder = null, int lines = 1, int maxLength = 10000)
     {
         float line = TextLayout.LineHeightOf(Theme.BodySize);
-        var padding = new Edges(Theme.Padding - 2, (Theme.ButtonHeight - line) / 2);
+        var padding = new Edges(Theme.WideGap, (Theme.ButtonHeight - line) / 2);
         var node = parent.Area(name, new Box { Padding = padding, MinSize = new(Theme.Target, 0) });
         var frame = node.Add(new Image { Color = Theme.Field, Radius = Theme.Radius, Border = 1, BorderColor = Theme.Line });
         node.Add(new RectCollider());
@@ -36,7 +37,9 @@ public static partial class Pieces
             list.Add(new Box { Flow = Flow.Column, Padding = new Edges(Theme.Gap, Theme.Gap, Theme.Gap + 2, Theme.Gap) });
             list.Add(WhenShown.FadeIn());
             var card = list.AsPanel().Get<Image>();
-            (card.Radius, card.Border, card.BorderColor) = (Theme.Radius, 1, Theme.Line);
+            card.Radius = Theme.Radius;
+            card.Border = 1;
+            card.BorderColor = Theme.Line;
             return list.Scroll().With(box => box.Gap = 0).Parent!.Get<ScrollView>();
         }
 
@@ -50,7 +53,7 @@ public static partial class Pieces
 
     private static (Node Node, Text Words) Choice(this Node parent, string name, string words, Painting? icon, Tone tone)
     {
-        var node = parent.Cell(name, tone).With(box => (box.Flow, box.Padding) = (Flow.Row, new Edges(Theme.Padding - 2, 0)));
+        var node = parent.Cell(name, tone).With(box => (box.Flow, box.Padding) = (Flow.Row, new Edges(Theme.WideGap, 0)));
         var label = node.Label(words, TextStyle.Control with { Align = Align.Start });
         label.Node.Box!.Grow = 1;
         if (icon is not null) node.Icon(icon);

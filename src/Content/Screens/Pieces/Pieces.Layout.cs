@@ -40,40 +40,6 @@ public static partial class Pieces
         return node;
     }
 
-    /// <summary>Makes a box a raised card that keeps touches from what lies behind it.</summary>
-    public static Node AsPanel(this Node node)
-    {
-        node.Add(new Image { Color = Theme.Panel, Radius = Theme.PanelRadius, Shadow = Theme.PanelShadow });
-        node.Add(new RectCollider());
-        return node;
-    }
-
-    /// <summary>A padded card with a column of content, as large as that content.</summary>
-    public static Node Panel(this Node parent, string name, float? width = null, Align x = Align.Center, Align y = Align.Center) =>
-        parent.Area(name, new Box { Flow = Flow.Column, Gap = Theme.Gap, Padding = Theme.Padding, Margin = Theme.Margin, Width = width, X = x, Y = y })
-            .AsPanel();
-
-    /// <summary>A panel that leaves the stage in view: under the toolbar on the left, or along the bottom of a tall window.</summary>
-    public static Node SidePanel(this Node parent, string name) => parent.Panel(name).With(panel => panel.Adapt = (box, canvas) =>
-    {
-        bool tall = Theme.IsTall(canvas);
-        (box.Width, box.X, box.Y) = tall ? (Theme.DialogWidth, Align.Center, Align.End) : (Theme.SidePanelWidth, Align.Start, Align.Start);
-        box.Margin = new(Theme.Margin, Theme.ToolbarHeight - Theme.Margin, Theme.Margin, Theme.Margin);
-        box.Padding = new(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding);
-    });
-
-    /// <summary>
-    /// The backdrop that <see cref="popup"/> opens and closes. It covers its parent's box, growing from the given top corner.
-    /// </summary>
-    public static Node PopupBackdrop(this Node parent, string name, Align corner)
-    {
-        var bg = parent.Area(name, new Box { Floats = true, Width = 0, Height = 0, X = corner, Y = Align.Start });
-        var plate = bg.Area("plate", new Box { Floats = true, X = corner, Y = Align.Start }).AsPanel();
-        plate.Box!.Adapt = (box, _) => (box.Width, box.Height) = (parent.Box!.Size.X, parent.Box.Size.Y);
-        popup.CloseAtOnce(bg);
-        return bg;
-    }
-
     /// <summary>A column that scrolls when its parent, a row or column, has too little room for it. Returns the content.</summary>
     public static Node Scroll(this Node parent, string name = "scroll")
     {

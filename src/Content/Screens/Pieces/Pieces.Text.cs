@@ -1,5 +1,6 @@
 namespace Zivuveri.Content;
 
+// What is only looked at: labels, icons and pictures.
 public static partial class Pieces
 {
     /// <summary>A text that follows the language and the text style.</summary>
@@ -26,6 +27,15 @@ public static partial class Pieces
         section.Row().With(box => box.Margin = new Edges(2, Theme.SmallGap, 2, 0)).Label(heading, TextStyle.Heading).Node.Box!.Grow = 1;
         return section;
     }
+
+    /// <summary>A count at the end of a section's heading, for a behaviour to fill in. Returns its node.</summary>
+    public static Node SectionCount(this Node section) => section.Children[0].Label("", TextStyle.Heading).Node;
+
+    /// <summary>The label of a button, tile, switch or header.</summary>
+    public static Text Words(this Node piece) => piece.Children.Select(child => child.Renderer).OfType<Text>().First();
+
+    /// <summary>Has a text worked out anew each time it is shown.</summary>
+    public static void Says(this Text text, Func<string> words) => text.Node.Add(new WhenShown(_ => text.Value = words()));
 
     public static Image Icon(this Node parent, Texture? icon, Color? color = null, float size = Theme.IconSize) =>
         parent.Area("icon", new Box { Width = size, Height = size }).Add(new Image { Texture = icon, Color = color ?? Theme.Ink });

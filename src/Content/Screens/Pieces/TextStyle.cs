@@ -7,7 +7,11 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false, Align
         Title = new(Theme.TitleSize, Theme.Ink, Bold: true),
         Heading = new(Theme.SmallSize, Theme.SoftInk, Bold: true),
         Body = new(Theme.BodySize, Theme.Ink, Wraps: true),
+        Strong = Body with { Bold = true },
+        SoftBody = Body with { Color = Theme.SoftInk },
         Hint = new(Theme.SmallSize, Theme.SoftInk, Wraps: true),
+        CentredHint = Hint with { Align = Align.Center },
         Control = new(Theme.BodySize, Theme.Ink, Align: Align.Center),
-        Caption = new(Theme.SmallSize, Theme.Ink, Align: Align.Center);
+        Caption = new(Theme.SmallSize, Theme.Ink, Align: Align.Center),
+        SoftCaption = Caption with { Color = Theme.SoftInk };
 }

@@ -79,7 +79,7 @@ public static class JointTools
         {
             var column = row.Column(0).With(box => box.Grow = 1);
             var hand = HandModels.ShowIn(column.Area("view", new Box { Height = PreviewHeight }), wrist);
-            column.Label(caption, TextStyle.Caption with { Color = Theme.SoftInk });
+            column.Label(caption, TextStyle.SoftCaption);
             return hand;
         }
     }

@@ -26,7 +26,8 @@ public sealed class Posing
             Panel(gizmo_set.OneAxis, Texts.OneAxisHint),
             Panel(gizmo_set.TwoAxes, Texts.TwoAxesHint),
         ];
-        RotationHandles.Free(FreeHandle = FreePanel.Tool("rotate"), FreePanel.Tabs, FreePanel.Hint);
+        FreeHandle = FreePanel.Tool("rotate");
+        RotationHandles.Free(FreeHandle, FreePanel.Tabs, FreePanel.Hint);
         RotationHandles.OneAxis(JointPanels[1].Tool("rotate_xian"));
         RotationHandles.TwoAxes(JointPanels[2].Tool("rotate_2xian"));
 

@@ -101,7 +101,7 @@ public static class ToolMenus
         ways.SmallTile("", Texts.AxisHeight, Icons.AlongY).Chooses(axes.y, choice);
         ways.SmallTile("", Texts.AxisDepth, Icons.AlongZ).Chooses(axes.z, choice);
         controls.Button("", Texts.AllAxes, Icons.Prop).With(box => box.MinSize = new(Theme.Target)).Chooses(axes.xyz, choice)
-            .Children[^1].Get<Text>().FontSize = Theme.SmallSize;
+            .Words().FontSize = Theme.SmallSize;
 
         var steps = controls.Grid(3, Theme.SmallGap);
         var minus = steps.SmallTile("jian", Texts.Shrink, Icons.Minus, Tone.Primary);
@@ -120,7 +120,7 @@ public static class ToolMenus
         var cover = panel.Cover("lian", Texts.LinkTool, Icons.Link);
         cover.Icon(Icons.Link, Theme.LinkEnd, size: 2 * Theme.IconSize);
         cover.Label(how, TextStyle.Body with { Align = Align.Center });
-        cover.Label(howToUnlink, TextStyle.Hint with { Align = Align.Center });
+        cover.Label(howToUnlink, TextStyle.CentredHint);
         cover.Button("rms_lian", Texts.Done, tone: Tone.Primary).Add(new rms_lian());
         return cover;
     }

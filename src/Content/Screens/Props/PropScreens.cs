@@ -26,10 +26,10 @@ public static class PropScreens
     private static void Catalogue(Node page, all_rms_date props, rms_create_last_sure dialog)
     {
         var section = page.Section(Texts.AddAProp);
-        section.Children[0].Label("", TextStyle.Heading).Node.Add(new rms_max_tip { rms_date_js = props });
+        section.SectionCount().Add(new rms_max_tip { rms_date_js = props });
         var cells = section.GridOfNine(aspect: null);
         var (previous, label, next) = section.Pager();
-        section.Label(Texts.PropLimit, TextStyle.Hint with { Align = Align.Center });
+        section.Label(Texts.PropLimit, TextStyle.CentredHint);
 
         var pages = section.Add(new xuan_rms_ck
         {
@@ -52,8 +52,7 @@ public static class PropScreens
         preview.Add(new Image { Color = Theme.Well, Radius = Theme.Radius });
 
         // The text prop is made however the typing ends, so this dialog offers no way back.
-        var typing = Dialog.Under(stage.Dialogs, "txt_bg", Texts.TypeText, null, Texts.Done);
-        typing.No.Hidden().Parent!.Box!.Columns = 1;
+        var typing = Dialog.Under(stage.Dialogs, "txt_bg", Texts.TypeText, null, Texts.Done).WithoutNo();
         var field = typing.Body.TextField("keyinput", rms_create_last_sure.placeholder, lines: 5);
         typing.Body.Label(Texts.TypeTextHint, TextStyle.Hint);
 

@@ -13,9 +13,9 @@ public static class BackupPanel
         var root = stage.Dialogs.Area("icloud_uis").Hidden();
         root.Add(new RectCollider());
         root.Add(new sz_zt_onDisable { zt_shu = zhuangtai.DATE });
-        var content = SavesWindow.Content(SavesWindow.Frame(root, "frame").AsPanel(), "content");
+        var content = SavesWindow.Frame(root, "frame").AsPanel().WindowContent("content");
         content.Header(Texts.Backup, "close_backup").Closes(root, closed);
-        content.Children[0].Children[0].Get<Text>().Says(() => Texts.BackupOf.With(Texts.Of(family).Text));
+        content.Children[0].Words().Says(() => Texts.BackupOf.With(Texts.Of(family).Text));
         content.Label("", TextStyle.Hint).Says(() => Texts.BackupFolder.With(Services.Current.Backup.Location));
 
         var names = content.Row();
@@ -41,7 +41,7 @@ public static class BackupPanel
             ye_shu_drop = pages,
             sz_ye_shu_name_input = rename.Body.TextField("page_name", maxLength: cloud_transport.LongestName),
             up_load_btn = actions.Tile("upload", Texts.Upload, Icons.Upload).Opens(upload.Dialog.Root),
-            down_load_btn = actions.Tile("download", Texts.Download, Icons.DropFile).Opens(download.Dialog.Root),
+            down_load_btn = actions.Tile("download", Texts.Download, Icons.Download).Opens(download.Dialog.Root),
             cloud_shan_btn = actions.Tile("delete", Texts.Erase, Icons.Bin).OnClick(icloud_uis.shan_cloud_mor),
             date_upload_objs = upload.Picker,
             date_objs = download.Picker,

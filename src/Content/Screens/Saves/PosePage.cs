@@ -75,7 +75,7 @@ public static class PosePage
         well.Add(new Image { Color = Theme.Well, Radius = Theme.Radius });
         well.Add(new RectCollider());
         var view = well.Spacer();
-        well.Label(Texts.SavedNow, TextStyle.Caption with { Color = Theme.SoftInk });
+        well.Label(Texts.SavedNow, TextStyle.SoftCaption);
 
         var set = stage.Root.AddChild("yu_lan").Hidden();
         set.Layer = layers.preview;

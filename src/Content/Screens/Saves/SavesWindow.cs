@@ -8,7 +8,7 @@ public static class SavesWindow
         var date = stage.Windows.Area("l").Area("date");
         var frame = Frame(date, "date_all");
         var bg = frame.PopupBackdrop("date_bg", Align.Start);
-        var content = Content(frame, "date_close").Hidden();
+        var content = frame.WindowContent("date_close").Hidden();
         content.Add(WhenShown.FadeIn());
         var closer = content.Add(new date_close { bg = bg, obj = content.Header(Texts.Saves, "close_saves") });
         var button = Toolbars.Button(stage.Toolbars.TopLeft, "saves", Texts.Saves, Icons.Saves);
@@ -24,15 +24,10 @@ public static class SavesWindow
     }
 
     /// <summary>The window's place. In a narrow window it is only as tall as cells of a good shape need.</summary>
-    public static Node Frame(Node parent, string name) => parent.Area(name, new Box
+    public static Node Frame(Node parent, string name)
     {
-        Width = Theme.SavesWidth,
-        X = Align.Start,
-        Y = Align.Start,
-        Margin = Theme.Margin - 2,
-        Adapt = (box, canvas) => box.Height = Theme.SavesChrome + 1.3f * Math.Min(Theme.SavesWidth, canvas.X),
-    });
-
-    public static Node Content(Node frame, string name) =>
-        frame.Column(name: name).With(box => box.Padding = new Edges(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding));
+        var frame = parent.WindowFrame(name, Theme.SavesWidth, Align.Start);
+        frame.Box!.Adapt = (box, canvas) => box.Height = Theme.SavesChrome + 1.3f * Math.Min(Theme.SavesWidth, canvas.X);
+        return frame;
+    }
 }

@@ -62,7 +62,7 @@ public static class SlotPieces
             var column = row.Column(Theme.SmallGap).With(box => box.Grow = 1);
             var view = column.SlotView(caption.en);
             column.Area("caption", new Box { Height = CaptionHeight - Theme.SmallGap })
-                .Label(caption, TextStyle.Caption with { Color = Theme.SoftInk }).Node.Box!.Floats = true;
+                .Label(caption, TextStyle.SoftCaption).Node.Box!.Floats = true;
             return view;
         }
     }
@@ -71,9 +71,7 @@ public static class SlotPieces
     public static (figure_slot, Node)[] FigureEntries(this Node parent, Func<Phrase> heading, params figure_family[] families)
     {
         parent.Label("", TextStyle.Heading).Says(() => heading().Text);
-        var grid = parent.Grid(4, Theme.Gap - 2);
-        return [.. families.SelectMany(figure_slot.Of)
-            .Select(slot => (slot, grid.FigureCell(slot.mor_name, slot).With(box => box.Height = Theme.ChooserHeight)))];
+        return parent.FigureGrid(families.SelectMany(figure_slot.Of), slot => slot.mor_name, Theme.ChooserHeight);
     }
 
     /// <summary>Tabs over pages that all take the same room. Each page is filled while it is hidden.</summary>
@@ -92,35 +90,10 @@ public static class SlotPieces
         parent.Add(new xuan_date { work_zt = mode, xuan_s = tabs, xuan_t = looks, date_s = columns });
     }
 
-    /// <summary>Has a text worked out anew each time it is shown.</summary>
-    public static void Says(this Text text, Func<string> words) => text.Node.Add(new WhenShown(_ => text.Value = words()));
-
-    /// <summary>Has a dialog's title, and the words on its yes, worked out anew each time it opens.</summary>
-    public static void Says(this Dialog dialog, Func<string> title, Func<Phrase>? yes = null)
-    {
-        dialog.Card.Children[0].Get<Text>().Says(title);
-        if (yes is not null) dialog.Yes.Children[^1].Get<Text>().Says(() => yes().Text);
-    }
-
     /// <summary>Words a dialog that either overwrites or loads a slot.</summary>
     public static void Says(this Dialog dialog, Func<(save_or_load Action, int Slot)> about) => dialog.Says(
         () => (about().Action is save_or_load.load ? Texts.LoadSlot : Texts.OverwriteSlot).With(about().Slot),
         () => about().Action is save_or_load.load ? Texts.Load : Texts.Overwrite);
-
-    /// <summary>Makes a piece a button that opens a dialog.</summary>
-    public static Button Opens(this Node piece, Node dialog) => piece.OnClick(() =>
-    {
-        dialog.Active = true;
-        sheng.click.Play();
-    });
-
-    /// <summary>Makes a piece a button that closes a dialog, after doing something.</summary>
-    public static Button Closes(this Node piece, Node dialog, Action? first = null) => piece.OnClick(() =>
-    {
-        first?.Invoke();
-        dialog.Active = false;
-        sheng.click.Play();
-    });
 
     /// <summary>A used slot is a white card; an empty one is sunken, with only a ghost in it.</summary>
     private static slot_cell AsSlot(this Node node, bool photos)

@@ -13,12 +13,12 @@ public static class ConsentDialog
         root.AsScrim();
         root.Add(new InputShield());
         root.Add(new set_zt_by_active { zt_shu = zhuangtai.ADMOB_CONSENT });
-        var card = root.Panel("card", Theme.TallCard.X).With(box => box.Padding = Theme.Padding + 4);
+        var card = root.Panel("card", Theme.TallCard.X).With(box => box.Padding = Theme.DialogPadding);
         var close = card.Header(Texts.AdsAndPrivacy, "close_btn");
         close.Parent!.With(box => (box.MinSize, box.Margin) = (new(Theme.Target), new(-Theme.SmallGap, -Theme.SmallGap, 0, 0)));
 
-        var question = card.Column(Theme.Padding - 2, "question");
-        question.Label(Texts.ConsentQuestion, TextStyle.Body with { Bold = true });
+        var question = card.Column(Theme.WideGap, "question");
+        question.Label(Texts.ConsentQuestion, TextStyle.Strong);
         question.Label(Texts.ConsentTruth);
         question.Label(Texts.ConsentLater, TextStyle.Hint);
         var links = question.Grid(2);

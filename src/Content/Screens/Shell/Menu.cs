@@ -6,23 +6,21 @@ public sealed class Menu
     public Menu(Node parent, Toolbars toolbars)
     {
         var set = parent.Area("r").Area("set");
-        var frame = set.Area("set_all", new Box
-        {
-            Width = Theme.MenuWidth,
-            Height = Theme.MenuHeight,
-            X = Align.End,
-            Y = Align.Start,
-            Margin = Theme.Margin - 2,
-        });
+        var frame = set.WindowFrame("set_all", Theme.MenuWidth, Align.End).With(box => box.Height = Theme.MenuHeight);
         var bg = frame.PopupBackdrop("bg", Align.End);
-        var content = frame.Column(name: "set_close").With(box => box.Padding = new Edges(Theme.Padding, Theme.Gap, Theme.Padding, Theme.Padding)).Hidden();
+        var content = frame.WindowContent("set_close").Hidden();
         content.Add(WhenShown.FadeIn());
         Closer = content.Add(new set_close { bg = bg, obj = content.Header(Texts.Menu) });
-        Opener = set.Add(new set_main { set_close_js = Closer, obj = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu) });
+        var button = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu);
+        Opener = set.Add(new set_main { set_close_js = Closer, obj = button });
 
         var tabs = content.Tabs(Tabs);
         var group = new ToggleGroup();
-        (Figures, Pose, Props, Scene, Options) = (Page(0, "figures"), Page(1, "pose"), Page(2, "props"), Page(3, "scene"), Page(4, "options"));
+        Figures = Page(0, "figures");
+        Pose = Page(1, "pose");
+        Props = Page(2, "props");
+        Scene = Page(3, "scene");
+        Options = Page(4, "options");
         tabs[0].Get<Toggle>().IsOn = true;
 
         Node Page(int index, string name)

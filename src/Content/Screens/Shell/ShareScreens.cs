@@ -22,7 +22,7 @@ public static class ShareScreens
         spinner.Add(new share_load());
         words.Label(Texts.TakingPicture, TextStyle.Control);
         var flash = overlay.Area("flash");
-        flash.Add(new Image { Color = Color.White });
+        flash.Add(new Image { Color = Theme.Flash });
 
         var camera = stage.Rig.Camera.Get<Camera>();
         var events = overlay.Add(new dh_hide_share { jie_tu_camera = camera, share_xuan_obj = window, ads = ads.Node });
@@ -31,7 +31,9 @@ public static class ShareScreens
 
         IEnumerable<Wait> Play()
         {
-            (flash.Opacity, tip.Opacity, spinner.Active) = (0, 1, true);
+            flash.Opacity = 0;
+            tip.Opacity = 1;
+            spinner.Active = true;
             yield return Wait.Seconds(0.3f);
             events.camera_sound_out();
             (flash.Opacity, tip.Opacity) = (0.85f, 0);
@@ -48,7 +50,7 @@ public static class ShareScreens
         var root = sheet.Scrim("share_xuan");
         var card = root.Panel("card");
         var close = card.Header(Texts.SharePicture);
-        var both = card.Grid(2, Theme.Padding - 2).With(box => box.Grow = 1);
+        var both = card.Grid(2, Theme.WideGap).With(box => box.Grow = 1);
         var (whole, saveWhole) = Choice(both, "bg", Texts.WithBackground);
         var (bare, saveBare) = Choice(both, "bg_tm", Texts.Transparent);
 
@@ -63,11 +65,13 @@ public static class ShareScreens
     {
         var column = parent.Column(name: name);
         var frame = column.Area("frame", new Box { X = Align.Center, Grow = 1 });
-        frame.Add(new Image { Texture = Icons.Checkerboard, Fit = Fit.Cover, Radius = Theme.Radius });
+        frame.Add(new Image { Texture = Artwork.Checkerboard, Fit = Fit.Cover, Radius = Theme.Radius });
         var view = frame.Picture(null, new Box());
-        (view.Radius, view.Border, view.BorderColor) = (Theme.Radius, 1, Theme.Line);
+        view.Radius = Theme.Radius;
+        view.Border = 1;
+        view.BorderColor = Theme.Line;
         column.Label(caption, TextStyle.Control);
-        var save = column.Button("save", Texts.SavePng, Icons.SaveToFile, Tone.Primary);
+        var save = column.Button("save", Texts.SavePng, Icons.Download, Tone.Primary);
         return (view, save.With(box => box.MaxSize = box.MaxSize with { X = 4 * Theme.TileHeight }));
     }
 
@@ -83,7 +87,7 @@ public static class ShareScreens
         {
             var row = card.Row();
             row.Icon(icon, color);
-            row.Label(words, TextStyle.Body with { Bold = true });
+            row.Label(words, TextStyle.Strong);
             return row;
         }
     }

@@ -22,16 +22,4 @@ public static class Shell
         grid.Tile("rate", Texts.Rate, Icons.Star).OnClick(stage.Rating.show_rate_last_sure).Node
             .Add(new shuo_ming { sm_close_js = information });
     }
-
-    /// <summary>A hidden box that dims the whole window and keeps touches from it.</summary>
-    public static Node Scrim(this Node sheet, string name) => sheet.AddChild(name).Hidden().AsScrim();
-
-    /// <summary>Makes a bare node such a box.</summary>
-    public static Node AsScrim(this Node root)
-    {
-        root.Add(new Box());
-        root.Add(new Image { Color = Theme.Scrim });
-        root.Add(new RectCollider());
-        return root;
-    }
 }

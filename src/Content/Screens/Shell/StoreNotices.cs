@@ -9,7 +9,8 @@ public static class StoreNotices
         var (damaged, words) = Notice(holder, "store_damaged", Texts.StoreDamaged);
         words.Label(Services.Current.Store.DamagedCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
-        holder.Add(new store_notice { Damaged = damaged, WriteFailed = Notice(holder, "store_write_failed", Texts.StoreWriteFailed).Card });
+        var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
+        holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed });
     }
 
     private static (Node Card, Node Words) Notice(Node parent, string name, Phrase message)

@@ -15,8 +15,8 @@ public sealed class Toolbars
         TopLeft = Slot(top.Spacer(), Align.Start);
         TopCenter = Slot(top, Align.Center);
         TopRight = Slot(top.Spacer(), Align.End);
-        BottomLeft = Slot(parent, Align.Start).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
-        BottomRight = Slot(parent, Align.End).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
+        BottomLeft = Corner(parent, Align.Start);
+        BottomRight = Corner(parent, Align.End);
 
         Slide(TopLeft, up: true, a => !a.GetBool(ui_s_h.date));
         Slide(TopCenter, up: true, a => false);
@@ -43,11 +43,12 @@ public sealed class Toolbars
     public static Node Button(Node slot, string name, Phrase label, Painting icon, Tone tone = Tone.Raised)
     {
         var button = slot.Button(name, label, icon, tone);
-        var text = button.Children[^1].Get<Text>();
+        var text = button.Words();
         button.Box!.Adapt = (box, canvas) =>
         {
             bool tall = Theme.IsTall(canvas);
-            (box.Flow, box.Gap, text.FontSize) = tall ? (Flow.Column, 2, Theme.SmallSize - 1) : (Flow.Row, Theme.Gap - 2, Theme.BodySize);
+            (box.Flow, box.Gap) = tall ? (Flow.Column, 2) : (Flow.Row, Theme.NarrowGap);
+            text.FontSize = tall ? Theme.TinySize : Theme.BodySize;
             box.Padding = new Edges(tall ? Theme.SmallGap : Theme.Padding, 0);
             box.MinSize = new(Theme.TileHeight, tall ? Theme.TileHeight - Theme.SmallGap : Theme.ButtonHeight);
         };
@@ -57,16 +58,22 @@ public sealed class Toolbars
     /// <summary>A small number on a toolbar button.</summary>
     public static Text Counter(Node button)
     {
-        var count = button.Label("", TextStyle.Caption with { Color = Theme.SoftInk, Bold = true });
+        var count = button.Label("", TextStyle.SoftCaption with { Bold = true });
         count.Node.Box!.Adapt = (box, canvas) =>
         {
             bool tall = Theme.IsTall(canvas);
             (box.Floats, box.X, box.Y) = tall ? (true, Align.End, Align.Start) : (false, Align.Stretch, Align.Center);
-            (box.Margin, box.MinSize, count.FontSize) = tall ? (new Edges(3, 1), default, 10) : ((Edges)0, new Vector2(Theme.Padding, 0), Theme.SmallSize);
+            box.Margin = tall ? new Edges(3, 1) : 0;
+            box.MinSize = new(tall ? 0 : Theme.Padding, 0);
+            count.FontSize = tall ? Theme.CounterSize : Theme.SmallSize;
         };
         return count;
     }
 
     /// <summary>A row for toolbar buttons, at one side of its parent.</summary>
-    public static Node Slot(Node parent, Align side) => parent.Row(Theme.Gap - 2).With(box => (box.X, box.Y) = (side, Align.Start));
+    public static Node Slot(Node parent, Align side) => parent.Row(Theme.NarrowGap).With(box => (box.X, box.Y) = (side, Align.Start));
+
+    /// <summary>A row for toolbar buttons, in a bottom corner of its parent.</summary>
+    public static Node Corner(Node parent, Align side) =>
+        Slot(parent, side).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
 }

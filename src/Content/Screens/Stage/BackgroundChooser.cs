@@ -23,7 +23,7 @@ public static class BackgroundChooser
         foreach (var (index, background) in Backgrounds.All.Index())
         {
             buttons[index].OnClick(() => chooser.seting_bg(index));
-            if (background.Note is { } note) options[index].Label(note, TextStyle.Hint with { Align = Align.Center });
+            if (background.Note is { } note) options[index].Label(note, TextStyle.CentredHint);
         }
         OfferColour(buttons[bg_date.Plain], options[bg_date.Plain], chooser);
         OfferPicture(bg_date.FirstPicture, bg_date.bg_xiangce);

@@ -105,15 +105,11 @@ public static class CameraSettings
         words.Label(hint, TextStyle.Hint);
     }
 
-    /// <summary>A slider with a word at each end.</summary>
     private static Slider Scale(Node page, float min, float max, Phrase least, Phrase most)
     {
-        var row = page.Row(Theme.SmallGap).With(box => box.Margin = new Edges(Theme.SmallGap, 0));
-        row.Label(least, TextStyle.Caption);
-        var slider = row.Slider("slider", min, max);
-        slider.Node.Box!.Grow = 1;
+        var slider = page.SliderBetween("slider", min, max, least, most);
+        slider.Node.Parent!.Box!.Margin = new Edges(Theme.SmallGap, 0);
         slider.Pressed += set_camera.ui_an_xia;
-        row.Label(most, TextStyle.Caption);
         return slider;
     }
 

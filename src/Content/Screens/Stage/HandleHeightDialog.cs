@@ -17,11 +17,7 @@ public sealed class HandleHeightDialog
         fill.Icon(Icons.Rings, Theme.Accent);
         (Bar, Fill) = (screen.Box!, fill.Box!);
 
-        var row = dialog.Body.Row(Theme.SmallGap);
-        row.Label(Texts.Low, TextStyle.Caption);
-        Slider = row.Slider("set_tiao", 0, 1);
-        Slider.Node.Box!.Grow = 1;
-        row.Label(Texts.High, TextStyle.Caption);
+        Slider = dialog.Body.SliderBetween("set_tiao", 0, 1, Texts.Low, Texts.High);
     }
 
     public Node Root => dialog.Root;

@@ -18,11 +18,11 @@ public sealed class PicturePanel : Behaviour
         var frame = dialog.Body.Area("frame", new Box { Clips = true, Adapt = TakeWindowShape });
         frame.Add(new Image { Color = Theme.Well });
         var empty = frame.Column().With(box => (box.Y, box.Padding) = (Align.Center, Theme.Gap));
-        empty.Icon(Icons.DropFile, Theme.SoftInk, size: 2 * Theme.IconSize);
+        empty.Icon(Icons.Download, Theme.SoftInk, size: 2 * Theme.IconSize);
         prompt = empty.Label("", TextStyle.Body with { Align = Align.Center });
         var status = dialog.Body.Area("status", new Box { MinSize = new(0, Theme.IconSize) });
-        hint = status.Label(Texts.CropHint, TextStyle.Hint with { Align = Align.Center });
-        fault = status.Label("", TextStyle.Hint with { Align = Align.Center, Color = Theme.Danger, Bold = true });
+        hint = status.Label(Texts.CropHint, TextStyle.CentredHint);
+        fault = status.Label("", TextStyle.CentredHint with { Color = Theme.Danger, Bold = true });
 
         mode = dialog.Root.Add(new set_back_zt_ti());
         cropper = dialog.Root.Add(new set_bg_c
@@ -43,7 +43,7 @@ public sealed class PicturePanel : Behaviour
         dialog.No.OnClick(cropper.close_set_tu);
         needPicture = [left, right, dialog.Yes.OnClick(cropper.jie_tu)];
 
-        var notice = dialog.Body.Row(Theme.Gap - 2, Align.Center).With(box => box.Margin = new Edges(0, Theme.SmallGap, 0, 0));
+        var notice = dialog.Body.Row(Theme.NarrowGap, Align.Center).With(box => box.Margin = new Edges(0, Theme.SmallGap, 0, 0));
         notice.Label(set_bg_c.xx_txt, TextStyle.Heading).Node.Box!.MinSize = new(2 * Theme.SmallSize + 6, 0);
         notice.Label(set_bg_c.tip_txt, TextStyle.Hint);
     }

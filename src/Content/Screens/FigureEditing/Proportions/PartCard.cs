@@ -17,7 +17,7 @@ public sealed class PartCard
         var header = card.Row();
         title = header.Label("", TextStyle.Title);
         title.Node.With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
-        Deselect = header.Button("deselect", Texts.Deselect, Icons.Close, Tone.Quiet).With(box => box.MinSize = new(Theme.Target)).OnClick();
+        Deselect = header.HeaderButton("deselect", Texts.Deselect, Icons.Close).OnClick();
 
         Stretching = card.Area("scale_xyz_obj", new Box { Gap = Theme.Gap });
         Stretching.Box!.Adapt = (box, canvas) => box.Flow = Theme.IsTall(canvas) ? Flow.Row : Flow.Column;
@@ -75,7 +75,9 @@ public sealed class PartCard
         area.Box!.Adapt = (box, canvas) =>
         {
             float side = Theme.IsTall(canvas) ? SmallCube : HandleMeshes.Span;
-            (box.Width, box.Height, square.LocalScale) = (side, side, new(side / HandleMeshes.Span));
+            box.Width = side;
+            box.Height = side;
+            square.LocalScale = new(side / HandleMeshes.Span);
         };
         return square.AddChild("rotate_obj");
     }
@@ -115,7 +117,7 @@ public sealed class PartCard
         var family = part.FindAbove<scale_panel>()!.mor_shu.Family;
         var size = part.Get<MeshRenderer>().Mesh.Bounds.Size;
         title.Value = PartNames.Of(family, part.Number()).Text;
-        bool lies = family is figure_family.horse && part.Number() < 2 || size.Z > 1.3f * size.Y;
+        bool lies = (family is figure_family.horse && part.Number() < 2) || size.Z > 1.3f * size.Y;
         namings.ForEach(name => name(lies));
     }
 }

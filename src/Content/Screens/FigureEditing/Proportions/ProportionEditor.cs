@@ -7,7 +7,6 @@ public static class ProportionEditor
     public const int Depth = 24;
 
     private const int HistoryDepth = 100;
-    private const float CellHeight = 116;
 
     public static void Build(Stage stage)
     {
@@ -27,16 +26,18 @@ public static class ProportionEditor
         var editing = canvas.Column(0, "sz_scale_obj").Hidden();
         canvas.Add(new sz_safe_qu { safe_area_all = [editing.Box] });
         var top = editing.Row(0).With(box => box.Margin = new Edges(Theme.Margin, Theme.Margin, Theme.Margin, 0));
-        var discard = Toolbars.Button(Toolbars.Slot(top.Spacer(), Align.Start), "discard", Texts.Discard, Icons.Close).OnClick();
+        var left = Toolbars.Slot(top.Spacer(), Align.Start);
+        var discard = Toolbars.Button(left, "discard", Texts.Discard, Icons.Close).OnClick();
         var history = root.Add(History(Toolbars.Slot(top, Align.Center)));
-        var finish = Toolbars.Button(Toolbars.Slot(top.Spacer(), Align.End), "finish", Texts.Finish, Icons.Check, Tone.Primary).OnClick();
+        var right = Toolbars.Slot(top.Spacer(), Align.End);
+        var finish = Toolbars.Button(right, "finish", Texts.Finish, Icons.Check, Tone.Primary).OnClick();
 
         var body = editing.Area("body", new Box { Grow = 1 });
         body.Box!.Adapt = (box, size) => box.Flow = Theme.IsTall(size) ? Flow.Column : Flow.Row;
         var room = body.Area("room", new Box { Grow = 1 });
         var view = EditorView.Build(root, touches, room.Box!);
-        Toolbars.Button(Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView).OnClick(view.ShowWhole);
-        var compare = Toolbars.Button(Corner(room, Align.End), "compare", Texts.HoldForOriginal, Icons.Figure).OnClick();
+        Toolbars.Button(Toolbars.Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView).OnClick(view.ShowWhole);
+        var compare = Toolbars.Button(Toolbars.Corner(room, Align.End), "compare", Texts.HoldForOriginal, Icons.Figure).OnClick();
         var figureIcon = compare.Node.At("icon")!.Renderer!;
         var tip = Tip(Card(body, "tap_tip"));
         var part = new PartCard(Card(body, "sz_scale_all"), history);
@@ -98,9 +99,6 @@ public static class ProportionEditor
         foreach (var close in new[] { reset.No, copy.No, instructions.Yes }) close.OnClick(panel.CloseDialog);
     }
 
-    private static Node Corner(Node room, Align side) =>
-        Toolbars.Slot(room, side).With(box => (box.Y, box.Margin) = (Align.End, Theme.Margin));
-
     /// <summary>A card at the right of a wide window, or along the bottom of a tall one.</summary>
     private static Node Card(Node body, string name) => body.Panel(name, y: Align.Start).With(card => card.Adapt = (box, canvas) =>
         (box.Width, box.Margin) = Theme.IsTall(canvas)
@@ -112,7 +110,7 @@ public static class ProportionEditor
         var heading = card.Row();
         heading.Icon(Icons.Proportions, Theme.Accent);
         heading.Label(Texts.PickAPart, TextStyle.Title);
-        card.Label(Texts.PickAPartHint, TextStyle.Body with { Color = Theme.SoftInk });
+        card.Label(Texts.PickAPartHint, TextStyle.SoftBody);
         return card;
     }
 
@@ -137,10 +135,10 @@ public static class ProportionEditor
 
     private static void FigureToggles(Node parent, scale_panel panel)
     {
-        var (grid, group) = (parent.Grid(4, Theme.Gap - 2), new ToggleGroup());
-        foreach (var slot in figure_slot.All.OrderBy(slot => slot.Family))
+        var group = new ToggleGroup();
+        foreach (var (slot, cell) in parent.FigureGrid(figure_slot.All, slot => "scale_" + slot.Index))
         {
-            grid.FigureCell("scale_" + slot.Index, slot).With(box => box.Height = CellHeight).AsToggle(group).Changed += on =>
+            cell.AsToggle(group).Changed += on =>
             {
                 panel.sz_mor_shu_ti(slot.Index);
                 panel.sz_mor_shu(on);
@@ -157,8 +155,8 @@ public static class ProportionEditor
 
     private static Dialog Instructions(Node canvas)
     {
-        var dialog = Dialog.Under(canvas, "scale_shuo_ming", Texts.ShapingTitle, null, Texts.Ok);
-        (dialog.No.Active, dialog.No.Parent!.Box!.Columns, dialog.Body.Box!.Gap) = (false, 1, Theme.Padding);
+        var dialog = Dialog.Under(canvas, "scale_shuo_ming", Texts.ShapingTitle, null, Texts.Ok).WithoutNo();
+        dialog.Body.Box!.Gap = Theme.Padding;
         Step(Icons.Proportions, Texts.ShapingAxes);
         Step(Icons.Plus, Texts.ShapingHold);
         Step(Icons.Mirror, Texts.ShapingCopy);

@@ -6,7 +6,6 @@ namespace Zivuveri.Content;
 /// <summary>The pictures and demos of the first-start instructions.</summary>
 public static class BasicSketches
 {
-    private const int UpperArm = 4, Forearm = 5, Hand = 6;
     private const float CardWidth = 138;
 
     public static void Cast(Sketch sketch)
@@ -17,7 +16,8 @@ public static class BasicSketches
 
         // Smaller, as if further off: the view has no perspective of its own.
         var place = steed[0].Parent!;
-        (place.LocalScale, place.LocalPosition) = (new(0.72f), place.LocalPosition with { Y = 0.28f * Mannequins.Floor });
+        place.LocalScale = new(0.72f);
+        place.LocalPosition = place.LocalPosition with { Y = 0.28f * Mannequins.Floor };
         sketch.Figure(nv, SamplePoses.Contrapposto, x: -5, z: -1, facing: -12);
         sketch.Figure(nan, SamplePoses.Sprinting, x: -0.4f, z: -4, facing: -62);
     }
@@ -72,15 +72,21 @@ public static class BasicSketches
         sketch.Motion = t =>
         {
             RaiseArm(joints, handle, 20 + (t < 6.2f ? 75 * Phase(t, 2.8f, 4.4f) : 0));
-            joints[Hand].Rotation = sketch.World.Rotation * new Turn(0, 20).Rotation * level;
+            joints[Wrist].Rotation = sketch.World.Rotation * new Turn(0, 20).Rotation * level;
             padlock.Texture = t is > 1.3f and < 7.8f ? Padlocks.Closed : Padlocks.Open;
-            padlock.Node.Position = joints[Hand].Position;
-            (undo.Pressed, undo.IsPressed) = t is > 5.9f and < 6.3f ? (Theme.Pressed, true) : (default(Color?), false);
+            padlock.Node.Position = joints[Wrist].Position;
+            undo.IsPressed = t is > 5.9f and < 6.3f;
+            undo.Pressed = undo.IsPressed ? Theme.Pressed : null;
 
-            var at = Vector3.Lerp(sketch.At(0.2f, -0.6f), MiddleOf(joints[Hand]), Phase(t, 0.1f, 0.9f) - Phase(t, 3, 3.01f));
+            var at = Vector3.Lerp(sketch.At(0.2f, -0.6f), MiddleOf(joints[Wrist]), Phase(t, 0.1f, 0.9f) - Phase(t, 3, 3.01f));
             at = Vector3.Lerp(at, SketchPieces.Grip(handle), Phase(t, 1.8f, 2.5f) - Phase(t, 6, 6.01f));
             at = Vector3.Lerp(at, undo.Node.Position, Phase(t, 4.9f, 5.7f) - Phase(t, 7.1f, 8));
-            sketch.Point(at, t is > 1 and < 1.7f ? Icons.MouseRight : t is > 2.6f and < 4.6f or > 5.8f and < 6.4f ? Icons.MouseLeft : null);
+            sketch.Point(at, t switch
+            {
+                > 1 and < 1.7f => Icons.MouseRight,
+                > 2.6f and < 4.6f or > 5.8f and < 6.4f => Icons.MouseLeft,
+                _ => null,
+            });
         };
     }
 
@@ -101,7 +107,7 @@ public static class BasicSketches
         Toolbars.Button(sketch.Toolbar(Align.End, Align.End), "share_picture", Texts.Share, Icons.Share);
         var table = sketch.Fitted(sketch.View, new(420, 330));
         Print(table, new(-98, -14, 0), tilt: 5, new Image { Color = Theme.AccentWash });
-        Print(table, new(98, 14, -300), tilt: -5, new Image { Texture = Icons.Checkerboard, Fit = Fit.Cover });
+        Print(table, new(98, 14, -300), tilt: -5, new Image { Texture = Artwork.Checkerboard, Fit = Fit.Cover });
 
         static void Print(Node table, Vector3 place, float tilt, Image ground)
         {
@@ -110,7 +116,9 @@ public static class BasicSketches
             paper.Add(new Image { Color = Theme.Panel, Radius = Theme.SmallGap, Shadow = Theme.PanelShadow });
             paper.Area("ground", new Box { Width = 170, Height = 230 }).Add(ground);
             var model = paper.AddChild("model");
-            (model.LocalScale, model.LocalEuler, model.LocalPosition) = (new(26), new(0, -55, 0), new(0, 8, 0));
+            model.LocalScale = new(26);
+            model.LocalEuler = new(0, -55, 0);
+            model.LocalPosition = new(0, 8, 0);
             SamplePoses.Sprinting.Apply(model.Adopt(Mannequins.Build(nv)), nv);
         }
     }

@@ -36,13 +36,13 @@ public static class Instructions
         var (card, close) = View(stage, "sm_all");
         var menu = card.Column(name: "menu_ui");
         TopRow(menu).Label(Texts.Instructions, TextStyle.Title).Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
-        var list = menu.Grid(1, Theme.Padding - 2).With(box =>
+        var list = menu.Grid(1, Theme.WideGap).With(box =>
             (box.Grow, box.Adapt) = (1, (grid, canvas) => grid.Columns = Theme.IsTall(canvas) ? 1 : Topic.All.Count));
 
         var sets = Topic.All.Select(topic => PageSet(stage, card, topic, close).Node.Hidden()).ToArray();
         foreach (var set in sets)
         {
-            set.Children[0].Button("sm_back", Texts.Topics, Icons.Topics, Tone.Quiet).With(box => box.MinSize = new(Theme.Target))
+            set.Children[0].HeaderButton("sm_back", Texts.Topics, Icons.Topics)
                 .Add(new sm_close { Pages = set, menu_ui = menu });
             set.Add(new Active_on_off_by_kai_guan { guan_onEnable = [menu] });
         }
@@ -54,7 +54,7 @@ public static class Instructions
 
     private static Node TopicButton(Node list, Topic topic)
     {
-        var cell = list.Cell(topic.Name).With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, Theme.SmallGap, Theme.Padding - 2));
+        var cell = list.Cell(topic.Name).With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, Theme.SmallGap, Theme.WideGap));
         cell.Area("cover", new Box { Grow = 1 }).Add(new no_sm_dhys { txt_path = Sketch.Still(topic.Cover) });
         cell.Label(topic.Title, TextStyle.Title with { Align = Align.Center });
         return cell;
@@ -64,14 +64,13 @@ public static class Instructions
     {
         var root = stage.Overlays.Scrim("infor_all");
         root.Add(new set_infor { ads = ads.Node });
-        var card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.Padding + 4, Theme.SmallGap));
+        var card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.DialogPadding, Theme.SmallGap));
         card.Area("cover", new Box { Height = Theme.DialogWidth * 0.6f, Margin = new Edges(0, 0, 0, Theme.Gap) }).AsEasel()
             .Add(new no_sm_dhys { txt_path = Sketch.Still(BasicSketches.Cast) });
         card.Label("Zivuveri", TextStyle.Title with { Size = Theme.HeadlineSize, Align = Align.Center });
         card.Label(Texts.Tagline, TextStyle.Control);
-        var small = TextStyle.Hint with { Align = Align.Center };
-        card.BareText(small).Node.Add(new ugui_txt_by_language_ver { txt = Texts.Version });
-        card.Label(Texts.NoStore, small).Node.Box!.Margin = Theme.Padding - 2;
+        card.BareText(TextStyle.CentredHint).Node.Add(new ugui_txt_by_language_ver { txt = Texts.Version });
+        card.Label(Texts.NoStore, TextStyle.CentredHint).Node.Box!.Margin = Theme.WideGap;
         return Closer(stage, card.Button("infor_close", Texts.Close), root, zhuangtai.INFOR, Icons.About);
     }
 
@@ -81,8 +80,7 @@ public static class Instructions
         var root = stage.Overlays.Scrim(name);
         var card = root.Area("card", new Box { Margin = Theme.Margin, Padding = Theme.Padding }).AsPanel();
         card.Box!.Adapt = (box, canvas) => box.MaxSize = Theme.IsTall(canvas) ? Theme.TallCard : Theme.WideCard;
-        var close = card.Button("sm_close", Texts.Close, Icons.Close, Tone.Quiet)
-            .With(box => (box.X, box.Y, box.MinSize) = (Align.End, Align.Start, new(Theme.Target)));
+        var close = card.HeaderButton("sm_close", Texts.Close, Icons.Close).With(box => (box.X, box.Y) = (Align.End, Align.Start));
         return (card, Closer(stage, close, root, zhuangtai.SHUO_MING, Icons.Help));
     }
 

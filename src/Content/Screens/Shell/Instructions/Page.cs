@@ -29,7 +29,7 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
         root.Box!.Adapt = (box, canvas) =>
         {
             bool tall = Theme.IsTall(canvas);
-            (box.Flow, box.Gap) = tall ? (Flow.Column, Theme.Padding - 2) : (Flow.Row, 2 * Theme.Padding);
+            (box.Flow, box.Gap) = tall ? (Flow.Column, Theme.WideGap) : (Flow.Row, 2 * Theme.Padding);
             (words.Box!.Width, words.Box.Gap) = tall ? (default(float?), Theme.Gap) : (Theme.WideCard.X * 0.4f, Theme.Padding + 6);
             words.Box.Margin = tall ? new Edges(Theme.SmallGap, 0) : new Edges(0, 0, Theme.Gap, 0);
             title.FontSize = tall ? Theme.TitleSize + 2 : Theme.HeadlineSize;
@@ -38,13 +38,13 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
 
     private static void AddTip(Node parent, Tip tip)
     {
-        var row = parent.Row(Theme.Padding - 2);
+        var row = parent.Row(Theme.WideGap);
         var disc = row.Area("disc", new Box { Width = Theme.Target, Height = Theme.Target, Y = Align.Start });
         disc.Add(new Image { Color = Theme.AccentWash, Radius = Theme.Target / 2 });
         disc.Icon(tip.Icon, Theme.Accent, Theme.IconSize + 2);
         var lines = row.Column(gap: 1).With(box => box.Grow = 1);
-        lines.Label(tip.What, TextStyle.Body with { Bold = true });
-        lines.Label(tip.How, TextStyle.Body with { Color = Theme.SoftInk });
+        lines.Label(tip.What, TextStyle.Strong);
+        lines.Label(tip.How, TextStyle.SoftBody);
     }
 
     private static void AddDemo(Node easel, Node still, Action<Sketch> demo)
@@ -63,7 +63,7 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
 
         Node Face(Painting icon, Phrase label)
         {
-            var face = button.Row(Theme.SmallGap, Align.Center).With(box => box.Padding = new Edges(Theme.Gap, 0, Theme.Padding - 2, 0));
+            var face = button.Row(Theme.SmallGap, Align.Center).With(box => box.Padding = new Edges(Theme.Gap, 0, Theme.WideGap, 0));
             face.Icon(icon, Theme.Accent, Theme.IconSize - 2);
             face.Label(label, TextStyle.Control);
             return face;

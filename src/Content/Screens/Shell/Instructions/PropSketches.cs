@@ -5,7 +5,6 @@ namespace Zivuveri.Content;
 /// <summary>The pictures and demos of the instructions on props.</summary>
 public static class PropSketches
 {
-    private const int UpperArm = 4, Forearm = 5, Hand = 6;
     private const float Floor = Mannequins.Floor;
 
     private static readonly SamplePose HoldingOut = new((5, new(62)), (6, new(0, 0, 90))) { Hands = (HandPoses.Fist, HandPoses.Relaxed) };
@@ -38,7 +37,7 @@ public static class PropSketches
     {
         sketch.Frame(new(1.6f, 0.9f, 0), width: 8.4f, height: 10.6f, yaw: -10);
         var joints = sketch.Figure(figure_family.nv, HoldingOut);
-        var hand = joints[Hand];
+        var hand = joints[Wrist];
         var sword = sketch.Prop(Texts.Sword, default);
         var link = sketch.Toolbar(Align.End, Align.Start).Tile("link_picture", Texts.LinkTool, Icons.Link, Tone.Raised);
         var showChosen = link.ChosenLook();

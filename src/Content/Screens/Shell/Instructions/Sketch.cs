@@ -9,6 +9,9 @@ public sealed class Sketch : Behaviour
     /// <summary>No mesh of a sketch lies further than this, in points, from its page.</summary>
     public const float Depth = 1500;
 
+    /// <summary>The joints of the left arm, which the demos move.</summary>
+    public const int UpperArm = 4, Forearm = 5, Wrist = joint_numbers.l_shou;
+
     private readonly List<(Node Node, Vector2 Extent)> fitted = [];
     private Node turntable = null!, pointer = null!;
     private Image badge = null!;
@@ -48,9 +51,12 @@ public sealed class Sketch : Behaviour
         Look(yaw, pitch);
     }
 
-    public void Look(float yaw, float pitch, float zoom = 1, float pan = 0) =>
-        (turntable.LocalRotation, turntable.LocalScale, turntable.LocalPosition) =
-            (Quaternion.Conjugate(Rotations.FromEuler(pitch, yaw, 0)), new(zoom), new(pan, 0, 0));
+    public void Look(float yaw, float pitch, float zoom = 1, float pan = 0)
+    {
+        turntable.LocalRotation = Quaternion.Conjugate(Rotations.FromEuler(pitch, yaw, 0));
+        turntable.LocalScale = new(zoom);
+        turntable.LocalPosition = new(pan, 0, 0);
+    }
 
     /// <summary>A node in the middle of a box, scaled so that an extent of its own units just fits.</summary>
     public Node Fitted(Node box, Vector2 extent)
@@ -67,13 +73,13 @@ public sealed class Sketch : Behaviour
         Shade(place, family is figure_family.horse ? new(5, 9) : new(4.6f));
         var root = place.Adopt(Mannequins.Build(family));
         pose?.Apply(root, family);
-        return [.. root.Subtree().OrderBy(joint => joint.Number())];
+        return joint_numbers.Table(root);
     }
 
-    public Node Prop(Phrase name, Vector3 position, Node? parent = null)
+    public Node Prop(Phrase name, Vector3 position)
     {
         var kind = PropKind.All.First(kind => kind.Name == name);
-        var prop = (parent ?? World).AddChild("prop");
+        var prop = World.AddChild("prop");
         prop.LocalPosition = position;
         prop.Add(new MeshRenderer { Mesh = kind.Model!(), Material = kind.Material });
         return prop;
@@ -83,8 +89,11 @@ public sealed class Sketch : Behaviour
     public static void Shade(Node above, Vector2 size)
     {
         var shade = above.AddChild("shade");
-        (shade.LocalPosition, shade.LocalEuler, shade.LocalScale) = (new(0, Mannequins.Floor - 0.02f, 0), new(90, 0, 0), new(size, 1));
-        shade.Add(new MeshRenderer { Mesh = Shapes.Quad, Material = new() { Texture = Icons.SoftSpot, Unlit = true, Blended = true } });
+        shade.LocalPosition = new(0, Mannequins.Floor - 0.02f, 0);
+        shade.LocalEuler = new(90, 0, 0);
+        shade.LocalScale = new(size, 1);
+        var soft = new Material { Texture = Artwork.SoftSpot, Unlit = true, Blended = true };
+        shade.Add(new MeshRenderer { Mesh = Shapes.Quad, Material = soft });
     }
 
     /// <summary>Outlines a joint and those below it, or a prop, as a selection is outlined.</summary>
@@ -95,7 +104,8 @@ public sealed class Sketch : Behaviour
         void Outline(Node node, Color color)
         {
             ref var material = ref node.Renderer!.Material;
-            (material.Outline, material.OutlineColor) = selected ? (3.2f, color) : (0.8f, Color.Black);
+            material.Outline = selected ? Theme.SelectedOutlineWidth : Theme.OutlineWidth;
+            material.OutlineColor = selected ? color : Color.Black;
             for (int i = 0; i < node.Children.Count; i++) Outline(node.Children[i], Theme.BelowOutline);
         }
     }
@@ -137,7 +147,7 @@ public sealed class Sketch : Behaviour
         disc.LocalPosition = new(Theme.Target - 6, -Theme.Target + 12, 0);
         disc.Add(new Image { Color = Theme.Accent, Radius = Theme.Target, Shadow = Theme.ButtonShadow });
         sketch.badge = disc.Icon(null, Theme.OnAccent);
-        sketch.pointer.Icon(Icons.Pointer, Color.White, Icons.Pointer.Size.X);
+        sketch.pointer.Icon(Artwork.Pointer, Color.White, Artwork.Pointer.Size.X);
 
         // The controls in a picture only look like controls.
         foreach (var node in root.Subtree(includeHidden: true))

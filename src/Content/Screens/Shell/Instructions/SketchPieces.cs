@@ -17,7 +17,7 @@ public static class SketchPieces
 
     /// <summary>A strip along the top or the bottom of the picture, for toolbar buttons.</summary>
     public static Node Toolbar(this Sketch sketch, Align x, Align y) =>
-        sketch.Node.Row(Theme.Gap - 2).With(box => (box.Floats, box.X, box.Y, box.Margin) = (true, x, y, Theme.Margin));
+        sketch.Node.Row(Theme.NarrowGap).With(box => (box.Floats, box.X, box.Y, box.Margin) = (true, x, y, Theme.Margin));
 
     /// <summary>The rings and the ball on a card. Returns the node that turns.</summary>
     public static Node Rings(this Sketch sketch, Node card)
