@@ -16,7 +16,7 @@ public static class Backgrounds
         new(Texts.PlainColour, null, Plain),
         new(Texts.FirstPicture, BackgroundArt.Placeholder, root => StoredPicture(root, bg_date.bg_xiangce)),
         new(Texts.SecondPicture, BackgroundArt.Placeholder, root => StoredPicture(root, bg_date.bg_xiangji)),
-        new(Texts.GridFloor, BackgroundArt.Grid, Scenery.Grid, Texts.GridFloorNote),
+        new(Texts.Grid, BackgroundArt.Grid, Scenery.Grid, Texts.GridFloorNote),
         new(Texts.Horizon, BackgroundArt.Horizon, Scenery.Horizon, Texts.HorizonNote),
         new(Texts.Room, BackgroundArt.Room, Scenery.Room, Texts.RoomNote),
         new(Texts.TiledFloor, BackgroundArt.Chequer, Scenery.Chequer, Texts.TiledFloorNote),

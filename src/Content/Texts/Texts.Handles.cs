@@ -12,7 +12,7 @@ public static partial class Texts
         OneAxisHint = new(
             "Turn or roll the wheel to bend it.\nClick the part again to centre the view.",
             "转动或滚动轮盘来弯曲。\n再次点击该部位可将视角对准它。",
-            "轉動或滾動輪盤來彎曲。\n再按一次該部位可將視角對準它。",
+            "轉動或滾動輪盤來彎曲。\n再次點選該部位可將視角對準它。",
             "ホイールを回して曲げます。\nもう一度クリックすると視点の中心に。"),
         TwoAxesHint = new(
             "The red wheel curls the finger.\nThe blue wheel spreads it.",
@@ -32,7 +32,7 @@ public static partial class Texts
 
         Light = new("Light", "光源", "光源", "ライト"),
         TurnLight = new("Turn light", "调整光源", "調整光源", "ライトの向き"),
-        ResetLight = new("Reset light", "重置光源", "重設光源", "ライトを戻す"),
+        ResetLight = new("Reset light", "重置光源", "重設光源", "ライトをリセット"),
         LightHint = new(
             "Drag the sun around the ball to choose where the light comes from.",
             "绕着球体拖动太阳，选择光照的方向。",

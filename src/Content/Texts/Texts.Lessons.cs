@@ -18,17 +18,17 @@ public static partial class Texts
             Begin = new("Start", "开始", "開始", "はじめる"),
 
             Welcome = new("Welcome! Have a look around", "欢迎！先四处看看", "歡迎！先四處看看", "ようこそ！まずは見回そう"),
-            Orbit = new("Circle the figure", "环绕观察", "環繞觀察", "まわりを回る"),
+            Orbit = new("Circle the figure", "环绕观察", "環繞觀察", "回り込んで見る"),
             OrbitHow = new("Drag with the mouse or one finger.", "用鼠标或单指拖动。", "用滑鼠或單指拖曳。", "マウスか1本指でドラッグ。"),
             Zoom = new("Zoom", "缩放", "縮放", "ズーム"),
             ZoomHow = new("Roll the wheel, or pinch.", "滚动滚轮，或双指捏合。", "捲動滾輪，或雙指縮放。", "ホイールを回すか、ピンチ。"),
             Pan = new("Slide the view", "平移视角", "平移視角", "視点をずらす"),
             PanHow = new("Right-drag, or drag with two fingers.", "按住右键拖动，或双指拖动。", "按住右鍵拖曳，或雙指拖曳。", "右ドラッグか、2本指でドラッグ。"),
 
-            PickAndTurn = new("Pick a part, then turn it", "选中部位，再转动它", "選取部位，再轉動它", "部位を選んで、回す"),
+            PickAndTurn = new("Pick a part, then turn it", "选中部位，再旋转它", "選取部位，再旋轉它", "部位を選んで、回す"),
             Pick = new("Pick", "选择", "選取", "選ぶ"),
             PickHow = new("Click or tap any part of the body.", "点击身体的任意部位。", "點選身體的任一部位。", "体の好きな部位をクリックかタップ。"),
-            TurnPart = new("Turn", "转动", "轉動", "回す"),
+            TurnPart = new("Turn", "旋转", "旋轉", "回す"),
             TurnHow = new(
                 "Drag a ring, the ball or the wheel in the panel that opens.",
                 "在弹出的面板中拖动圆环、球体或轮盘。",
@@ -38,29 +38,29 @@ public static partial class Texts
             CloserHow = new(
                 "Click a picked part again to centre it, then zoom in.",
                 "再次点击选中的部位使其居中，然后放大。",
-                "再點一次選取的部位使其置中，然後放大。",
+                "再次點選已選取的部位使其置中，然後放大。",
                 "選んだ部位をもう一度押して中央に寄せ、ズーム。"),
 
             LockAndUndo = new("Lock a part, undo a step", "锁定部位，撤销操作", "鎖定部位，復原操作", "固定する、元に戻す"),
             LockPart = new("Lock", "锁定", "鎖定", "固定する"),
             LockHow = new(
                 "With the arm picked, right-click the hand, or tap it with two fingers. It keeps its direction while the arm turns.",
-                "选中手臂后，右键点击或双指轻点手掌。转动手臂时，手的朝向保持不变。",
-                "選取手臂後，在手掌按右鍵或雙指輕點。轉動手臂時，手的方向保持不變。",
+                "选中手臂后，右键点击或双指轻点手掌。旋转手臂时，手的朝向保持不变。",
+                "選取手臂後，在手掌按右鍵或雙指輕點。旋轉手臂時，手的方向保持不變。",
                 "腕を選んだまま、手を右クリックか2本指でタップ。腕を回しても手の向きは変わりません。"),
             TakeBack = new("Try anything", "放心尝试", "放心嘗試", "気軽に試そう"),
             TakeBackHow = new(
                 "Undo, at the top, takes back up to 100 steps.",
                 "顶部的“撤销”最多可退回 100 步。",
                 "頂端的「復原」最多可退回 100 步。",
-                "上の「元に戻す」で100手まで戻れます。"),
+                "上の「元に戻す」で100回まで戻せます。"),
 
             TheMenu = new("The rest is in the menu", "其余功能都在菜单里", "其餘功能都在選單裡", "あとはメニューから"),
             FillStage = new("Fill the stage", "布置舞台", "布置舞台", "ステージに並べる"),
             FillStageHow = new(
                 "Up to six men, women and horses, and props for them.",
-                "最多六个人偶或马，还有各种道具。",
-                "最多六個人偶或馬，還有各種道具。",
+                "男性、女性和马最多共六个，还有各种道具。",
+                "男性、女性和馬最多共六個，還有各種道具。",
                 "男性・女性・馬を6体まで。小物も置けます。"),
             SetScene = new("Set the scene", "调整场景", "調整場景", "シーンを整える"),
             SetSceneHow = new("Turn the light and choose a lens.", "调整光源方向和镜头。", "調整光源方向和鏡頭。", "ライトの向きやレンズを調整。"),
@@ -89,24 +89,23 @@ public static partial class Texts
             PlaceProp = new("Put the prop in its place", "把道具摆到位", "把道具擺到位", "小物を配置しよう"),
             ChooseTool = new("Choose a tool", "选择工具", "選擇工具", "ツールを選ぶ"),
             ChooseToolHow = new(
-                "Turn, Move or Size, in the prop’s panel.",
+                "Turn, Move or Size, in the prop's panel.",
                 "用面板上方的标签切换旋转、移动和缩放。",
                 "用面板上方的分頁切換旋轉、移動和縮放。",
                 "パネルのタブで回転・移動・大きさを切り替え。"),
-            WorkHandle = new("Work the handle", "操作手柄", "操作控制器", "ハンドルを動かす"),
+            WorkHandle = new("Work the handle", "操作手柄", "操作控制把手", "ハンドルを動かす"),
             WorkHandleHow = new(
                 "Drag a ring to turn, the prop itself to move. Hold plus or minus to resize.",
                 "拖动圆环可旋转，拖动道具可移动。按住加号或减号可缩放。",
                 "拖曳圓環可旋轉，拖曳道具可移動。按住加號或減號可縮放。",
                 "回転はリングを、移動は小物をドラッグ。大きさは＋か－を長押し。"),
 
-            LinkProp = new("Make it follow a hand", "让道具跟着手动", "讓道具跟著手動", "手についてこさせる"),
-            Link = new("Link", "链接", "連結", "リンク"),
+            LinkProp = new("Make it follow a hand", "让道具跟随手部", "讓道具跟隨手部", "小物を手に持たせる"),
             LinkHow = new(
                 "Move the prop into place and press Link. Then click the part, or the other prop, that it should follow.",
                 "先摆好道具并点击“链接”，再点击它要跟随的部位或道具。",
                 "先擺好道具並按「連結」，再點選它要跟隨的部位或道具。",
-                "位置を合わせて「リンク」を押し、ついていく先の部位や小物をクリック。"),
+                "位置を合わせて「リンク」を押し、追従させたい部位や小物をクリック。"),
             Unlink = new("Let go", "取消链接", "取消連結", "リンクを外す"),
             UnlinkHow = new("Press Link, then click the prop itself.", "点击“链接”，再点击道具本身。", "按「連結」，再點選道具本身。", "「リンク」を押して、その小物自身をクリック。"),
 

@@ -18,18 +18,17 @@ public static partial class Texts
         OntoFigure = new("Onto this figure", "目标人偶", "目標人偶", "適用するモデル"),
         FirstPoseTip = new(
             "The pose is saved together with the camera and the light.",
-            "姿势会连同镜头和灯光一起保存。",
-            "姿勢會連同鏡頭和燈光一起儲存。",
-            "ポーズはカメラとライトと一緒に保存されます。"),
+            "姿势会连同镜头和光源一起保存。",
+            "姿勢會連同鏡頭和光源一起儲存。",
+            "ポーズは、カメラやライトと一緒に保存されます。"),
         SavedNow = new("In the slot now · drag to turn", "存档现有内容 · 拖动可旋转", "存檔現有內容 · 拖曳可旋轉", "保存済みのポーズ・ドラッグで回転"),
-        SavedLight = new("Light", "灯光", "燈光", "ライト"),
 
         FirstHandsTip = new(
             "Both hands are saved, and will fit any man or woman.",
             "双手都会保存，可用于任何男性或女性人偶。",
             "雙手都會儲存，可用於任何男性或女性人偶。",
             "両手を保存します。男女どのモデルにも使えます。"),
-        WhichHands = new("Switch on at least one hand", "请至少开启一只手", "請至少開啟一隻手", "どちらかの手をオンにしてください"),
+        WhichHands = new("Switch on at least one hand", "请至少选择一只手", "請至少選擇一隻手", "少なくとも片手をオンにしてください"),
         InSlot = new("In the slot", "存档", "存檔", "スロット"),
         OnFigure = new("On the figure", "人偶", "人偶", "モデル"),
 
@@ -53,7 +52,6 @@ public static partial class Texts
         BackupFolder = new("Folder: {0}", "文件夹：{0}", "資料夾：{0}", "フォルダー：{0}"),
         Upload = new("Upload", "上传", "上傳", "アップロード"),
         Download = new("Download", "下载", "下載", "ダウンロード"),
-        Erase = new("Delete", "删除", "刪除", "削除"),
         Rename = new("Rename", "重命名", "重新命名", "名前を変更"),
         NamePage = new("Name this page", "为此页命名", "為此頁命名", "ページに名前を付ける"),
         UploadToSlot = new("Upload to backup {0}", "上传到备份 {0}", "上傳到備份 {0}", "バックアップ {0} へアップロード"),
@@ -76,17 +74,17 @@ public static partial class Texts
         RemoveProps = new("Remove all props", "移除所有道具", "移除所有道具", "小物をすべて削除"),
         ResetKeepsSlots = new(
             "This cannot be undone. Your saves, camera, light and background stay.",
-            "此操作无法撤销。存档、镜头、灯光和背景不受影响。",
-            "此操作無法復原。存檔、鏡頭、燈光和背景不受影響。",
+            "此操作无法撤销。存档、镜头、光源和背景不受影响。",
+            "此操作無法復原。存檔、鏡頭、光源和背景不受影響。",
             "この操作は元に戻せません。セーブ、カメラ、ライト、背景はそのまま残ります。"),
         ResetAllTip = new(
             "Pose, place, proportions, colours and links of every figure on the stage.",
-            "舞台上所有人偶的姿势、位置、比例、颜色和连接。",
+            "舞台上所有人偶的姿势、位置、比例、颜色和链接。",
             "舞台上所有人偶的姿勢、位置、比例、顏色和連結。",
             "ステージ上の全モデルのポーズ、位置、体型、色、リンクが対象です。"),
         ResetFirstTip = new(
             "Pose, place, proportions, colours and link of the one figure that stays.",
-            "保留下来的人偶的姿势、位置、比例、颜色和连接。",
+            "保留下来的人偶的姿势、位置、比例、颜色和链接。",
             "保留下來的人偶的姿勢、位置、比例、顏色和連結。",
-            "残る１体のモデルのポーズ、位置、体型、色、リンクが対象です。");
+            "残る1体のモデルのポーズ、位置、体型、色、リンクが対象です。");
 }

@@ -7,7 +7,6 @@ public static partial class Texts
         Camera = new("Camera", "镜头", "鏡頭", "カメラ"),
         CameraSettings = new("Camera settings", "镜头设置", "鏡頭設定", "カメラ設定"),
         ResetCamera = new("Reset camera", "重置镜头", "重設鏡頭", "カメラをリセット"),
-        QuickResetLight = new("Reset light", "重置光源", "重設光源", "ライトをリセット"),
         SlideAndLetGo = new("Slide onto one, then let go", "滑到一项上再松开", "滑到其中一項再放開", "スライドして離します"),
         HoldAndSlide = new(
             "Hold this button and slide up to choose what to reset.",
@@ -15,11 +14,11 @@ public static partial class Texts
             "按住按鈕，向上滑到要重設的項目。",
             "ボタンを押したまま、リセットしたい項目まで上にスライドします。"),
 
-        FieldOfView = new("Field of view", "视角", "視角", "画角"),
+        FieldOfView = new("Field of view", "视野", "視野", "画角"),
         FieldOfViewHint = new(
             "A narrow view flattens the figure. A wide one deepens the perspective.",
-            "视角越窄，画面越平；越宽，透视越强。",
-            "視角越窄，畫面越平；越寬，透視越強。",
+            "视野越窄，画面越平；越宽，透视越强。",
+            "視野越窄，畫面越平；越寬，透視越強。",
             "狭いと平面的に、広いとパースが強くなります。"),
         Narrow = new("Narrow", "窄", "窄", "望遠"),
         Wide = new("Wide", "宽", "寬", "広角"),
@@ -29,7 +28,7 @@ public static partial class Texts
             "像鱼眼镜头一样，使画面中央膨胀、直线弯曲。",
             "像魚眼鏡頭一樣，使畫面中央膨脹、直線彎曲。",
             "魚眼レンズのように、中央がふくらみ、直線が曲がって見えます。"),
-        NoFisheye = new("Off", "关", "關", "なし"),
+        NoFisheye = new("Off", "无", "無", "なし"),
         StrongFisheye = new("Strong", "强", "強", "強い"),
         Sensitivity = new("Sensitivity", "灵敏度", "靈敏度", "感度"),
         SensitivityHint = new(
@@ -52,7 +51,6 @@ public static partial class Texts
         Gradient = new("Gradient", "渐变", "漸層", "グラデーション"),
         FirstPicture = new("Picture 1", "图片 1", "圖片 1", "画像 1"),
         SecondPicture = new("Picture 2", "图片 2", "圖片 2", "画像 2"),
-        GridFloor = new("Grid", "网格", "網格", "グリッド"),
         GridFloorNote = new("Each square is two heads wide.", "每格宽两个头高。", "每格寬兩個頭高。", "1マスの幅は頭2つ分です。"),
         Horizon = new("Horizon", "地平线", "地平線", "地平線"),
         HorizonNote = new(
@@ -75,9 +73,9 @@ public static partial class Texts
 
         ChoosePicture = new("Choose a picture", "选择图片", "選擇圖片", "画像を選ぶ"),
         OpenPicture = new("Open…", "打开…", "開啟…", "開く…"),
-        TurnPictureLeft = new("Turn left", "向左转", "向左轉", "左に回転"),
-        TurnPictureRight = new("Turn right", "向右转", "向右轉", "右に回転"),
-        KeepPicture = new("Last used", "上次的图", "上次的圖", "前の画像"),
+        TurnPictureLeft = new("Turn left", "向左旋转", "向左旋轉", "左に回転"),
+        TurnPictureRight = new("Turn right", "向右旋转", "向右旋轉", "右に回転"),
+        KeepPicture = new("Last used", "上次的图片", "上次的圖片", "前の画像"),
         UsePicture = new("Use picture", "使用图片", "使用圖片", "この画像にする"),
         OpenOrDrop = new(
             "Open a picture, or drop its file here.",

@@ -41,7 +41,7 @@ public static partial class Texts
         Instructions = new("Instructions", "使用说明", "使用說明", "使い方"),
         About = new("About Zivuveri", "关于 Zivuveri", "關於 Zivuveri", "Zivuveriについて"),
         Rate = new("Rate", "评分", "評分", "評価する"),
-        Tagline = new("A posing studio for artists", "为画者准备的姿势工作室", "為繪者準備的姿勢工作室", "絵を描く人のためのポーズスタジオ"),
+        Tagline = new("A posing studio for artists", "为画师打造的人偶姿势工作室", "為繪師打造的人偶姿勢工作室", "絵を描く人のためのポーズスタジオ"),
         Version = new("Version ", "版本 ", "版本 ", "バージョン "),
         NoStore = new(
             "There is no store to leave a rating in. If it helps your drawing, tell a friend who draws.",

@@ -42,14 +42,11 @@ public static partial class Texts
         SideMove = new("Side", "侧面", "側面", "側面"),
         FreeMove = new("Any tilt", "自由面", "自由面", "自由面"),
         StageAxes = new("Stage axes", "舞台坐标", "舞台座標", "ステージ基準"),
-        AxisWidth = new("Width", "宽度", "寬度", "幅"),
-        AxisHeight = new("Height", "高度", "高度", "高さ"),
-        AxisDepth = new("Depth", "深度", "深度", "奥行き"),
         AllAxes = new("All directions", "整体", "整體", "全体"),
         Shrink = new("Smaller", "缩小", "縮小", "縮小"),
         Enlarge = new("Larger", "放大", "放大", "拡大"),
         ResetTurn = new("Reset turn", "重置旋转", "重設旋轉", "向きを戻す"),
-        FollowersStay = new("Linked items stay put", "链接物不跟随", "連結物不跟隨", "追従を止める"),
+        FollowersStay = new("Linked items stay put", "链接对象不跟随", "連結物件不跟隨", "追従を止める"),
         ResetPropQuestion = new(
             "The prop turns to face the same way as what it is linked to.",
             "道具将转到与链接目标相同的朝向。",
@@ -58,15 +55,15 @@ public static partial class Texts
         LinkFigureHint = new(
             "Click the body part or prop that this figure should follow.",
             "点击要让这个人偶跟随的部位或道具。",
-            "按一下要讓這個人偶跟隨的部位或道具。",
+            "點選要讓這個人偶跟隨的部位或道具。",
             "このモデルを追従させたい部位か小物をクリックします。"),
         UnlinkFigureHint = new(
-            "To unlink it, click the figure itself.", "点击人偶自身即可取消链接。", "按一下人偶本身即可取消連結。", "モデル自身をクリックするとリンクを解除します。"),
+            "To unlink it, click the figure itself.", "点击人偶自身即可取消链接。", "點選人偶本身即可取消連結。", "モデル自身をクリックするとリンクを解除します。"),
         LinkPropHint = new(
             "Click the body part or other prop that this prop should follow.",
             "点击要让这个道具跟随的部位或其他道具。",
-            "按一下要讓這個道具跟隨的部位或其他道具。",
+            "點選要讓這個道具跟隨的部位或其他道具。",
             "この小物を追従させたい部位か別の小物をクリックします。"),
         UnlinkPropHint = new(
-            "To unlink it, click the prop itself.", "点击道具自身即可取消链接。", "按一下道具本身即可取消連結。", "小物自身をクリックするとリンクを解除します。");
+            "To unlink it, click the prop itself.", "点击道具自身即可取消链接。", "點選道具本身即可取消連結。", "小物自身をクリックするとリンクを解除します。");
 }

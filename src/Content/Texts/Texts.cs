@@ -2,6 +2,12 @@ namespace Zivuveri.Content;
 
 /// <summary>
 /// The one table of texts, a file to each area. Each row is English, simplified Chinese, traditional Chinese and Japanese.
+/// Keep to these words:
+/// <code>
+/// figure  人偶  人偶  モデル      joint   关节  關節  関節        part   部位  部位  部位
+/// prop    道具  道具  小物        link    链接  連結  リンク      lock   锁定  鎖定  固定
+/// slot    存档  存檔  スロット    colour  颜色  顏色  色          light  光源  光源  ライト
+/// </code>
 /// </summary>
 public static partial class Texts
 {
@@ -11,6 +17,7 @@ public static partial class Texts
         Ok = new("OK", "确定", "確定", "OK"),
         Cancel = new("Cancel", "取消", "取消", "キャンセル"),
         Done = new("Done", "完成", "完成", "完了"),
+        Delete = new("Delete", "删除", "刪除", "削除"),
         Reset = new("Reset", "重置", "重設", "リセット"),
         Previous = new("Back", "上一页", "上一頁", "前へ"),
         Next = new("Next", "下一页", "下一頁", "次へ"),
@@ -47,8 +54,13 @@ public static partial class Texts
             "暫時無法儲存。請檢查磁碟空間，程式會繼續重試。",
             "現在、保存できません。ディスクの空き容量を確認してください。自動で再試行します。");
 
-    public static Phrase Of(figure_family family) => new[] { Man, Woman, Horse }[(int)family];
+    public static Phrase Of(figure_family family) => family switch
+    {
+        figure_family.nan => Man,
+        figure_family.nv => Woman,
+        _ => Horse,
+    };
 
     /// <summary>What tells a figure from the others of its family: its colour, or for the plain one the family's own name.</summary>
-    public static Phrase Of(figure_slot slot) => new[] { Of(slot.Family), Red, Green, Blue }[slot.Variant];
+    public static Phrase Of(figure_slot slot) => slot.Variant switch { 1 => Red, 2 => Green, 3 => Blue, _ => Of(slot.Family) };
 }

@@ -97,9 +97,9 @@ public static class ToolMenus
 
         var controls = panel.Controls();
         var ways = controls.Grid(3, Theme.SmallGap);
-        ways.SmallTile("", Texts.AxisWidth, Icons.AlongX).Chooses(axes.x, choice);
-        ways.SmallTile("", Texts.AxisHeight, Icons.AlongY).Chooses(axes.y, choice);
-        ways.SmallTile("", Texts.AxisDepth, Icons.AlongZ).Chooses(axes.z, choice);
+        ways.SmallTile("", Texts.Width, Icons.AlongX).Chooses(axes.x, choice);
+        ways.SmallTile("", Texts.Height, Icons.AlongY).Chooses(axes.y, choice);
+        ways.SmallTile("", Texts.Depth, Icons.AlongZ).Chooses(axes.z, choice);
         controls.Button("", Texts.AllAxes, Icons.Prop).With(box => box.MinSize = new(Theme.Target)).Chooses(axes.xyz, choice)
             .Words().FontSize = Theme.SmallSize;
 

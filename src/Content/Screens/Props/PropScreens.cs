@@ -14,7 +14,7 @@ public static class PropScreens
     /// <summary>The dialog that the picker opens on a long press. Returns its two buttons.</summary>
     public static (rms_shan_last_sure Yes, rms_shan_last_sure No) DeleteDialog(Stage stage)
     {
-        var dialog = Dialog.Under(stage.Dialogs, "rms_shan_last_sure", Texts.DeleteThisProp, null, Texts.DeleteProp, Tone.Danger);
+        var dialog = Dialog.Under(stage.Dialogs, "rms_shan_last_sure", Texts.DeleteThisProp, null, Texts.Delete, Tone.Danger);
         (dialog.Yes.Name, dialog.No.Name) = ("date_last_sure_yes", "date_last_sure_no");
 
         // Low down, because the prop that it asks about is usually in the middle.

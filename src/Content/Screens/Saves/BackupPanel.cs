@@ -42,7 +42,7 @@ public static class BackupPanel
             sz_ye_shu_name_input = rename.Body.TextField("page_name", maxLength: cloud_transport.LongestName),
             up_load_btn = actions.Tile("upload", Texts.Upload, Icons.Upload).Opens(upload.Dialog.Root),
             down_load_btn = actions.Tile("download", Texts.Download, Icons.Download).Opens(download.Dialog.Root),
-            cloud_shan_btn = actions.Tile("delete", Texts.Erase, Icons.Bin).OnClick(icloud_uis.shan_cloud_mor),
+            cloud_shan_btn = actions.Tile("delete", Texts.Delete, Icons.Bin).OnClick(icloud_uis.shan_cloud_mor),
             date_upload_objs = upload.Picker,
             date_objs = download.Picker,
             upload_yes = upload.Yes,

@@ -49,7 +49,7 @@ public static class PosePage
         var options = dialog.Body.Column(0);
         options.Option(option.date_is_save_gj, Texts.Pose, zhuangtai.LAST_SURE);
         options.Option(option.date_is_save_camera, Texts.Camera, zhuangtai.LAST_SURE);
-        options.Option(option.date_is_save_guang, Texts.SavedLight, zhuangtai.LAST_SURE);
+        options.Option(option.date_is_save_guang, Texts.Light, zhuangtai.LAST_SURE);
 
         var chooser = dialog.Root.Add(new date_mor_na_nv { n_v_all = entries });
         var question = Answer(dialog, new date_last_sure { Family = family, Chooser = chooser, set_yu_lan_guan_jie = preview });

@@ -10,7 +10,7 @@ public static class QuickReset
         var popUp = Bubble(stage, "rest_pan");
         var animator = popUp.Add(new Animator());
         popUp.Label(Texts.SlideAndLetGo, TextStyle.Hint).Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
-        Item(rest_main.rest_guang, Texts.QuickResetLight, Icons.Light, rest_main.OverLight);
+        Item(rest_main.rest_guang, Texts.ResetLight, Icons.Light, rest_main.OverLight);
         Item(rest_main.rest_camera, Texts.ResetCamera, Icons.HomeView, rest_main.OverCamera);
 
         var hint = Bubble(stage, "rest_hint").With(box => box.Padding = Theme.Padding);

@@ -68,7 +68,7 @@ public static class PropSketches
         var question = sketch.Toolbar(Align.Center, Align.End).Panel("question")
             .With(box => (box.Flow, box.Margin, box.Padding) = (Flow.Row, 0, Theme.Gap));
         question.Label(Texts.DeleteThisProp, TextStyle.Control with { Bold = true }).Node.Box!.Margin = new Edges(Theme.Gap, 0);
-        question.Button("delete_picture", Texts.DeleteProp, tone: Tone.Danger);
+        question.Button("delete_picture", Texts.Delete, tone: Tone.Danger);
         sketch.Motion = _ => sketch.Point(cube.Position, Icons.Hold);
     }
 }

@@ -37,7 +37,7 @@ public sealed record Topic(string Name, Phrase Title, string FinishedKey, Action
             Footnote = HowToGoOn,
         },
         new(LinkProp, PropSketches.Linking,
-            new(Icons.Link, Link, LinkHow), new(Icons.Close, Unlink, UnlinkHow))
+            new(Icons.Link, Texts.LinkTool, LinkHow), new(Icons.Close, Unlink, UnlinkHow))
         {
             Demo = PropSketches.Linking,
         },
