@@ -15,7 +15,8 @@ public sealed class Options
     private static readonly Option<string> BackupDirOption = Folder(
         "--backup-dir", "Where backups go, such as a folder that is synchronised (default: backup in the data folder)");
 
-    private static readonly Option<string> AdsDirOption = Folder("--ads-dir", "Pictures to show as advertisements (default: none)");
+    private static readonly Option<string> AdsDirOption =
+        Folder("--ads-dir", "Pictures to show as advertisements (default: none)");
 
     private static readonly Option<PixelSize?> WindowOption = new("--window")
     {

@@ -72,10 +72,14 @@ public static class BackgroundArt
     });
 
     /// <summary>A ruled floor in one-point perspective, from its far edge down.</summary>
-    private static string FloorLines(float far, float spread) => string.Concat(
-        Enumerable.Range(-6, 13)
-            .Select(i => FormattableString.Invariant($"M{Width / 2 + i * spread / 4} {far}L{Width / 2 + i * spread} {Height}"))
-            .Concat(new[] { 0.12f, 0.32f, 0.66f }.Select(t => FormattableString.Invariant($"M0 {float.Lerp(far, Height, t)}h{Width}"))));
+    private static string FloorLines(float far, float spread)
+    {
+        var receding = Enumerable.Range(-6, 13)
+            .Select(i => FormattableString.Invariant($"M{Width / 2 + i * spread / 4} {far}L{Width / 2 + i * spread} {Height}"));
+        var level = new[] { 0.12f, 0.32f, 0.66f }
+            .Select(t => FormattableString.Invariant($"M0 {float.Lerp(far, Height, t)}h{Width}"));
+        return string.Concat(receding.Concat(level));
+    }
 
     private static SKPaint Falling(float height, params Color[] colors) => new()
     {

@@ -24,12 +24,15 @@ public static class Scenery
         const float Distance = 800, Ruled = 120;
         Surface(root, "floor", Ground((Distance, 1), (120, 0.8f), (30, 0.3f), (0, 0)), Meadow, FarMeadow);
         Lines(root, Ruling(Offsets(8, Ruled).Select(offset => offset + 4), Ruled, width: 0.035f, pieces: 10), strength: 0.26f);
-        Surface(root, "near hills", Hills(Distance - 10, height: 30, phase: 0.6f), Hill, Color.Lerp(Hill, Haze, 0.4f), shadows: false);
-        Surface(root, "far hills", Hills(Distance + 30, height: 62, phase: 2.4f), Color.Lerp(Hill, Haze, 0.4f), Haze, shadows: false);
+        var misty = Color.Lerp(Hill, Haze, 0.4f);
+        Surface(root, "near hills", Hills(Distance - 10, height: 30, phase: 0.6f), Hill, misty, shadows: false);
+        Surface(root, "far hills", Hills(Distance + 30, height: 62, phase: 2.4f), misty, Haze, shadows: false);
         AddSky(root);
     }
 
-    /// <summary>A room turned so that the home view looks into a corner. The walls between the camera and the figures vanish.</summary>
+    /// <summary>
+    /// A room turned so that the home view looks into a corner. The walls between the camera and the figures vanish.
+    /// </summary>
     public static void Room(Node root)
     {
         const float Half = 19.5f, Height = 26;
@@ -91,7 +94,13 @@ public static class Scenery
 
     /// <summary>Lines are see-through, so shadows show under them, and stay in view from below the floor.</summary>
     private static void Lines(Node parent, Mesh mesh, float strength) =>
-        Place(parent, "lines", mesh, new() { Color = Pencil.Faded(strength), Accent = Pencil.Faded(0), Unlit = true, TwoSided = true });
+        Place(parent, "lines", mesh, new()
+        {
+            Color = Pencil.Faded(strength),
+            Accent = Pencil.Faded(0),
+            Unlit = true,
+            TwoSided = true,
+        });
 
     private static void Place(Node parent, string name, Mesh mesh, Material material)
     {

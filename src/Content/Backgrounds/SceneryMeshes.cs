@@ -32,9 +32,11 @@ internal static class SceneryMeshes
         var lines = Mesh.Combine([.. offsets.Select(offset =>
         {
             float half = MathF.Sqrt(reach * reach - offset * offset);
-            return Ridge([.. Enumerable.Range(0, pieces + 1).Select(i => new Vector3(offset, 0, half * (2f * i / pieces - 1)))], width);
+            var path = Enumerable.Range(0, pieces + 1).Select(i => new Vector3(offset, 0, half * (2f * i / pieces - 1)));
+            return Ridge([.. path], width);
         })]);
-        return Mesh.Combine(lines, lines.Transformed(Matrix4x4.CreateRotationY(MathF.PI / 2))).Accented(point => Fade(point, reach));
+        return Mesh.Combine(lines, lines.Transformed(Matrix4x4.CreateRotationY(MathF.PI / 2)))
+            .Accented(point => Fade(point, reach));
     }
 
     /// <summary>
@@ -44,7 +46,8 @@ internal static class SceneryMeshes
     public static Mesh Ridge(Vector3[] path, float width)
     {
         Vector3[] section = [new(-0.5f, 0.1f, 0), new(0, 0.6f, 0), new(0.5f, 0.1f, 0)];
-        Vector3[] positions = [.. from point in path from corner in section select point + corner * width * (1 + point.Length() / 14)];
+        Vector3[] positions =
+            [.. from point in path from corner in section select point + corner * width * (1 + point.Length() / 14)];
         int[] triangles = [..
             from piece in Enumerable.Range(0, path.Length - 1)
             from corner in new[] { 0, 3, 4, 0, 4, 1, 1, 4, 5, 1, 5, 2 }
@@ -52,11 +55,14 @@ internal static class SceneryMeshes
         return new Mesh(positions, [.. positions.Select(_ => Vector3.UnitY)], triangles);
     }
 
-    /// <summary>A flat piece with one face: the one from which <paramref name="across"/> runs right and the other edge up.</summary>
+    /// <summary>
+    /// A flat piece with one face: the one from which <paramref name="across"/> runs right and the other edge up.
+    /// </summary>
     public static Mesh Patch(Vector3 corner, Vector3 across, Vector3 up)
     {
         var normal = Vector3.Normalize(Vector3.Cross(up, across));
-        return new([corner, corner + up, corner + up + across, corner + across], [normal, normal, normal, normal], [0, 1, 2, 0, 2, 3]);
+        Vector3[] corners = [corner, corner + up, corner + up + across, corner + across];
+        return new(corners, [normal, normal, normal, normal], [0, 1, 2, 0, 2, 3]);
     }
 
     /// <summary>A ring of far hills, seen from within, whose feet are in the mist.</summary>
@@ -76,7 +82,9 @@ internal static class SceneryMeshes
             .Accented(point => 1 - point.Y / height);
     }
 
-    /// <summary>The upper half of the sky as a dome of radius 1, seen from within. Its accent is the haze on the horizon.</summary>
+    /// <summary>
+    /// The upper half of the sky as a dome of radius 1, seen from within. Its accent is the haze on the horizon.
+    /// </summary>
     public static Mesh Sky() =>
         Shapes.Lathe(Shapes.Arc(Vector2.Zero, 1, 90, 0, steps: 8), sides: 16)
             .Accented(point => MathF.Pow(1 - Math.Min(point.Y, 1), 2.5f));

@@ -14,7 +14,9 @@ internal sealed record Bone(int Number, int Parent, string Kind, Vector3 Pivot, 
 
     public static Vector3 At(double x, double y, double z) => new((float)x, (float)y, (float)z);
 
-    /// <summary>A free joint of a trunk, whose pivots and forms are all drawn in the space of the whole standing figure.</summary>
+    /// <summary>
+    /// A free joint of a trunk, whose pivots and forms are all drawn in the space of the whole standing figure.
+    /// </summary>
     public static Bone OfTrunk(int number, int parent, Vector3 parentPivot, Vector3 pivot, params Loft[] forms) =>
         new(number, parent, joint_kind.all, pivot - parentPivot, default,
             Array.ConvertAll(forms, form => form.Moved(-pivot.X, -pivot.Y, -pivot.Z)));

@@ -31,7 +31,8 @@ public static class HandPoses
         {
             var angles = turn.Rotation.ToEuler();
             entries[joint] = Entry(angles);
-            entries[mirror_partner.Of(figure_family.nan, joint)] = Entry(mirror_sign_rule.sz_huan_xz(figure_family.nan, joint, angles));
+            int partner = mirror_partner.Of(figure_family.nan, joint);
+            entries[partner] = Entry(mirror_sign_rule.sz_huan_xz(figure_family.nan, joint, angles));
         }
         return string.Join('_', entries);
 

@@ -62,7 +62,7 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>Gives the dome its own copy of the points of its rim, so that the colour ends in a sharp line.</summary>
     private static Mesh WithAccentedDome(Vector3[] points, Vector3[] normals, int[] triangles, int rim, int sides)
     {
-        for (int corner = 0; Math.Min(triangles[corner], Math.Min(triangles[corner + 1], triangles[corner + 2])) < rim; corner += 3)
+        for (int corner = 0; triangles[corner..(corner + 3)].Min() < rim; corner += 3)
         {
             for (int i = corner; i < corner + 3; i++) triangles[i] += triangles[i] < rim ? 0 : points.Length - rim;
         }
@@ -101,7 +101,9 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         void AddDome(Section rim, Section neighbour, double height)
         {
             // Where the skin is already narrowing, the dome is only the top of an ellipse, so that it carries the slope on.
-            double narrowing = last == 0 ? 0 : (neighbour.Girth / rim.Girth - 1) * Math.Abs(height / (neighbour.Level - rim.Level));
+            double narrowing = last == 0
+                ? 0
+                : (neighbour.Girth / rim.Girth - 1) * Math.Abs(height / (neighbour.Level - rim.Level));
             narrowing = Math.Clamp(narrowing, 0, 0.47);
             double start = Math.Asin(narrowing / (1 - narrowing)), roundness = Math.Min(1, 5 * Math.Abs(height) / rim.Girth);
             int steps = Math.Clamp((int)Math.Round(sides / 4.0 * roundness), height == 0 || detail is Detail.Coarse ? 1 : 2, 4);
@@ -155,7 +157,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
             var along = points[Math.Min(i + sides, end)] - points[Math.Max(i - sides, 0)];
             normals[i] = Vector3.Cross(around, along);
             if (i <= sides) normals[0] += Vector3.Cross(points[Beside(i, 1, sides)] - points[0], points[i] - points[0]);
-            if (i >= end - sides) normals[end] += Vector3.Cross(points[i] - points[end], points[Beside(i, 1, sides)] - points[end]);
+            if (i >= end - sides)
+                normals[end] += Vector3.Cross(points[i] - points[end], points[Beside(i, 1, sides)] - points[end]);
         }
         for (int i = 0; i <= end; i++) normals[i] = Vector3.Normalize(flipped ? -normals[i] : normals[i]);
         return normals;

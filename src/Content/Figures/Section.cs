@@ -2,7 +2,8 @@ namespace Zivuveri.Content;
 
 /// <summary>
 /// One slice through a <see cref="Loft"/>: an oval given by where its four edges lie, so that a table of slices reads as the
-/// outline seen from the front and from the side. In a lying loft the level is z, the front is the underside and the back the top.
+/// outline seen from the front and from the side. In a lying loft the level is z, the front is the underside and
+/// the back the top.
 /// </summary>
 /// <param name="Square">How far the oval's corners are pushed out; 0.2 is a box with round edges.</param>
 /// <param name="Wedge">How much narrower it is at the front than at the back.</param>

@@ -2,7 +2,9 @@ using static Zivuveri.Content.RotationHandles;
 
 namespace Zivuveri.Content;
 
-/// <summary>The parts of the handles that move and scale: the cross of axis pieces, its twins in words, and the drag plane.</summary>
+/// <summary>
+/// The parts of the handles that move and scale: the cross of axis pieces, its twins in words, and the drag plane.
+/// </summary>
 public static class AxisHandles
 {
     private const float Arm = 104, Leaf = 38, LeafOffset = 42;
@@ -53,7 +55,9 @@ public static class AxisHandles
         }
     }
 
-    /// <summary>Makes a tile or a button an axis piece. A piece of the cross can be edge-on or hidden, but this never is.</summary>
+    /// <summary>
+    /// Makes a tile or a button an axis piece. A piece of the cross can be edge-on or hidden, but this never is.
+    /// </summary>
     public static Node Chooses(this Node tile, axes named, axis_choice choice)
     {
         (tile.Name, tile.Tag) = (named.ToString(), tags.rms_xyz);

@@ -8,7 +8,9 @@ public sealed class HandlePanel
 {
     private const float BarHeight = 44, ToolHintHeight = 34;
 
-    /// <summary>Beside every tool's handle there is this much room, so that the tabs keep still from one tool to the next.</summary>
+    /// <summary>
+    /// Beside every tool's handle there is this much room, so that the tabs keep still from one tool to the next.
+    /// </summary>
     private const float ControlsHeight = 176;
 
     private readonly Node header, square, tabRow, toolHints, toolControls;
@@ -73,7 +75,9 @@ public sealed class HandlePanel
     public Node Buttons { get; }
     public Node Switches { get; }
 
-    /// <summary>A node in the middle of the square for one tool's handle, whose model spans <see cref="HandleMeshes.Span"/>.</summary>
+    /// <summary>
+    /// A node in the middle of the square for one tool's handle, whose model spans <see cref="HandleMeshes.Span"/>.
+    /// </summary>
     public Node Tool(string name) => square.AddChild(name);
 
     /// <summary>Gives a tool its tab and its hint. The hint and the controls show while the tool does.</summary>
@@ -112,7 +116,8 @@ public sealed class HandlePanel
 
     private void Tab(string name, Phrase label, Painting icon, Func<bool> chosen)
     {
-        var tab = tabRow.Tile(name, label, icon, Tone.Quiet).With(box => (box.MinSize, box.Gap) = (new(Theme.Target, BarHeight), 0));
+        var tab = tabRow.Tile(name, label, icon, Tone.Quiet)
+            .With(box => (box.MinSize, box.Gap) = (new(Theme.Target, BarHeight), 0));
         tab.Add(new LitWhen(chosen, tab.ChosenLook())).Node.Tag = tags.rms_button;
     }
 

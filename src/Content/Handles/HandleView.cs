@@ -15,7 +15,9 @@ public sealed class HandleView : Behaviour
     /// <summary>The size of a standing figure in the home view, as a share of the window's height.</summary>
     private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
 
-    /// <summary>Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.</summary>
+    /// <summary>
+    /// Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.
+    /// </summary>
     private const float UsualStripHeight = 260;
 
     /// <summary>What a strip needs over and under its handle.</summary>
@@ -33,7 +35,9 @@ public sealed class HandleView : Behaviour
     public required rotate_camera Cameras { get; init; }
     public required Toolbars Toolbars { get; init; }
 
-    /// <summary>Another panel that, along the bottom of a tall window, must leave the whole figure and its floor in view.</summary>
+    /// <summary>
+    /// Another panel that, along the bottom of a tall window, must leave the whole figure and its floor in view.
+    /// </summary>
     public Box? BackgroundPanel { get; set; }
 
     /// <summary>The buttons stand beside the handle, and not under it.</summary>

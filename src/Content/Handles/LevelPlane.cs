@@ -12,7 +12,13 @@ public static class LevelPlane
         const float Half = Squares * PixelsPerSquare / 2f;
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(0)];
         using var fade = SKShader.CreateRadialGradient(new(Half, Half), Half, colors, [0.55f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = fade, IsAntialias = true, StrokeWidth = 2, Color = SKColors.White.WithAlpha(40) };
+        using var paint = new SKPaint
+        {
+            Shader = fade,
+            IsAntialias = true,
+            StrokeWidth = 2,
+            Color = SKColors.White.WithAlpha(40),
+        };
         canvas.DrawPaint(paint);
         paint.Color = SKColors.White.WithAlpha(190);
         for (int i = 1; i < Squares; i++)

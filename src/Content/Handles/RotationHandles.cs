@@ -98,7 +98,9 @@ public static class RotationHandles
         Wheel(handle, "pan_qu_y", Vector3.UnitZ, HandleMeshes.HoopRadius, Theme.AxisZ),
         Wheel(root, "pan_qu_z", Vector3.UnitX, HandleMeshes.WheelRadius, Theme.AxisX));
 
-    /// <summary>A sun that circles a ball and shines on it as the lamp, a child of the light handle, shines on the stage.</summary>
+    /// <summary>
+    /// A sun that circles a ball and shines on it as the lamp, a child of the light handle, shines on the stage.
+    /// </summary>
     public static void Light(Node root, Node lamp)
     {
         const float Orbit = HandleMeshes.RingRadius;

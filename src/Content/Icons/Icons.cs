@@ -20,7 +20,8 @@ public static partial class Icons
         Figure = Line(Circle(12, 4.8f, 2.2f) + "M5.5 10.5L12 9.3l6.5 1.2M12 9.3v5.2M8.8 21l3.2-6.5 3.2 6.5"),
         Pose = Line(Circle(15, 4.8f, 2.1f) + "M6 10.5L9 8.2l4 1 2.3 3.2h3.7M13 9.2l-2.3 5 3.6 2.4-.8 4.4M10.7 14.2L8.8 17.5H4.5"),
         Prop = Line("M12 3l8 4.4v9.2L12 21l-8-4.4V7.4zM4 7.4l8 4.5 8-4.5M12 11.9V21"),
-        Light = Line(Circle(12, 12, 3.8f) + "M12 3v2M12 19v2M3 12h2M19 12h2M5.6 5.6L7 7M17 17l1.4 1.4M5.6 18.4L7 17M17 7l1.4-1.4"),
+        Light = Line(
+            Circle(12, 12, 3.8f) + "M12 3v2M12 19v2M3 12h2M19 12h2M5.6 5.6L7 7M17 17l1.4 1.4M5.6 18.4L7 17M17 7l1.4-1.4"),
         Options = Line("M4 7h8.5M17.5 7H20M4 17h2.5M11.5 17H20" + Circle(15, 7, 2.5f) + Circle(9, 17, 2.5f)),
         Warning = Line("M12 4l9 15.5H3zM12 10v4.2M12 16.9v.1");
 
@@ -45,7 +46,8 @@ public static partial class Icons
     });
 
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
+        FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
     /// <summary>A paint that fills with one of the theme's colours, for paintings that are not tinted.</summary>
     public static SKPaint Fill(Color color) => new() { ColorF = color.ToSkia(), IsAntialias = true };

@@ -15,7 +15,8 @@ internal static class Bevelled
 
     /// <summary>An outline drawn out along z. Every corner of it must be in sight of the first.</summary>
     public static Mesh Prism(float depth, float bevel, params Vector2[] outline) => Loft(bevel,
-        [.. outline.Select(point => new Vector3(point, -depth / 2))], [.. outline.Select(point => new Vector3(point, depth / 2))]);
+        [.. outline.Select(point => new Vector3(point, -depth / 2))],
+        [.. outline.Select(point => new Vector3(point, depth / 2))]);
 
     /// <summary>A solid through sections with equally many corners. The last may be a single point.</summary>
     public static Mesh Loft(float bevel, params Vector3[][] sections)
@@ -39,7 +40,9 @@ internal static class Bevelled
         return Chamfer(points, faces, bevel);
     }
 
-    /// <summary>Spins a profile of (radius, height) points around y, with every corner between its two ends rounded off.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points around y, with every corner between its two ends rounded off.
+    /// </summary>
     public static Mesh Lathe(float bevel, int sides, params Vector2[] profile)
     {
         List<Vector2> rounded = [profile[0]];

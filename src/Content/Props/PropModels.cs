@@ -67,7 +67,9 @@ internal static class PropModels
         ];
     }
 
-    /// <summary>A slat-backed chair that faces −z. Its origin is the middle of the seat, a figure's knee above the floor.</summary>
+    /// <summary>
+    /// A slat-backed chair that faces −z. Its origin is the middle of the seat, a figure's knee above the floor.
+    /// </summary>
     public static Mesh Chair()
     {
         const float Side = 0.88f, Front = -0.78f, Back = 0.86f, Lean = 0.15f;
@@ -97,8 +99,8 @@ internal static class PropModels
             Shapes.Lathe(
             [
                 new(0, -3.3f), .. Shapes.Arc(new(0.06f, -3.22f), 0.06f, -80, 60, 3), new(0.085f, -3.1f), new(0.165f, -1.45f),
-                new(0.17f, -1.28f), new(0.14f, -1.14f), new(0.105f, -1.06f), .. Shapes.Arc(new(0.11f, -0.96f), 0.055f, -70, 70, 4),
-                new(0.11f, -0.86f), new(0.14f, -0.76f),
+                new(0.17f, -1.28f), new(0.14f, -1.14f), new(0.105f, -1.06f),
+                .. Shapes.Arc(new(0.11f, -0.96f), 0.055f, -70, 70, 4), new(0.11f, -0.86f), new(0.14f, -0.76f),
             ], 16));
         return Mesh.Combine(
             Box(new(0, -0.09f, 0), new(5.2f, 0.18f, 3.2f), 0.05f),
@@ -120,7 +122,8 @@ internal static class PropModels
             outline.AddRange(back, front);
             treads.Add(Box(new((back + front) / 2 - new Vector2(0.04f, 0), 0), new(Going + 0.12f, Tread, Width + 0.16f), 0.04f));
         }
-        return Mesh.Combine([Prism(Width, 0.03f, [.. outline, corner with { X = -corner.X }]), .. treads]).Transformed(ClimbingAway);
+        return Mesh.Combine([Prism(Width, 0.03f, [.. outline, corner with { X = -corner.X }]), .. treads])
+            .Transformed(ClimbingAway);
     }
 
     /// <summary>A slab below the xz plane, with one copy of a texture spread over it.</summary>
@@ -146,5 +149,6 @@ internal static class PropModels
 
     private static Mesh BothSides(Mesh half) => Mesh.Combine(half, half.Transformed(Matrix4x4.CreateScale(-1, 1, 1)));
 
-    private static Mesh Moved(this Mesh mesh, float x, float y, float z) => mesh.Transformed(Matrix4x4.CreateTranslation(x, y, z));
+    private static Mesh Moved(this Mesh mesh, float x, float y, float z) =>
+        mesh.Transformed(Matrix4x4.CreateTranslation(x, y, z));
 }

@@ -3,14 +3,20 @@ namespace Zivuveri.Content;
 /// <summary>The props as they come onto the stage, their pictures for the catalogue, and the line of a link.</summary>
 public static class PropTemplates
 {
-    /// <summary>A long press adds 3 to a body's local scale. With this scale on a model as much smaller, it swells by 15%.</summary>
+    /// <summary>
+    /// A long press adds 3 to a body's local scale. With this scale on a model as much smaller, it swells by 15%.
+    /// </summary>
     private const float BodyScale = 20;
 
     /// <summary>A text is set at this size and then shrunk to letters a head high.</summary>
     private const float LetterSize = 64;
 
     private static readonly Material Plain = new() { Outline = Theme.OutlineWidth };
-    private static readonly Material Selected = new() { Outline = Theme.SelectedOutlineWidth, OutlineColor = Theme.SelectedOutline };
+    private static readonly Material Selected = new()
+    {
+        Outline = Theme.SelectedOutlineWidth,
+        OutlineColor = Theme.SelectedOutline,
+    };
     private static readonly Dictionary<PropKind, Mesh> Meshes = [];
 
     /// <summary>By number.</summary>
@@ -27,7 +33,11 @@ public static class PropTemplates
         assets.AddTemplate(lian_line.path, root =>
         {
             root.Layer = layers.guides;
-            root.Add(new lian_line { line = Ribbon(root, opacity: 1), line_tm = Ribbon(root.AddChild("line_tm"), opacity: 0.45f) });
+            root.Add(new lian_line
+            {
+                line = Ribbon(root, opacity: 1),
+                line_tm = Ribbon(root.AddChild("line_tm"), opacity: 0.45f),
+            });
         });
     }
 

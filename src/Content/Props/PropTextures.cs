@@ -8,11 +8,13 @@ internal static class PropTextures
     private const int Size = 256;
 
     /// <summary>Two by two stone tiles, light and dark.</summary>
-    public static Picture Floor => field ??= Masonry(new SKColor(0x78, 0x73, 0x6C), across: 2, courses: 2, stagger: 0, joint: 3,
+    public static Picture Floor => field ??= Masonry(
+        new SKColor(0x78, 0x73, 0x6C), across: 2, courses: 2, stagger: 0, joint: 3,
         (column, course) => (column + course) % 2 == 0 ? new SKColor(0xC6, 0xC1, 0xB8) : new SKColor(0x9C, 0x97, 0x8F));
 
     /// <summary>Six courses of bricks in running bond.</summary>
-    public static Picture Bricks => field ??= Masonry(new SKColor(0xD9, 0xD0, 0xC3), across: 2, courses: 6, stagger: 0.5f, joint: 6,
+    public static Picture Bricks => field ??= Masonry(
+        new SKColor(0xD9, 0xD0, 0xC3), across: 2, courses: 6, stagger: 0.5f, joint: 6,
         (column, course) => SKColor.FromHsl(12 + (column * 3 + course * 5) % 7, 30, 49 + (column * 4 + course * 3) % 5));
 
     /// <summary>One square of a see-through grid.</summary>
@@ -24,11 +26,19 @@ internal static class PropTextures
         canvas.DrawRect(0, 0, Size, Size, line);
     });
 
-    /// <summary>One unit of a link's line: arrowheads that point at the target, white so that the line's colours tint them.</summary>
+    /// <summary>
+    /// One unit of a link's line: arrowheads that point at the target, white so that the line's colours tint them.
+    /// </summary>
     public static Picture Chevrons => field ??= Picture.Paint(Size, Size, canvas =>
     {
         const float Pitch = Size / 4f, Half = Size / 15f, Middle = Size / 2f;
-        using var stroke = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 13, StrokeCap = SKStrokeCap.Round };
+        using var stroke = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 13,
+            StrokeCap = SKStrokeCap.Round,
+        };
         for (float tip = (Pitch + Half) / 2; tip < Size; tip += Pitch)
         {
             canvas.DrawLine(tip - Half, Middle - Half, tip, Middle, stroke);

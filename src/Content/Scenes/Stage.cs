@@ -73,7 +73,9 @@ public sealed class Stage
     /// <summary>The root of the interface's canvas.</summary>
     public Node Ui { get; }
 
-    /// <summary>The interface's three sheets, from the bottom up: toolbars and windows, dialogs, and what covers even those.</summary>
+    /// <summary>
+    /// The interface's three sheets, from the bottom up: toolbars and windows, dialogs, and what covers even those.
+    /// </summary>
     public Node Windows { get; }
 
     public Node Dialogs { get; }

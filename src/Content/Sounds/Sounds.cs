@@ -38,7 +38,8 @@ public static class Sounds
     private static Func<float, float> Knock(float start, float hertz, float decay, float level = 1) => time =>
     {
         float t = time - start, phase = MathF.Tau * hertz * t;
-        return level * (MathF.Sin(phase) * Envelope(t, 0.002f, decay) + 0.2f * MathF.Sin(2.76f * phase) * Envelope(t, 0.002f, decay / 3));
+        float overtone = 0.2f * MathF.Sin(2.76f * phase) * Envelope(t, 0.002f, decay / 3);
+        return level * (MathF.Sin(phase) * Envelope(t, 0.002f, decay) + overtone);
     };
 
     /// <summary>Noise in a broad band around a pitch. It keeps state, so it must be asked for each sample in turn.</summary>

@@ -1,6 +1,8 @@
 namespace Zivuveri.Content;
 
-/// <summary>What each joint's part is called. A paired part is listed by its left joint, and gets its side put before it.</summary>
+/// <summary>
+/// What each joint's part is called. A paired part is listed by its left joint, and gets its side put before it.
+/// </summary>
 public static class PartNames
 {
     private static readonly Phrase

@@ -19,15 +19,31 @@ public static partial class Texts
 
             Welcome = new("Welcome! Have a look around", "欢迎！先四处看看", "歡迎！先四處看看", "ようこそ！まずは見回そう"),
             Orbit = new("Circle the figure", "环绕观察", "環繞觀察", "回り込んで見る"),
-            OrbitHow = new("Drag with the mouse or one finger.", "用鼠标或单指拖动。", "用滑鼠或單指拖曳。", "マウスか1本指でドラッグ。"),
+            OrbitHow = new(
+                "Drag with the mouse or one finger.",
+                "用鼠标或单指拖动。",
+                "用滑鼠或單指拖曳。",
+                "マウスか1本指でドラッグ。"),
             Zoom = new("Zoom", "缩放", "縮放", "ズーム"),
-            ZoomHow = new("Roll the wheel, or pinch.", "滚动滚轮，或双指捏合。", "捲動滾輪，或雙指縮放。", "ホイールを回すか、ピンチ。"),
+            ZoomHow = new(
+                "Roll the wheel, or pinch.",
+                "滚动滚轮，或双指捏合。",
+                "捲動滾輪，或雙指縮放。",
+                "ホイールを回すか、ピンチ。"),
             Pan = new("Slide the view", "平移视角", "平移視角", "視点をずらす"),
-            PanHow = new("Right-drag, or drag with two fingers.", "按住右键拖动，或双指拖动。", "按住右鍵拖曳，或雙指拖曳。", "右ドラッグか、2本指でドラッグ。"),
+            PanHow = new(
+                "Right-drag, or drag with two fingers.",
+                "按住右键拖动，或双指拖动。",
+                "按住右鍵拖曳，或雙指拖曳。",
+                "右ドラッグか、2本指でドラッグ。"),
 
             PickAndTurn = new("Pick a part, then turn it", "选中部位，再旋转它", "選取部位，再旋轉它", "部位を選んで、回す"),
             Pick = new("Pick", "选择", "選取", "選ぶ"),
-            PickHow = new("Click or tap any part of the body.", "点击身体的任意部位。", "點選身體的任一部位。", "体の好きな部位をクリックかタップ。"),
+            PickHow = new(
+                "Click or tap any part of the body.",
+                "点击身体的任意部位。",
+                "點選身體的任一部位。",
+                "体の好きな部位をクリックかタップ。"),
             TurnPart = new("Turn", "旋转", "旋轉", "回す"),
             TurnHow = new(
                 "Drag a ring, the ball or the wheel in the panel that opens.",
@@ -44,7 +60,8 @@ public static partial class Texts
             LockAndUndo = new("Lock a part, undo a step", "锁定部位，撤销操作", "鎖定部位，復原操作", "固定する、元に戻す"),
             LockPart = new("Lock", "锁定", "鎖定", "固定する"),
             LockHow = new(
-                "With the arm picked, right-click the hand, or tap it with two fingers. It keeps its direction while the arm turns.",
+                "With the arm picked, right-click the hand, or tap it with two fingers. "
+                    + "It keeps its direction while the arm turns.",
                 "选中手臂后，右键点击或双指轻点手掌。旋转手臂时，手的朝向保持不变。",
                 "選取手臂後，在手掌按右鍵或雙指輕點。旋轉手臂時，手的方向保持不變。",
                 "腕を選んだまま、手を右クリックか2本指でタップ。腕を回しても手の向きは変わりません。"),
@@ -63,13 +80,25 @@ public static partial class Texts
                 "男性、女性和馬最多共六個，還有各種道具。",
                 "男性・女性・馬を6体まで。小物も置けます。"),
             SetScene = new("Set the scene", "调整场景", "調整場景", "シーンを整える"),
-            SetSceneHow = new("Turn the light and choose a lens.", "调整光源方向和镜头。", "調整光源方向和鏡頭。", "ライトの向きやレンズを調整。"),
+            SetSceneHow = new(
+                "Turn the light and choose a lens.",
+                "调整光源方向和镜头。",
+                "調整光源方向和鏡頭。",
+                "ライトの向きやレンズを調整。"),
             FindHelp = new("Read this again", "重看说明", "重看說明", "この説明を読み返す"),
-            FindHelpHow = new("These pages are under Options.", "本说明在“选项”中。", "本說明在「選項」中。", "「設定」の「使い方」にあります。"),
+            FindHelpHow = new(
+                "These pages are under Options.",
+                "本说明在“选项”中。",
+                "本說明在「選項」中。",
+                "「設定」の「使い方」にあります。"),
 
             KeepAndShare = new("Keep it, share it", "保存与分享", "儲存與分享", "残す、共有する"),
             Autosave = new("Saved as you go", "自动保存", "自動儲存", "自動で保存"),
-            AutosaveHow = new("The stage is as you left it next time.", "下次打开时，舞台仍是原样。", "下次開啟時，舞台仍是原樣。", "次に開いたときも、そのままです。"),
+            AutosaveHow = new(
+                "The stage is as you left it next time.",
+                "下次打开时，舞台仍是原样。",
+                "下次開啟時，舞台仍是原樣。",
+                "次に開いたときも、そのままです。"),
             SavesHow = new(
                 "At the top left, for poses, hands and whole scenes.",
                 "位于左上角，可保存姿势、手势和整个场景。",
@@ -82,9 +111,17 @@ public static partial class Texts
                 "何も選んでいないとき右下に。背景あり・なしの画像を保存。"),
 
             AddProps = new("Things to hold and sit on", "可以拿、可以坐的道具", "可以拿、可以坐的道具", "持たせる、座らせる"),
-            AddHow = new("In the menu, under Props.", "打开菜单，在“道具”中选择。", "開啟選單，在「道具」中選擇。", "メニューの「小物」から選びます。"),
+            AddHow = new(
+                "In the menu, under Props.",
+                "打开菜单，在“道具”中选择。",
+                "開啟選單，在「道具」中選擇。",
+                "メニューの「小物」から選びます。"),
             PickProp = new("Pick it", "选中道具", "選取道具", "小物を選ぶ"),
-            PickPropHow = new("Click or tap a prop to open its panel.", "点击道具即可打开它的面板。", "點選道具即可開啟它的面板。", "クリックかタップでパネルが開きます。"),
+            PickPropHow = new(
+                "Click or tap a prop to open its panel.",
+                "点击道具即可打开它的面板。",
+                "點選道具即可開啟它的面板。",
+                "クリックかタップでパネルが開きます。"),
 
             PlaceProp = new("Put the prop in its place", "把道具摆到位", "把道具擺到位", "小物を配置しよう"),
             ChooseTool = new("Choose a tool", "选择工具", "選擇工具", "ツールを選ぶ"),
@@ -107,7 +144,11 @@ public static partial class Texts
                 "先擺好道具並按「連結」，再點選它要跟隨的部位或道具。",
                 "位置を合わせて「リンク」を押し、追従させたい部位や小物をクリック。"),
             Unlink = new("Let go", "取消链接", "取消連結", "リンクを外す"),
-            UnlinkHow = new("Press Link, then click the prop itself.", "点击“链接”，再点击道具本身。", "按「連結」，再點選道具本身。", "「リンク」を押して、その小物自身をクリック。"),
+            UnlinkHow = new(
+                "Press Link, then click the prop itself.",
+                "点击“链接”，再点击道具本身。",
+                "按「連結」，再點選道具本身。",
+                "「リンク」を押して、その小物自身をクリック。"),
 
             RemoveProp = new("Done with a prop?", "不再需要这个道具？", "不再需要這個道具？", "いらなくなったら"),
             LongPress = new("Press and hold", "长按", "長按", "長押し"),
@@ -117,11 +158,19 @@ public static partial class Texts
                 "用滑鼠或手指按住道具，即可刪除。",
                 "マウスか指で小物を押し続けると、削除できます。"),
             SecondThoughts = new("Second thoughts?", "后悔了？", "後悔了？", "間違えても大丈夫"),
-            SecondThoughtsHow = new("Undo brings it back.", "点击“撤销”即可恢复。", "按「復原」即可找回。", "「元に戻す」で戻せます。"),
+            SecondThoughtsHow = new(
+                "Undo brings it back.",
+                "点击“撤销”即可恢复。",
+                "按「復原」即可找回。",
+                "「元に戻す」で戻せます。"),
 
             ColourParts = new("Colour any part", "给任意部位上色", "為任一部位上色", "部位ごとに色をつける"),
             OnePart = new("One part", "单个部位", "單一部位", "ひとつの部位"),
-            OnePartHow = new("Pick it and press Colour in its panel.", "选中部位，点击面板中的“颜色”。", "選取部位，按面板中的「顏色」。", "部位を選び、パネルの「色」を押します。"),
+            OnePartHow = new(
+                "Pick it and press Colour in its panel.",
+                "选中部位，点击面板中的“颜色”。",
+                "選取部位，按面板中的「顏色」。",
+                "部位を選び、パネルの「色」を押します。"),
             WholeLimb = new("A whole limb", "整条肢体", "整個肢體", "腕や脚をまとめて"),
             WholeLimbHow = new(
                 "In the palette, switch on “The joints below it too”.",
@@ -130,7 +179,11 @@ public static partial class Texts
                 "パレットで「先の関節も含める」をオンに。"),
 
             ColourThings = new("Props and backgrounds too", "道具和背景也能上色", "道具和背景也能上色", "小物や背景にも"),
-            PropColourHow = new("Pick one and press Colour.", "选中道具，点击“颜色”。", "選取道具，按「顏色」。", "小物を選んで「色」を押します。"),
+            PropColourHow = new(
+                "Pick one and press Colour.",
+                "选中道具，点击“颜色”。",
+                "選取道具，按「顏色」。",
+                "小物を選んで「色」を押します。"),
             BackgroundColourHow = new(
                 "Open Background, choose Colour, then Pick colour.",
                 "打开“背景”，选择“纯色”，再点击“选择颜色”。",
@@ -139,9 +192,21 @@ public static partial class Texts
 
             MixColour = new("Mix your colour", "调出想要的颜色", "調出想要的顏色", "好きな色をつくる"),
             ChooseColour = new("Choose", "取色", "選色", "選ぶ"),
-            ChooseColourHow = new("Drag in the square, the bar or the wheel.", "在方块、色条或色轮中拖动。", "在方塊、色條或色輪中拖曳。", "四角、バー、色相環の上をドラッグ。"),
+            ChooseColourHow = new(
+                "Drag in the square, the bar or the wheel.",
+                "在方块、色条或色轮中拖动。",
+                "在方塊、色條或色輪中拖曳。",
+                "四角、バー、色相環の上をドラッグ。"),
             FineTune = new("Fine-tune", "微调", "微調", "微調整"),
-            FineTuneHow = new("Step red, green and blue up or down.", "分别增减红、绿、蓝。", "分別增減紅、綠、藍。", "赤・緑・青を少しずつ増減。"),
-            ApplyHow = new("Nothing changes until you press it.", "点击之前不会有任何改变。", "按下之前不會有任何改變。", "押すまでは何も変わりません。");
+            FineTuneHow = new(
+                "Step red, green and blue up or down.",
+                "分别增减红、绿、蓝。",
+                "分別增減紅、綠、藍。",
+                "赤・緑・青を少しずつ増減。"),
+            ApplyHow = new(
+                "Nothing changes until you press it.",
+                "点击之前不会有任何改变。",
+                "按下之前不會有任何改變。",
+                "押すまでは何も変わりません。");
     }
 }

@@ -36,9 +36,15 @@ public static partial class Texts
             "選択中の関節より先の関節を、すべて初期ポーズに戻します。"),
         IncludeSelected = new("The selected joint too", "包括所选关节", "包含所選關節", "選択中の関節も含める"),
         ResetAllQuestion = new(
-            "The whole figure returns to the default pose.", "整个人偶将回到默认姿势。", "整個人偶將回到預設姿勢。", "モデル全体を初期ポーズに戻します。"),
+            "The whole figure returns to the default pose.",
+            "整个人偶将回到默认姿势。",
+            "整個人偶將回到預設姿勢。",
+            "モデル全体を初期ポーズに戻します。"),
         RelaxQuestion = new(
-            "The wrist and fingers return to the default pose.", "手腕和手指将回到默认姿势。", "手腕和手指將回到預設姿勢。", "手首と指を初期ポーズに戻します。"),
+            "The wrist and fingers return to the default pose.",
+            "手腕和手指将回到默认姿势。",
+            "手腕和手指將回到預設姿勢。",
+            "手首と指を初期ポーズに戻します。"),
         NotInHistory = new("Undo does not take this back.", "此操作无法撤销。", "此操作無法復原。", "この操作は元に戻せません。"),
         FiguresLeftHand = new("The figure's left hand", "人偶的左手", "人偶的左手", "モデルの左手"),
         FiguresRightHand = new("The figure's right hand", "人偶的右手", "人偶的右手", "モデルの右手"),

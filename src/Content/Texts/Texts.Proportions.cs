@@ -5,7 +5,11 @@ public static partial class Texts
 {
     public static readonly Phrase
         EditProportions = new("Change proportions…", "调整身体比例…", "調整身體比例…", "体型を変える…"),
-        WhoseProportions = new("Whose proportions?", "调整哪个人偶的比例？", "調整哪個人偶的比例？", "どのモデルの体型を変えますか？"),
+        WhoseProportions = new(
+            "Whose proportions?",
+            "调整哪个人偶的比例？",
+            "調整哪個人偶的比例？",
+            "どのモデルの体型を変えますか？"),
         OpenFigure = new("Open", "打开", "開啟", "開く"),
         Finish = new("Finish", "完成", "完成", "完了"),
         Discard = new("Discard", "放弃", "放棄", "破棄"),
@@ -38,7 +42,10 @@ public static partial class Texts
         CopyPart = new("Copy", "复制", "複製", "コピー"),
         ResetPartTitle = new("Reset this part", "重置此部位", "重設此部位", "この部位をリセット"),
         ResetPartQuestion = new(
-            "It returns to its original proportions.", "它将恢复为原来的比例。", "它將恢復為原來的比例。", "元の比率に戻します。"),
+            "It returns to its original proportions.",
+            "它将恢复为原来的比例。",
+            "它將恢復為原來的比例。",
+            "元の比率に戻します。"),
 
         ShapingTitle = new("Shaping a part", "调整部位的方法", "調整部位的方法", "部位の変え方"),
         ShapingAxes = new(
@@ -57,7 +64,8 @@ public static partial class Texts
             "先調整一側的手臂或腿，再複製到對側。",
             "片方の腕や脚を整えたら、反対側へコピーできます。"),
         ShapingFinish = new(
-            "Finish gives the figure on the stage its new shape. Its pelvis stays in place, so you may want to move it up or down.",
+            "Finish gives the figure on the stage its new shape. "
+                + "Its pelvis stays in place, so you may want to move it up or down.",
             "点击“完成”，舞台上的人偶就会换上新的比例。骨盆位置不变，必要时请上下移动人偶。",
             "按「完成」，舞台上的人偶就會換上新的比例。骨盆位置不變，必要時請上下移動人偶。",
             "「完了」でステージ上のモデルに反映されます。骨盤の位置は変わらないので、必要なら上下に動かしてください。");

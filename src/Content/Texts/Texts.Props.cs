@@ -35,5 +35,8 @@ public static partial class Texts
         TypeTextHint = new("Enter starts a new line.", "按回车键换行。", "按 Enter 鍵換行。", "Enterキーで改行します。"),
         DeleteThisProp = new("Delete this prop?", "删除这个道具？", "要刪除這個道具嗎？", "この小物を削除しますか？"),
         DeleteFollowers = new(
-            "Also delete the props linked to it", "同时删除链接到它的道具", "一併刪除連結到它的道具", "リンクしている小物も削除する");
+            "Also delete the props linked to it",
+            "同时删除链接到它的道具",
+            "一併刪除連結到它的道具",
+            "リンクしている小物も削除する");
 }

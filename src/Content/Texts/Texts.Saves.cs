@@ -21,18 +21,30 @@ public static partial class Texts
             "姿势会连同镜头和光源一起保存。",
             "姿勢會連同鏡頭和光源一起儲存。",
             "ポーズは、カメラやライトと一緒に保存されます。"),
-        SavedNow = new("In the slot now · drag to turn", "存档现有内容 · 拖动可旋转", "存檔現有內容 · 拖曳可旋轉", "保存済みのポーズ・ドラッグで回転"),
+        SavedNow = new(
+            "In the slot now · drag to turn",
+            "存档现有内容 · 拖动可旋转",
+            "存檔現有內容 · 拖曳可旋轉",
+            "保存済みのポーズ・ドラッグで回転"),
 
         FirstHandsTip = new(
             "Both hands are saved, and will fit any man or woman.",
             "双手都会保存，可用于任何男性或女性人偶。",
             "雙手都會儲存，可用於任何男性或女性人偶。",
             "両手を保存します。男女どのモデルにも使えます。"),
-        WhichHands = new("Switch on at least one hand", "请至少选择一只手", "請至少選擇一隻手", "少なくとも片手をオンにしてください"),
+        WhichHands = new(
+            "Switch on at least one hand",
+            "请至少选择一只手",
+            "請至少選擇一隻手",
+            "少なくとも片手をオンにしてください"),
         InSlot = new("In the slot", "存档", "存檔", "スロット"),
         OnFigure = new("On the figure", "人偶", "人偶", "モデル"),
 
-        ChooseSceneSlot = new("Choose a slot for the whole stage.", "选择一个存档，存取整个舞台。", "選擇一個存檔，存取整個舞台。", "ステージ全体を保存するスロットを選びます。"),
+        ChooseSceneSlot = new(
+            "Choose a slot for the whole stage.",
+            "选择一个存档，存取整个舞台。",
+            "選擇一個存檔，存取整個舞台。",
+            "ステージ全体を保存するスロットを選びます。"),
         AimPicture = new(
             "Turn and zoom the view for the slot's picture. Your camera comes back afterwards.",
             "旋转、缩放视角来取景。完成后镜头会恢复原样。",
@@ -64,8 +76,16 @@ public static partial class Texts
         TryAgain = new("Try again", "重试", "重試", "再試行"),
         BackupWorking = new("Working…", "处理中…", "處理中…", "処理中…"),
         DamagedSlot = new("Damaged", "已损坏", "已損毀", "破損"),
-        DamagedFiles = new("Damaged file passed over: {0}", "已跳过损坏的文件：{0}", "已略過損毀的檔案：{0}", "壊れたファイルを無視しました：{0}"),
-        DeleteBackup = new("Backup {0} will be deleted for good.", "备份 {0} 将被永久删除。", "備份 {0} 將被永久刪除。", "バックアップ {0} は完全に削除されます。"),
+        DamagedFiles = new(
+            "Damaged file passed over: {0}",
+            "已跳过损坏的文件：{0}",
+            "已略過損毀的檔案：{0}",
+            "壊れたファイルを無視しました：{0}"),
+        DeleteBackup = new(
+            "Backup {0} will be deleted for good.",
+            "备份 {0} 将被永久删除。",
+            "備份 {0} 將被永久刪除。",
+            "バックアップ {0} は完全に削除されます。"),
 
         StartOver = new("Start over", "重新开始", "重新開始", "最初からやり直す"),
         ResetEverything = new("Reset everything", "全部重置", "全部重設", "すべてリセット"),

@@ -15,12 +15,17 @@ public static partial class Texts
 
         Advertisement = new("Advertisement", "广告", "廣告", "広告"),
         AdsAndPrivacy = new("Ads and privacy", "广告与隐私", "廣告與隱私", "広告とプライバシー"),
-        ConsentQuestion = new("May ads be personalised?", "是否允许个性化广告？", "是否允許個人化廣告？", "広告のパーソナライズを許可しますか？"),
+        ConsentQuestion = new(
+            "May ads be personalised?",
+            "是否允许个性化广告？",
+            "是否允許個人化廣告？",
+            "広告のパーソナライズを許可しますか？"),
         ConsentTruth = new(
             "This build sends nothing to anyone, whichever you choose. Any ads are pictures from a folder on this computer.",
             "无论如何选择，此版本都不会向任何人发送数据。即使有广告，也只是这台电脑上某个文件夹里的图片。",
             "無論如何選擇，此版本都不會向任何人傳送資料。即使有廣告，也只是這台電腦上某個資料夾裡的圖片。",
-            "どちらを選んでも、このバージョンはどこにもデータを送信しません。広告が出る場合も、このコンピューターのフォルダーにある画像です。"),
+            "どちらを選んでも、このバージョンはどこにもデータを送信しません。"
+                + "広告が出る場合も、このコンピューターのフォルダーにある画像です。"),
         ConsentLater = new(
             "You can change your answer at any time in the menu, under Options.",
             "你可以随时在菜单的“选项”中更改。",
@@ -30,10 +35,12 @@ public static partial class Texts
         ConsentNo = new("Don't allow", "不允许", "不允許", "許可しない"),
         AdPartners = new("Ad partners", "广告合作伙伴", "廣告合作夥伴", "広告パートナー"),
         PartnersNote = new(
-            "Companies that an online ad service might work with. This build contacts none of them. Each button opens a privacy page in your browser.",
+            "Companies that an online ad service might work with. This build contacts none of them. "
+                + "Each button opens a privacy page in your browser.",
             "以下是在线广告服务可能合作的公司，此版本不会联系其中任何一家。点击按钮可在浏览器中查看其隐私页面。",
             "以下是線上廣告服務可能合作的公司，此版本不會聯絡其中任何一家。點選按鈕可在瀏覽器中查看其隱私頁面。",
-            "オンライン広告サービスが提携することのある企業です。このバージョンはどの企業とも通信しません。ボタンを押すと、各社のプライバシーページがブラウザーで開きます。"),
+            "オンライン広告サービスが提携することのある企業です。このバージョンはどの企業とも通信しません。"
+                + "ボタンを押すと、各社のプライバシーページがブラウザーで開きます。"),
         PrivacyNote = new("Our privacy note", "我们的隐私说明", "我們的隱私說明", "プライバシーについて"),
         GoBack = new("Back", "返回", "返回", "戻る"),
 
@@ -41,7 +48,11 @@ public static partial class Texts
         Instructions = new("Instructions", "使用说明", "使用說明", "使い方"),
         About = new("About Zivuveri", "关于 Zivuveri", "關於 Zivuveri", "Zivuveriについて"),
         Rate = new("Rate", "评分", "評分", "評価する"),
-        Tagline = new("A posing studio for artists", "为画师打造的人偶姿势工作室", "為繪師打造的人偶姿勢工作室", "絵を描く人のためのポーズスタジオ"),
+        Tagline = new(
+            "A posing studio for artists",
+            "为画师打造的人偶姿势工作室",
+            "為繪師打造的人偶姿勢工作室",
+            "絵を描く人のためのポーズスタジオ"),
         Version = new("Version ", "版本 ", "版本 ", "バージョン "),
         NoStore = new(
             "There is no store to leave a rating in. If it helps your drawing, tell a friend who draws.",

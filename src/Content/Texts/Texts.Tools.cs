@@ -58,12 +58,18 @@ public static partial class Texts
             "點選要讓這個人偶跟隨的部位或道具。",
             "このモデルを追従させたい部位か小物をクリックします。"),
         UnlinkFigureHint = new(
-            "To unlink it, click the figure itself.", "点击人偶自身即可取消链接。", "點選人偶本身即可取消連結。", "モデル自身をクリックするとリンクを解除します。"),
+            "To unlink it, click the figure itself.",
+            "点击人偶自身即可取消链接。",
+            "點選人偶本身即可取消連結。",
+            "モデル自身をクリックするとリンクを解除します。"),
         LinkPropHint = new(
             "Click the body part or other prop that this prop should follow.",
             "点击要让这个道具跟随的部位或其他道具。",
             "點選要讓這個道具跟隨的部位或其他道具。",
             "この小物を追従させたい部位か別の小物をクリックします。"),
         UnlinkPropHint = new(
-            "To unlink it, click the prop itself.", "点击道具自身即可取消链接。", "點選道具本身即可取消連結。", "小物自身をクリックするとリンクを解除します。");
+            "To unlink it, click the prop itself.",
+            "点击道具自身即可取消链接。",
+            "點選道具本身即可取消連結。",
+            "小物自身をクリックするとリンクを解除します。");
 }

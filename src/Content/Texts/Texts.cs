@@ -61,6 +61,8 @@ public static partial class Texts
         _ => Horse,
     };
 
-    /// <summary>What tells a figure from the others of its family: its colour, or for the plain one the family's own name.</summary>
+    /// <summary>
+    /// What tells a figure from the others of its family: its colour, or for the plain one the family's own name.
+    /// </summary>
     public static Phrase Of(figure_slot slot) => slot.Variant switch { 1 => Red, 2 => Green, 3 => Blue, _ => Of(slot.Family) };
 }

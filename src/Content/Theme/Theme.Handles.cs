@@ -13,6 +13,8 @@ public static partial class Theme
     public static readonly Color
         Sun = Color.Hex(0xFBBE32), SunRim = Color.Hex(0xE08A12), Sky = Color.Hex(0xDCE8EE, 0.62f), Orbit = Color.Hex(0x9DB4C0);
 
-    /// <summary>The handle panel's width when its parts stand in one column, and when its buttons are beside the handle.</summary>
+    /// <summary>
+    /// The handle panel's width when its parts stand in one column, and when its buttons are beside the handle.
+    /// </summary>
     public const float HandlePanelWidth = 268, HandleStripWidth = 420;
 }

@@ -1,6 +1,8 @@
 namespace Zivuveri.Content;
 
-/// <summary>Every colour, size and spacing of the interface. Light, quiet and neutral: the figure is the only loud thing.</summary>
+/// <summary>
+/// Every colour, size and spacing of the interface. Light, quiet and neutral: the figure is the only loud thing.
+/// </summary>
 public static partial class Theme
 {
     public static readonly Color Stage = Color.Hex(0xE0DCD6);
@@ -34,7 +36,8 @@ public static partial class Theme
     public static readonly Shadow ButtonShadow = new(Ink with { A = 0.15f }, Blur: 6, Drop: 2);
 
     /// <summary>The outlines of a joint or prop that is pressed, is selected, or lies below the selection.</summary>
-    public static readonly Color PressedOutline = Color.White, SelectedOutline = Color.Hex(0x0AA2D2), BelowOutline = Color.Hex(0x8FCFE2);
+    public static readonly Color
+        PressedOutline = Color.White, SelectedOutline = Color.Hex(0x0AA2D2), BelowOutline = Color.Hex(0x8FCFE2);
 
     /// <summary>The width of the line around a figure or a prop, and around a prop that is selected.</summary>
     public const float OutlineWidth = 0.8f, SelectedOutlineWidth = 3.2f;

@@ -11,9 +11,12 @@ internal sealed class HighlightPass(Pipeline pipeline, MeshPass meshes)
     private readonly GL gl = pipeline.Gl;
     private readonly List<(Color Color, int Parts)> groups = [];
 
-    public static bool Takes(in DrawItem item, View view) => item.Mesh is not null && item.Material.IsHighlighted && !view.InOrder;
+    public static bool Takes(in DrawItem item, View view) =>
+        item.Mesh is not null && item.Material.IsHighlighted && !view.InOrder;
 
-    /// <summary>Meshes of one outline colour share a ring. The fewer they are, the more they stand out: theirs is never covered.</summary>
+    /// <summary>
+    /// Meshes of one outline colour share a ring. The fewer they are, the more they stand out: theirs is never covered.
+    /// </summary>
     public void Draw(View view)
     {
         FindGroups(view);

@@ -23,7 +23,8 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
         return target;
     }
 
-    public static RenderTarget Onto(GL gl, GpuTexture texture, FramebufferAttachment role = FramebufferAttachment.ColorAttachment0)
+    public static RenderTarget Onto(
+        GL gl, GpuTexture texture, FramebufferAttachment role = FramebufferAttachment.ColorAttachment0)
     {
         var target = Create(gl, texture.Size);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
@@ -77,7 +78,8 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
         var (width, height) = size;
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Picture Read()

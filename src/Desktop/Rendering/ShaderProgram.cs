@@ -20,8 +20,8 @@ internal sealed unsafe class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         using var file = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
-        string source = string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}\n"))
-            + file.ReadToEnd();
+        var defines = features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}\n");
+        string source = string.Concat(defines) + file.ReadToEnd();
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define BETWEEN out\n" + source);
         Attach(ShaderType.FragmentShader, "#define BETWEEN in\n" + source);
         gl.LinkProgram(handle);

@@ -89,7 +89,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         meshes.DrawOutline(item, view);
     }
 
-    private static bool HasOutline(in DrawItem item) => item is { Mesh: not null, Material: { Outline: > 0, OutlineColor.A: > 0 } };
+    private static bool HasOutline(in DrawItem item) =>
+        item is { Mesh: not null, Material: { Outline: > 0, OutlineColor.A: > 0 } };
 
     /// <summary>Sorts from far to near, and otherwise keeps the order of the view.</summary>
     private readonly record struct Placed(int Index, float Distance) : IComparable<Placed>

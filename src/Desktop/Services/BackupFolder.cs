@@ -55,6 +55,8 @@ public sealed class BackupFolder(string folder, bool ours = false) : IBackup
     private string Reach(string name)
     {
         if (ours) Directory.CreateDirectory(Location);
-        return Directory.Exists(Location) ? Path.Combine(Location, name + ".txt") : throw new DirectoryNotFoundException(Location);
+        return Directory.Exists(Location)
+            ? Path.Combine(Location, name + ".txt")
+            : throw new DirectoryNotFoundException(Location);
     }
 }

@@ -30,8 +30,8 @@ public readonly record struct Locale(string Language, string Country)
         }
         int count;
         var preferred = SDL_GetPreferredLocales(&count);
-        var locale = Parse(count > 0 ? $"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}" : "");
+        string first = count > 0 ? $"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}" : "";
         SDL_free(preferred);
-        return locale;
+        return Parse(first);
     }
 }

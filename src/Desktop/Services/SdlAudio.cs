@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
 
-/// <summary>Plays sounds on the default device, which is opened for the first of them. Without a device there is silence.</summary>
+/// <summary>
+/// Plays sounds on the default device, which is opened for the first of them. Without a device there is silence.
+/// </summary>
 internal sealed unsafe class SdlAudio : IAudio
 {
     private const int MostVoices = 8;

@@ -77,9 +77,11 @@ public sealed class Tween
         tweens.RemoveAll(static tween => tween.over);
     }
 
-    private static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t));
+    private static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 
-    private static Tween Of<T>(Node node, string property, Func<T> read, Action<T> write, T to, Func<T, T, float, T> blend, float seconds) =>
+    private static Tween Of<T>(
+        Node node, string property, Func<T> read, Action<T> write, T to, Func<T, T, float, T> blend, float seconds) =>
         new(node, property, seconds, () =>
         {
             var from = read();

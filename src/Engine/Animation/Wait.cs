@@ -10,7 +10,9 @@ public readonly record struct Wait(bool ForEndOfFrame, float Duration)
 
     public static Wait Seconds(float seconds) => new(false, seconds);
 
-    /// <summary>Waits for work outside the frame loop, such as a system dialog, without keeping the program from resting.</summary>
+    /// <summary>
+    /// Waits for work outside the frame loop, such as a system dialog, without keeping the program from resting.
+    /// </summary>
     public static IEnumerable<Wait> Until(Task task)
     {
         while (!task.IsCompleted) yield return Seconds(0.05f);

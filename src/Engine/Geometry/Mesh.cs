@@ -15,7 +15,9 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] triangles
     /// <summary>Texture coordinates, (0, 0) at the picture's bottom left.</summary>
     public Vector2[]? Uvs { get; init; }
 
-    /// <summary>For each vertex, how far its colour goes from <see cref="Material.Color"/> to <see cref="Material.Accent"/>.</summary>
+    /// <summary>
+    /// For each vertex, how far its colour goes from <see cref="Material.Color"/> to <see cref="Material.Accent"/>.
+    /// </summary>
     public float[]? Accents { get; init; }
 
     public Bounds Bounds { get; } = BoundsOf(positions);
@@ -30,7 +32,8 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, int[] triangles
     public Mesh Accented(Func<Vector3, float> accent) =>
         new(Positions, Normals, Triangles) { Uvs = Uvs, Accents = [.. Positions.Select(accent)] };
 
-    public static Mesh Combine(params IReadOnlyList<Mesh> parts) => Combine([.. parts.Select(part => (part, Matrix4x4.Identity))]);
+    public static Mesh Combine(params IReadOnlyList<Mesh> parts) =>
+        Combine([.. parts.Select(part => (part, Matrix4x4.Identity))]);
 
     public static Mesh Combine(IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> parts)
     {

@@ -8,5 +8,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     public Vector3 At(float distance) => Origin + Direction * distance;
 
     /// <summary>The same ray in another space; a distance along it still names the same point.</summary>
-    public Ray Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
+    public Ray Transformed(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
 }

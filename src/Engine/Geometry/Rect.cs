@@ -12,7 +12,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     /// <summary>The rectangle from one corner to the other; empty when they have crossed.</summary>
-    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, Math.Max(0, max.X - min.X), Math.Max(0, max.Y - min.Y));
+    public static Rect Between(Vector2 min, Vector2 max) =>
+        new(min.X, min.Y, Math.Max(0, max.X - min.X), Math.Max(0, max.Y - min.Y));
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 

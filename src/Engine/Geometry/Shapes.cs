@@ -68,13 +68,16 @@ public static class Shapes
         }
         return new Mesh([.. positions], [.. normals], [.. triangles]);
 
-        Vector2 Outward(int edge) => Vector2.Normalize(new(profile[edge + 1].Y - profile[edge].Y, profile[edge].X - profile[edge + 1].X));
+        Vector2 Outward(int edge) =>
+            Vector2.Normalize(new(profile[edge + 1].Y - profile[edge].Y, profile[edge].X - profile[edge + 1].X));
 
         Vector2 NormalAt(int edge, int neighbour)
         {
             var own = Outward(edge);
             // At an open end the profile meets its own mirror image across the axis.
-            var other = closed || (neighbour >= 0 && neighbour < edges) ? Outward((neighbour + edges) % edges) : own with { X = -own.X };
+            var other = closed || (neighbour >= 0 && neighbour < edges)
+                ? Outward((neighbour + edges) % edges)
+                : own with { X = -own.X };
             return Vector2.Dot(own, other) > 0.65f ? Vector2.Normalize(own + other) : own;
         }
 

@@ -26,7 +26,9 @@ public sealed class Camera : Component
     /// <summary>In fractions of the screen. The camera projects into the part of it that lies inside the screen.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
-    /// <summary>Slides and shrinks the picture on the screen, to keep it clear of a panel. Its perspective stays as it is.</summary>
+    /// <summary>
+    /// Slides and shrinks the picture on the screen, to keep it clear of a panel. Its perspective stays as it is.
+    /// </summary>
     public Framing Framing { get; set; } = Framing.Whole;
 
     /// <summary>What lights the meshes; null for a light that moves with the camera.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zivuveri.Engine;
 
-/// <summary>All that one picture shows, as plain values: what the renderer draws, and what tells a still frame from a new one.</summary>
+/// <summary>
+/// All that one picture shows, as plain values: what the renderer draws, and what tells a still frame from a new one.
+/// </summary>
 public sealed class Frame
 {
     private readonly List<View> views = [];
@@ -51,7 +53,9 @@ public sealed class Frame
         if (views[count].Items.Length > 0 || camera.Background is not null || views[count].Lens != Vector2.Zero) count++;
     }
 
-    /// <summary>A canvas is laid out for the screen, so in a picture of a wider shape it has to grow to reach the sides.</summary>
+    /// <summary>
+    /// A canvas is laid out for the screen, so in a picture of a wider shape it has to grow to reach the sides.
+    /// </summary>
     private Framing Covering(Camera camera)
     {
         if (camera.Canvas is not { } canvas) return Framing.Whole;

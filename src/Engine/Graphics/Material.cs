@@ -6,7 +6,9 @@ public record struct Material()
     /// <summary>The main colour. It multiplies the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The second colour, shown where the mesh has <see cref="Mesh.Accents"/>; null leaves the main colour there.</summary>
+    /// <summary>
+    /// The second colour, shown where the mesh has <see cref="Mesh.Accents"/>; null leaves the main colour there.
+    /// </summary>
     public Color? Accent { get; set; }
 
     public Texture? Texture { get; set; }

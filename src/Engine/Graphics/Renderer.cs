@@ -13,6 +13,8 @@ public abstract class Renderer : Component
     public Color Color { get => material.Color; set => material.Color = value; }
     public Texture? Texture { get => material.Texture; set => material.Texture = value; }
 
-    /// <summary>Adds what it shows to a view, with the material already faded by the opacity of the node and its ancestors.</summary>
+    /// <summary>
+    /// Adds what it shows to a view, with the material already faded by the opacity of the node and its ancestors.
+    /// </summary>
     internal abstract void Record(View view, in Material faded, float opacity);
 }

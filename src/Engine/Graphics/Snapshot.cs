@@ -29,7 +29,8 @@ public sealed class Snapshot(Frame frame) : Texture
         var renderers = Scene.Current.Renderers.FindAll(renderer => layers.Contains(renderer.Node.Layer));
         var frame = new Frame();
         frame.Begin(Screen.Size);
-        foreach (var camera in cameras.Where(camera => camera.Enabled)) frame.Add(camera, renderers, Screen.Scale, camera.Framing);
+        foreach (var camera in cameras.Where(camera => camera.Enabled))
+            frame.Add(camera, renderers, Screen.Scale, camera.Framing);
         return new Snapshot(frame);
     }
 

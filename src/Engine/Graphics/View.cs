@@ -25,7 +25,9 @@ public sealed class View
     /// <summary>The <see cref="Fisheye.Bend"/> to give all that has been drawn, once this view is complete.</summary>
     public Vector2 Lens { get; private set; }
 
-    /// <summary>The items are to be drawn exactly in order. Otherwise opaque ones go first and the rest from far to near.</summary>
+    /// <summary>
+    /// The items are to be drawn exactly in order. Otherwise opaque ones go first and the rest from far to near.
+    /// </summary>
     public bool InOrder { get; private set; }
 
     /// <summary>The pixels in one point, the unit of outline widths and of a canvas.</summary>
@@ -64,7 +66,8 @@ public sealed class View
         }
     }
 
-    internal void AddMesh(Mesh mesh, in Matrix4x4 world, in Material material) => items.Add(new(mesh, default, world, material, clip));
+    internal void AddMesh(Mesh mesh, in Matrix4x4 world, in Material material) =>
+        items.Add(new(mesh, default, world, material, clip));
 
     /// <summary>Adds a plate given in a node's own units, with its middle at <paramref name="center"/>.</summary>
     internal void AddPlate(Node node, Vector2 center, Plate plate, in Material material, float resolution)

@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>Takes input events as they come, and hands them to the frames so that no frame misses a touch's beginning or end.</summary>
+/// <summary>
+/// Takes input events as they come, and hands them to the frames so that no frame misses a touch's beginning or end.
+/// </summary>
 public sealed class InputQueue
 {
     private readonly List<Finger> fingers = [];
@@ -90,7 +92,9 @@ public sealed class InputQueue
         public bool Lifted { get; set; }
         public bool Over { get; private set; }
 
-        /// <summary>One phase a frame: the last movement before a lift is reported too, or a quick drag would fall short.</summary>
+        /// <summary>
+        /// One phase a frame: the last movement before a lift is reported too, or a quick drag would fall short.
+        /// </summary>
         public Touch Report()
         {
             var phase = Reported is null ? TouchPhase.Began

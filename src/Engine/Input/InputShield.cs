@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>While its node is shown, only widgets hear of touches and keys: behaviours that look for themselves see none.</summary>
+/// <summary>
+/// While its node is shown, only widgets hear of touches and keys: behaviours that look for themselves see none.
+/// </summary>
 public sealed class InputShield : Behaviour
 {
     protected override void OnEnable() => App.Current.Input.Shields++;

@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>Ray casts. Through a camera, a ray meets only the layers that the camera sees, and nothing outside its viewport.</summary>
+/// <summary>
+/// Ray casts. Through a camera, a ray meets only the layers that the camera sees, and nothing outside its viewport.
+/// </summary>
 public static class Rays
 {
     /// <summary>

@@ -34,7 +34,8 @@ internal sealed class TriangleTree
 
         var size = box.Size;
         int axis = size.X > size.Y && size.X > size.Z ? 0 : size.Y > size.Z ? 1 : 2;
-        for (int i = start; i < start + count; i++) keys[i] = (Corner(order[i], 0) + Corner(order[i], 1) + Corner(order[i], 2))[axis];
+        for (int i = start; i < start + count; i++)
+            keys[i] = (Corner(order[i], 0) + Corner(order[i], 1) + Corner(order[i], 2))[axis];
         Array.Sort(keys, order, start, count);
         Build(2 * branch + 1, start, count / 2, keys);
         Build(2 * branch + 2, start + count / 2, count - count / 2, keys);

@@ -5,7 +5,9 @@ public interface IKeyboard
 {
     string Clipboard { get; set; }
 
-    /// <summary>Starts or continues text entry; an input method shows its choices beside the caret, given in screen pixels.</summary>
+    /// <summary>
+    /// Starts or continues text entry; an input method shows its choices beside the caret, given in screen pixels.
+    /// </summary>
     void Open(Rect caret);
 
     void Close();

@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>The ways in which the user hands the program a picture file: the system's open dialog, or a drop on the window.</summary>
+/// <summary>
+/// The ways in which the user hands the program a picture file: the system's open dialog, or a drop on the window.
+/// </summary>
 public interface IPictures
 {
     /// <summary>False once the system has turned out to have no open dialog.</summary>

@@ -6,7 +6,9 @@ public interface ISettingsStore
     /// <summary>The earlier store could not be read and was moved here; null if all was well.</summary>
     string? DamagedCopy { get; }
 
-    /// <summary>Every key with its value. A long text may come as a <c>Func&lt;string?&gt;</c> that fetches it on demand.</summary>
+    /// <summary>
+    /// Every key with its value. A long text may come as a <c>Func&lt;string?&gt;</c> that fetches it on demand.
+    /// </summary>
     IEnumerable<KeyValuePair<string, object>> Load();
 
     /// <summary>Writes all the changes or none; a null value deletes its key. Returns whether they were written.</summary>

@@ -63,7 +63,9 @@ public abstract class Behaviour : Component
         }
     }
 
-    /// <summary>Catches up with the node. A hook may show or hide nodes itself, so every step looks at the state afresh.</summary>
+    /// <summary>
+    /// Catches up with the node. A hook may show or hide nodes itself, so every step looks at the state afresh.
+    /// </summary>
     internal void Sync()
     {
         if (Node.Shown && !awake)

@@ -82,7 +82,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Where a layout has put the node. Keeping it apart leaves the local position free for presses and slides.</summary>
+    /// <summary>
+    /// Where a layout has put the node. Keeping it apart leaves the local position free for presses and slides.
+    /// </summary>
     internal Vector3 Anchor { get; set => Change(ref field, value); }
 
     /// <summary>Changes whenever the world pose may have changed.</summary>

@@ -178,7 +178,9 @@ public sealed partial class Node(string name)
         Parent?.children.Remove(this);
     }
 
-    /// <summary>Hands visibility and layer down the tree, and only then tells the behaviours, which may look at any node.</summary>
+    /// <summary>
+    /// Hands visibility and layer down the tree, and only then tells the behaviours, which may look at any node.
+    /// </summary>
     internal void Refresh()
     {
         List<Behaviour>? affected = null;

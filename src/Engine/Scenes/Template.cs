@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>A factory of node trees. <paramref name="build"/> fills in a fresh root, which wakes only once it is complete.</summary>
+/// <summary>
+/// A factory of node trees. <paramref name="build"/> fills in a fresh root, which wakes only once it is complete.
+/// </summary>
 public sealed class Template(string name, Action<Node> build)
 {
     public string Name { get; } = name;

@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>How a texture of another shape goes into a box: distorted, whole with room left over, or cropped to fill it.</summary>
+/// <summary>
+/// How a texture of another shape goes into a box: distorted, whole with room left over, or cropped to fill it.
+/// </summary>
 public enum Fit { Stretch, Contain, Cover }
 
 /// <summary>A soft shadow under an image, lowered by the drop.</summary>
@@ -41,8 +43,10 @@ public sealed class Image : Renderer
             material.TextureOffset = (Vector2.One - material.TextureScale) / 2;
         }
         var plate = new Plate(size) { Radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2) };
-        if (Shadow is { } shadow) Add(new(0, -shadow.Drop), plate with { Blur = shadow.Blur }, new() { Color = shadow.Color.Faded(opacity) });
-        Add(default, plate with { Border = Border, BorderColor = BorderColor.Faded(opacity), Unfilled = 1 - FillAmount }, material);
+        if (Shadow is { } shadow)
+            Add(new(0, -shadow.Drop), plate with { Blur = shadow.Blur }, new() { Color = shadow.Color.Faded(opacity) });
+        var face = plate with { Border = Border, BorderColor = BorderColor.Faded(opacity), Unfilled = 1 - FillAmount };
+        Add(default, face, material);
         var veil = IsPressed ? Pressed : opacity >= 1 && App.Current.Widgets.Hovered == Node ? Hover : null;
         if (veil is { } color) Add(default, plate, new() { Color = color.Faded(opacity) });
 

@@ -18,7 +18,9 @@ public static class PalettePanel
 
     private static readonly Painting Hues = Gradient((new(0, 1), Rainbow));
 
-    /// <summary>Hue around and saturation outwards. It is opaque right into its corners, so a sample at the rim is a true colour.</summary>
+    /// <summary>
+    /// Hue around and saturation outwards. It is opaque right into its corners, so a sample at the rim is a true colour.
+    /// </summary>
     private static Picture Wheel => field ??= Picture.Paint(256, 256, canvas =>
     {
         SKPoint middle = new(128, 128);
@@ -39,7 +41,8 @@ public static class PalettePanel
         var top = body.Row();
         var preview = top.Area("preview", new Box { Grow = 1 }).Add(Swatch(Theme.Radius));
         var reset = top.Button("reset_color", Texts.DefaultColour, Icons.Reset);
-        var defaultColour = reset.Area("swatch", new Box { Width = Theme.IconSize, Height = Theme.IconSize }).Add(Swatch(Theme.IconSize));
+        var defaultColour = reset.Area("swatch", new Box { Width = Theme.IconSize, Height = Theme.IconSize })
+            .Add(Swatch(Theme.IconSize));
         card.Add(WhenShown.Once(_ => Pickers(body.At("pickers")!, preview)));
         body.Area("pickers", new Box { Flow = Flow.Row, Height = PickerSize, Gap = Theme.Gap });
 
@@ -74,7 +77,13 @@ public static class PalettePanel
         var wheel = Surface(row, "wheel", new Box { Width = PickerSize }, new Image { Texture = Wheel, Radius = PickerSize });
         wheel.Add(new Widget());
         wheel.Add(new tsp_2_main { tex = Wheel, get_p_dian = Marker(wheel), get_jg = preview });
-        row.Add(new sz_color_ui { color_tip_tu = preview, color_sv_btn = square.Add(new Widget()), color_h_btn = bar.Add(new Widget()), color_pick_tip = Marker(row) });
+        row.Add(new sz_color_ui
+        {
+            color_tip_tu = preview,
+            color_sv_btn = square.Add(new Widget()),
+            color_h_btn = bar.Add(new Widget()),
+            color_pick_tip = Marker(row),
+        });
     }
 
     private static tsp_channel Channel(Node parent, string name, Phrase label, Color colour)
@@ -83,14 +92,16 @@ public static class PalettePanel
         var dial = row.Area("ring", new Box { Width = RingSize, Height = RingSize });
         dial.Add(Ring(Theme.Well));
         var ring = dial.Area("fill").Add(Ring(colour));
-        row.Label(label, TextStyle.Control with { Align = Align.Start }).Node.With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
+        row.Label(label, TextStyle.Control with { Align = Align.Start }).Node
+            .With(box => (box.Grow, box.Margin) = (1, new Edges(Theme.SmallGap, 0)));
         var value = row.Label("", TextStyle.SoftCaption);
         value.Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
         var down = Step("jian", Texts.Less, Icons.Minus);
         return new(Step("jia", Texts.More, Icons.Plus), down, value, ring);
 
         Button Step(string step, Phrase words, Painting icon) => row.Tile(step, words, icon)
-            .With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.TileHeight, Theme.Target), -Theme.SmallGap, 0)).OnClick();
+            .With(box => (box.MinSize, box.Gap, box.Padding) = (new(Theme.TileHeight, Theme.Target), -Theme.SmallGap, 0))
+            .OnClick();
     }
 
     private static Image Swatch(float radius) => new() { Radius = radius, Border = 1, BorderColor = Theme.Line };

@@ -90,7 +90,8 @@ public static partial class Pieces
     /// <summary>Words with a switch after them. Add a <see cref="mesh_switch"/> to it, or call <see cref="AsToggle"/>.</summary>
     public static Node Switch(this Node parent, string name, Phrase label)
     {
-        var node = parent.Cell(name, Tone.Quiet).With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Row, Theme.Gap, new Edges(Theme.SmallGap, 2)));
+        var node = parent.Cell(name, Tone.Quiet)
+            .With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Row, Theme.Gap, new Edges(Theme.SmallGap, 2)));
         node.Label(label).Node.Box!.Grow = 1;
         var mark = node.Picture(Marks.SwitchOff, new Box { Width = Marks.SwitchOff.Size.X, Height = Marks.SwitchOff.Size.Y });
         node.Add(new switch_look { tu = mark, zt0 = Marks.SwitchOff, zt1 = Marks.SwitchOn });
@@ -132,7 +133,9 @@ public static partial class Pieces
         return button;
     }
 
-    /// <summary>Makes a piece a toggle. It shows its state by its switch or badge if it has one, and else by its ground.</summary>
+    /// <summary>
+    /// Makes a piece a toggle. It shows its state by its switch or badge if it has one, and else by its ground.
+    /// </summary>
     public static Toggle AsToggle(this Node piece, ToggleGroup? group = null)
     {
         var toggle = piece.Add(new Toggle { Group = group });
@@ -162,7 +165,14 @@ public static partial class Pieces
         var fill = track.Area("fill", new Box { Floats = true, Width = 0, X = Align.Start });
         fill.Add(new Image { Color = Theme.Accent, Radius = Rail / 2 });
         var knob = track.Area("knob", new Box { Floats = true, Width = Knob, Height = Knob });
-        knob.Add(new Image { Color = Theme.Panel, Radius = Knob / 2, Border = 2, BorderColor = Theme.Accent, Shadow = Theme.ButtonShadow });
+        knob.Add(new Image
+        {
+            Color = Theme.Panel,
+            Radius = Knob / 2,
+            Border = 2,
+            BorderColor = Theme.Accent,
+            Shadow = Theme.ButtonShadow,
+        });
         return node.Add(new Slider { Track = track.Box!, Knob = knob, Fill = fill.Box, Min = min, Max = max });
     }
 
@@ -185,7 +195,8 @@ public static partial class Pieces
     }
 
     /// <summary>Back, the page number and next.</summary>
-    public static (Node Previous, Text Label, Node Next) Pager(this Node parent, string previousName = "previous", string nextName = "next")
+    public static (Node Previous, Text Label, Node Next) Pager(
+        this Node parent, string previousName = "previous", string nextName = "next")
     {
         var row = parent.Grid(3);
         var previous = row.Button(previousName, Texts.Previous, Icons.Previous, Tone.Quiet);

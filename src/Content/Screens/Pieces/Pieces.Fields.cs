@@ -4,7 +4,8 @@ namespace Zivuveri.Content;
 public static partial class Pieces
 {
     /// <summary>A field to type in, of one line or several, with a hint that shows while it is empty.</summary>
-    public static TextField TextField(this Node parent, string name, Phrase? placeholder = null, int lines = 1, int maxLength = 10000)
+    public static TextField TextField(
+        this Node parent, string name, Phrase? placeholder = null, int lines = 1, int maxLength = 10000)
     {
         float line = TextLayout.LineHeightOf(Theme.BodySize);
         var padding = new Edges(Theme.WideGap, (Theme.ButtonHeight - line) / 2);
@@ -13,7 +14,13 @@ public static partial class Pieces
         node.Add(new RectCollider());
 
         var inside = node.Area("face", new Box { Height = lines * line });
-        var face = inside.Add(new TextFieldFace { FontSize = Theme.BodySize, Multiline = lines > 1, Color = Theme.Ink, Accent = Theme.Accent });
+        var face = inside.Add(new TextFieldFace
+        {
+            FontSize = Theme.BodySize,
+            Multiline = lines > 1,
+            Color = Theme.Ink,
+            Accent = Theme.Accent,
+        });
         inside.Add(new sz_txt_outline { is_work_update = true });
         var hintStyle = TextStyle.Control with { Color = Theme.SoftInk, Align = Align.Start };
         var hint = placeholder is null ? inside.Label("", hintStyle) : inside.Label(placeholder, hintStyle);

@@ -40,10 +40,18 @@ public static partial class Pieces
         return node;
     }
 
-    /// <summary>A column that scrolls when its parent, a row or column, has too little room for it. Returns the content.</summary>
+    /// <summary>
+    /// A column that scrolls when its parent, a row or column, has too little room for it. Returns the content.
+    /// </summary>
     public static Node Scroll(this Node parent, string name = "scroll")
     {
-        var view = parent.Area(name, new Box { Grow = 1, Clips = true, Overflows = true, Margin = new Edges(0, 0, -Theme.Gap, 0) });
+        var view = parent.Area(name, new Box
+        {
+            Grow = 1,
+            Clips = true,
+            Overflows = true,
+            Margin = new Edges(0, 0, -Theme.Gap, 0),
+        });
         view.Box!.Padding = new Edges(0, 0, Theme.Gap, 0);
         view.Add(new RectCollider());
         var content = view.Column(name: "content");

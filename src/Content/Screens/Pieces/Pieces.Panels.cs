@@ -19,7 +19,9 @@ public static partial class Pieces
         return parent.Area(name, box).AsPanel();
     }
 
-    /// <summary>A panel that leaves the stage in view: under the toolbar on the left, or along the bottom of a tall window.</summary>
+    /// <summary>
+    /// A panel that leaves the stage in view: under the toolbar on the left, or along the bottom of a tall window.
+    /// </summary>
     public static Node SidePanel(this Node parent, string name) => parent.Panel(name).With(panel => panel.Adapt = (box, canvas) =>
     {
         bool tall = Theme.IsTall(canvas);

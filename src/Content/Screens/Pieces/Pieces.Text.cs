@@ -24,7 +24,8 @@ public static partial class Pieces
     public static Node Section(this Node parent, Phrase heading)
     {
         var section = parent.Column(name: heading.en);
-        section.Row().With(box => box.Margin = new Edges(2, Theme.SmallGap, 2, 0)).Label(heading, TextStyle.Heading).Node.Box!.Grow = 1;
+        section.Row().With(box => box.Margin = new Edges(2, Theme.SmallGap, 2, 0))
+            .Label(heading, TextStyle.Heading).Node.Box!.Grow = 1;
         return section;
     }
 
@@ -38,7 +39,8 @@ public static partial class Pieces
     public static void Says(this Text text, Func<string> words) => text.Node.Add(new WhenShown(_ => text.Value = words()));
 
     public static Image Icon(this Node parent, Texture? icon, Color? color = null, float size = Theme.IconSize) =>
-        parent.Area("icon", new Box { Width = size, Height = size }).Add(new Image { Texture = icon, Color = color ?? Theme.Ink });
+        parent.Area("icon", new Box { Width = size, Height = size })
+            .Add(new Image { Texture = icon, Color = color ?? Theme.Ink });
 
     /// <summary>A picture that keeps its shape within the room that it gets.</summary>
     public static Image Picture(this Node parent, Texture? picture, Box? box = null) =>
@@ -49,6 +51,13 @@ public static partial class Pieces
     {
         var node = parent.Area("text", new Box { Y = Align.Center });
         node.Add(new TextOutline { Color = style.Color == Theme.OnAccent ? Color.Clear : Theme.TextHalo });
-        return node.Add(new Text { FontSize = style.Size, Color = style.Color, Bold = style.Bold, Align = style.Align, Wraps = style.Wraps });
+        return node.Add(new Text
+        {
+            FontSize = style.Size,
+            Color = style.Color,
+            Bold = style.Bold,
+            Align = style.Align,
+            Wraps = style.Wraps,
+        });
     }
 }

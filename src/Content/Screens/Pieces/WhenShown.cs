@@ -1,6 +1,8 @@
 namespace Zivuveri.Content;
 
-/// <summary>Does something each time its node is shown: a fade, or work that would be wasted on a screen that is never opened.</summary>
+/// <summary>
+/// Does something each time its node is shown: a fade, or work that would be wasted on a screen that is never opened.
+/// </summary>
 public sealed class WhenShown(Action<Node> action) : Behaviour
 {
     public static WhenShown FadeIn() => new(node =>

@@ -7,7 +7,8 @@ public sealed class Posing
     {
         var overlay = stage.Handles.Node;
         var canvas = overlay.Get<Canvas>();
-        var scaleCamera = canvas.AddSheet(overlay.AddChild("scale_2_Camera"), layers.scale_handle, overlay.Get<Camera>().Depth + 1);
+        var scaleCamera = canvas.AddSheet(
+            overlay.AddChild("scale_2_Camera"), layers.scale_handle, overlay.Get<Camera>().Depth + 1);
         var cameras = overlay.Add(new rotate_camera { rotate_c = overlay.Get<Camera>(), scale_c = scaleCamera });
         overlay.Add(new HandleView { Canvas = canvas, Cameras = cameras, Toolbars = stage.Toolbars });
         var (delete, keep) = PropScreens.DeleteDialog(stage);
@@ -54,7 +55,8 @@ public sealed class Posing
     public static void LockIcon(Node root)
     {
         root.Layer = layers.guides;
-        var picture = root.AddChild("face").AddChild("picture").Add(new Image { Resolution = 48, Material = new() { OnTop = true } });
+        var picture = root.AddChild("face").AddChild("picture")
+            .Add(new Image { Resolution = 48, Material = new() { OnTop = true } });
         root.Add(new lock_icon { tu = picture, lock_tu = Padlocks.Closed, un_lock_tu = Padlocks.Open });
     }
 

@@ -82,7 +82,8 @@ public static class ToolMenus
         var world = options.SmallSwitch("move_lock", Texts.StageAxes).With(box => box.Grow = 1);
         free.Tag = world.Tag = tags.rms_button;
 
-        tool.Add(make(new(choice, frame, AxisHandles.PlaneBall(tool), AxisHandles.Thread(tool, "move_l"), world.Get<switch_look>())));
+        var ball = AxisHandles.PlaneBall(tool);
+        tool.Add(make(new(choice, frame, ball, AxisHandles.Thread(tool, "move_l"), world.Get<switch_look>())));
         panel.Tab(tool, Texts.MoveTool, Icons.Move, hint, controls);
         return tool;
 

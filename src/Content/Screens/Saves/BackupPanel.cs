@@ -1,6 +1,8 @@
 namespace Zivuveri.Content;
 
-/// <summary>The backup of one family's poses. It lies exactly over the window of saves, and has four dialogs of its own.</summary>
+/// <summary>
+/// The backup of one family's poses. It lies exactly over the window of saves, and has four dialogs of its own.
+/// </summary>
 public static class BackupPanel
 {
     private const float PageFieldWidth = 60, StatusHeight = 18, LostPoseHeight = 150;
@@ -154,7 +156,9 @@ public static class BackupPanel
 
         private void FillFigures(Node page, figure_family family, bool up)
         {
-            var (from, _, to) = up ? page.Comparison(Texts.OnFigure, Texts.InBackup) : page.Comparison(Texts.InBackup, Texts.OnFigure);
+            var (from, _, to) = up
+                ? page.Comparison(Texts.OnFigure, Texts.InBackup)
+                : page.Comparison(Texts.InBackup, Texts.OnFigure);
             var comparison = page.Add(new sc_mor_for_up_down_cloud_mor
             {
                 cloud_wz = up ? to : from,

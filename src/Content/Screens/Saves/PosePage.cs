@@ -86,7 +86,13 @@ public static class PosePage
         stand.LocalEuler = Sitters.Viewpoint(family) with { X = 0 };
         var eye = camera_rig.Under(stand, "yu_lan_Camera").Camera;
         eye.LocalPosition = new(0, 0, -4);
-        eye.Add(new Camera { Depth = 35, Sees = LayerMask.Of(layers.preview), FieldOfView = 29.5f, Light = lamp.Add(new Light()) });
+        eye.Add(new Camera
+        {
+            Depth = 35,
+            Sees = LayerMask.Of(layers.preview),
+            FieldOfView = 29.5f,
+            Light = lamp.Add(new Light()),
+        });
         eye.Add(new ViewportInBox { Box = view.Box! });
         eye.Add(new yu_lan_camera { xi_shu = 0.6f }).Follow(well.Add(new Widget()));
         dialog.Root.Add(new Active_on_off_by_kai_guan { kai_onEnable = [set], guan_onDisable = [set] });

@@ -22,6 +22,7 @@ public static class ResetEverything
         stage.Menu.Options.Section(Texts.StartOver).Item("reset_all", Texts.ResetEverything, Icons.Reset)
             .Add(new reset_all { last_sure_obj = dialog.Root });
 
-        Node Tip(Phrase words) => choices.Label(words, TextStyle.Hint).Node.With(box => box.Margin = new Edges(Theme.SmallGap, 0));
+        Node Tip(Phrase words) =>
+            choices.Label(words, TextStyle.Hint).Node.With(box => box.Margin = new Edges(Theme.SmallGap, 0));
     }
 }

@@ -63,13 +63,19 @@ public static class ScenePage
         dialog.Root.Renderer!.Enabled = false;
         foreach (var side in new[] { Align.Start, Align.End })
         {
-            var band = new Box { Floats = true, X = side, Adapt = (box, canvas) => box.Width = Math.Max(0, canvas.X - canvas.Y) / 2 };
+            var band = new Box
+            {
+                Floats = true,
+                X = side,
+                Adapt = (box, canvas) => box.Width = Math.Max(0, canvas.X - canvas.Y) / 2,
+            };
             dialog.Root.Area("band", band).Add(new Image { Color = Theme.Scrim });
         }
 
         // The card goes over the bands, and keeps the touches on it from the surface behind.
         var holder = dialog.Root.Area("holder");
-        holder.Adopt(dialog.Card).With(box => (box.Width, box.X, box.Y) = (SavePanelWidth, Align.End, Align.End)).Add(new Widget());
+        holder.Adopt(dialog.Card).With(box => (box.Width, box.X, box.Y) = (SavePanelWidth, Align.End, Align.End));
+        dialog.Card.Add(new Widget());
         dialog.Body.Label(Texts.AimPicture, TextStyle.Hint);
         dialog.Root.Add(new viewfinder { Surface = dialog.Root.Add(new Widget { TakesGestures = true }) });
         dialog.Root.Add(new WhenShown(_ =>

@@ -19,7 +19,8 @@ public static class Advertising
         cover.Add(new Image { Color = Theme.AdGround });
         cover.Add(new RectCollider());
         cover.Add(new InputShield());
-        var close = cover.Row().With(box => box.Padding = new Edges(Theme.Gap, 0)).AsPanel().Header(Texts.Advertisement, "close_ad");
+        var bar = cover.Row().With(box => box.Padding = new Edges(Theme.Gap, 0)).AsPanel();
+        var close = bar.Header(Texts.Advertisement, "close_ad");
         close.Parent!.With(box => (box.Grow, box.Margin) = (1, new Edges(0, Theme.SmallGap)));
 
         var controller = node.Add(new ads
@@ -35,5 +36,6 @@ public static class Advertising
     }
 
     private static string BuildSetting(string name) =>
-        typeof(Advertising).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == name).Value ?? "";
+        typeof(Advertising).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == name).Value ?? "";
 }

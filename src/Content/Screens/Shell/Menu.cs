@@ -1,6 +1,8 @@
 namespace Zivuveri.Content;
 
-/// <summary>The menu: a panel that grows from its toolbar button, with one page for each kind of thing. Areas add their own items.</summary>
+/// <summary>
+/// The menu: a panel that grows from its toolbar button, with one page for each kind of thing. Areas add their own items.
+/// </summary>
 public sealed class Menu
 {
     public Menu(Node parent, Toolbars toolbars)

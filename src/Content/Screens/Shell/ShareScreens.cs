@@ -54,7 +54,14 @@ public static class ShareScreens
         var (whole, saveWhole) = Choice(both, "bg", Texts.WithBackground);
         var (bare, saveBare) = Choice(both, "bg_tm", Texts.Transparent);
 
-        var window = root.Add(new share_xuan { bg_raw = whole, bg_tm_raw = bare, set_zt_obj = leave, ads_cs = ads, jg_obj = toast });
+        var window = root.Add(new share_xuan
+        {
+            bg_raw = whole,
+            bg_tm_raw = bare,
+            set_zt_obj = leave,
+            ads_cs = ads,
+            jg_obj = toast,
+        });
         close.OnClick(window.sz_close);
         saveWhole.OnClick(() => window.sz_tu_share(whole));
         saveBare.OnClick(() => window.sz_tu_share(bare));

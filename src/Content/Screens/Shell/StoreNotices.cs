@@ -5,7 +5,8 @@ public static class StoreNotices
 {
     public static void Build(Stage stage)
     {
-        var holder = stage.Overlays.Column(name: "store_notices").With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
+        var holder = stage.Overlays.Column(name: "store_notices")
+            .With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
         var (damaged, words) = Notice(holder, "store_damaged", Texts.StoreDamaged);
         words.Label(Services.Current.Store.DamagedCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);

@@ -71,7 +71,8 @@ public sealed class Toolbars
     }
 
     /// <summary>A row for toolbar buttons, at one side of its parent.</summary>
-    public static Node Slot(Node parent, Align side) => parent.Row(Theme.NarrowGap).With(box => (box.X, box.Y) = (side, Align.Start));
+    public static Node Slot(Node parent, Align side) =>
+        parent.Row(Theme.NarrowGap).With(box => (box.X, box.Y) = (side, Align.Start));
 
     /// <summary>A row for toolbar buttons, in a bottom corner of its parent.</summary>
     public static Node Corner(Node parent, Align side) =>

@@ -58,7 +58,8 @@ public static class BackgroundChooser
         return cell;
     }
 
-    private static Image Likeness(Texture? art, Fit fit) => new() { Texture = art, Fit = fit, Radius = Theme.Radius - Theme.SmallGap };
+    private static Image Likeness(Texture? art, Fit fit) =>
+        new() { Texture = art, Fit = fit, Radius = Theme.Radius - Theme.SmallGap };
 
     private static void OfferColour(Node button, Node options, set_bg chooser)
     {

@@ -65,7 +65,8 @@ public static class CameraSettings
         // The wedge is kept pointing down, so the dial is turned over to show it looking away from the user.
         dial.LocalEuler = new(0, 0, 180);
         var wedge = dial.Area("wedge").Add(new Image { Color = Theme.Accent.Faded(0.55f), Radius = DialSize });
-        dial.Area("eye", new Box { Width = Theme.Gap, Height = Theme.Gap }).Add(new Image { Color = Theme.Ink, Radius = Theme.Gap });
+        dial.Area("eye", new Box { Width = Theme.Gap, Height = Theme.Gap })
+            .Add(new Image { Color = Theme.Ink, Radius = Theme.Gap });
 
         var figures = words.Row(0);
         var degrees = figures.Label("", TextStyle.Title);

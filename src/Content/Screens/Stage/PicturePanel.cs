@@ -91,7 +91,8 @@ public sealed class PicturePanel : Behaviour
         // The ground that the see-through parts of a picture will have once it is stored.
         root.Add(new Image { Color = Color.White });
         root.Add(new RectCollider());
-        var placing = root.Add(new set_tu_scale { xz_tu_obj = root.Area("xz_tu_obj", new Box { Floats = true }).Add(new Image()) });
+        var turned = root.Area("xz_tu_obj", new Box { Floats = true }).Add(new Image());
+        var placing = root.Add(new set_tu_scale { xz_tu_obj = turned });
         root.Add(new Widget { TakesGestures = true }).Pressed += placing.move_yu_lan;
     }
 }

@@ -22,7 +22,9 @@ public sealed class Box : Component
     public Edges Padding { get; set; }
     public Edges Margin { get; set; }
 
-    /// <summary>The width that it asks for. A stack, column or grid with less room than that gives it only what there is.</summary>
+    /// <summary>
+    /// The width that it asks for. A stack, column or grid with less room than that gives it only what there is.
+    /// </summary>
     public float? Width { get; set; }
 
     public float? Height { get; set; }
@@ -37,7 +39,9 @@ public sealed class Box : Component
 
     public Align Y { get; set; }
 
-    /// <summary>Its share of the room that the other children of a row or column leave. It also gives way when room is short.</summary>
+    /// <summary>
+    /// Its share of the room that the other children of a row or column leave. It also gives way when room is short.
+    /// </summary>
     public float Grow { get; set; }
 
     /// <summary>It lies over its parent's whole rectangle, outside the flow, and adds nothing to the parent's size.</summary>
@@ -68,7 +72,8 @@ public sealed class Box : Component
     }
 
     /// <summary>A screen point in the box's own space: points from its middle, y upwards.</summary>
-    public Vector2 ToLocal(Vector2 screenPoint) => Node.InverseTransformPoint(Node.FindAbove<Camera>()!.RayThrough(screenPoint).Origin).AsVector2();
+    public Vector2 ToLocal(Vector2 screenPoint) =>
+        Node.InverseTransformPoint(Node.FindAbove<Camera>()!.RayThrough(screenPoint).Origin).AsVector2();
 
     internal void LayOut(Vector2 canvas)
     {
@@ -114,7 +119,8 @@ public sealed class Box : Component
         return tally;
     }
 
-    private int Cells(int axis, int count) => Flow != Flow.Grid ? 1 : axis == 0 ? Columns : Math.Max(1, (count + Columns - 1) / Columns);
+    private int Cells(int axis, int count) =>
+        Flow != Flow.Grid ? 1 : axis == 0 ? Columns : Math.Max(1, (count + Columns - 1) / Columns);
 
     /// <summary>What the children ask for together, with the gaps between them.</summary>
     private float ContentLength(int axis)

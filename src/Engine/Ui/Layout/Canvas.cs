@@ -53,7 +53,9 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Gives a child of the canvas's node a layer and a camera of its own, so that it can lie over other cameras.</summary>
+    /// <summary>
+    /// Gives a child of the canvas's node a layer and a camera of its own, so that it can lie over other cameras.
+    /// </summary>
     public Camera AddSheet(Node node, int layer, int depth)
     {
         node.Layer = layer;

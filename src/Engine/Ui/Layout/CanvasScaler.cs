@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>Decides how large a point is: it grows with a window larger than the reference, and is never below the display's own.</summary>
+/// <summary>
+/// Decides how large a point is: it grows with a window larger than the reference, and is never below the display's own.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public required Vector2 Reference { get; init; }

@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>Makes a node's box something to hit: it takes the touches that land on it, and covers what is drawn beneath.</summary>
+/// <summary>
+/// Makes a node's box something to hit: it takes the touches that land on it, and covers what is drawn beneath.
+/// </summary>
 public sealed class RectCollider : Collider
 {
     public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, new(Node.Box!.Size, 0.1f));

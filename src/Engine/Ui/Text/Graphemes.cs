@@ -19,5 +19,6 @@ internal static class Graphemes
     }
 
     /// <summary>The code point at an index; the replacement character for half a surrogate pair.</summary>
-    public static Rune RuneAt(string text, int index) => Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
+    public static Rune RuneAt(string text, int index) =>
+        Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar;
 }

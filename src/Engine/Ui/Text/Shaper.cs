@@ -19,7 +19,8 @@ internal static class Shaper
     public static (ushort[] Glyphs, SKPoint[] Points) Shape(
         string text, int start, int end, bool backwards, SKFont font, float[] advances)
     {
-        if (!ByTypeface.TryGetValue(font.Typeface, out var shaper)) ByTypeface[font.Typeface] = shaper = new SKShaper(font.Typeface);
+        if (!ByTypeface.TryGetValue(font.Typeface, out var shaper))
+            ByTypeface[font.Typeface] = shaper = new SKShaper(font.Typeface);
         using var buffer = new HarfBuzzSharp.Buffer { Direction = backwards ? Direction.RightToLeft : Direction.LeftToRight };
         buffer.AddUtf16(text, start, end - start);
         buffer.GuessSegmentProperties();

@@ -110,7 +110,8 @@ public sealed class TextLayout
 
     private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
-    private static bool MayBreak(char before, char after) => after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+    private static bool MayBreak(char before, char after) =>
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
         && (before is ' ' or '\t' or '/' or '\\' || IsIdeographic(before) || IsIdeographic(after));
 
     private Painting Paint(float outlineWidth)
@@ -148,7 +149,9 @@ public sealed class TextLayout
         TextLine Set(string line) => new(line, Setting.FontSize, Setting.Bold, rightToLeft);
     }
 
-    /// <summary>Where the graphemes and the whole words that fit in a width end. One grapheme always fits, and so do spaces.</summary>
+    /// <summary>
+    /// Where the graphemes and the whole words that fit in a width end. One grapheme always fits, and so do spaces.
+    /// </summary>
     private static (int Graphemes, int Words) Fitting(TextLine line, int start, float width)
     {
         int end = start, words = start;

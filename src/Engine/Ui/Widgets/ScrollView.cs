@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>A window onto content that may be taller than it is, moved by the wheel or a drag. Its box clips and overflows.</summary>
+/// <summary>
+/// A window onto content that may be taller than it is, moved by the wheel or a drag. Its box clips and overflows.
+/// </summary>
 public sealed class ScrollView : Behaviour
 {
     private const float PointsPerNotch = 56, DragSlop = 8;

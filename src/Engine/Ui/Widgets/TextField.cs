@@ -15,7 +15,9 @@ public sealed class TextField : Widget
     /// <summary>Raised by typing and by code alike. A listener may set the value in turn, to filter it.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The field has lost the keyboard: by Enter, Escape, a touch elsewhere, <see cref="Blur"/> or being hidden.</summary>
+    /// <summary>
+    /// The field has lost the keyboard: by Enter, Escape, a touch elsewhere, <see cref="Blur"/> or being hidden.
+    /// </summary>
     public event Action<string>? EndEdit;
 
     /// <summary>What shows the text, on a box inside the field.</summary>

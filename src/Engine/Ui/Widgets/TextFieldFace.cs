@@ -82,7 +82,8 @@ public sealed class TextFieldFace : Renderer
         }
     }
 
-    internal int IndexAt(Vector2 screenPoint) => Layout.IndexAt(Sight.Center + Node.Box!.ToLocal(screenPoint) * new Vector2(1, -1));
+    internal int IndexAt(Vector2 screenPoint) =>
+        Layout.IndexAt(Sight.Center + Node.Box!.ToLocal(screenPoint) * new Vector2(1, -1));
 
     internal override void Record(View view, in Material faded, float opacity)
     {

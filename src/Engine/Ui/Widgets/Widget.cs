@@ -1,6 +1,8 @@
 namespace Zivuveri.Engine;
 
-/// <summary>A control that is told about the touches on it, where other behaviours look for themselves. It needs a collider.</summary>
+/// <summary>
+/// A control that is told about the touches on it, where other behaviours look for themselves. It needs a collider.
+/// </summary>
 public class Widget : Behaviour
 {
     public event Action? Pressed, Dragged, Released;

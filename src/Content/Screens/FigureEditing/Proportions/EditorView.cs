@@ -14,7 +14,9 @@ public sealed class EditorView : Behaviour
     /// <summary>The share of the room that a figure takes at first. The rest is for it to grow into.</summary>
     private const float Fill = 0.86f;
 
-    /// <summary>The width and height that the figure needs, as shares of the window's height; null until it has been measured.</summary>
+    /// <summary>
+    /// The width and height that the figure needs, as shares of the window's height; null until it has been measured.
+    /// </summary>
     private Vector2? needs;
 
     public required Box Room { get; init; }
@@ -31,7 +33,12 @@ public sealed class EditorView : Behaviour
         var rig = root.AddChild("rig").Hidden();
         rig.Layer = layers.editor;
         var node = camera_rig.Under(rig, "jing_tou").Camera;
-        node.Add(new Camera { Depth = ProportionEditor.Depth + 1, Sees = LayerMask.Of(layers.editor), FieldOfView = FieldOfView });
+        node.Add(new Camera
+        {
+            Depth = ProportionEditor.Depth + 1,
+            Sees = LayerMask.Of(layers.editor),
+            FieldOfView = FieldOfView,
+        });
 
         // With these gains it turns as fast as the stage, and a pan keeps the figure under the pointer.
         node.Add(new scale_camera { xi_shu = 0.45f, xi_shu_xian = new((0, 0.42f), (1, 1.7f), (2, 4.2f)) }).Follow(area);

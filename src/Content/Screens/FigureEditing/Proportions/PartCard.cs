@@ -5,7 +5,8 @@ public sealed class PartCard
 {
     private const float SmallCube = 116, DotSize = 6;
 
-    private static readonly (axes Axis, Color Color)[] AxisColors = [(axes.x, Theme.AxisX), (axes.y, Theme.AxisY), (axes.z, Theme.AxisZ)];
+    private static readonly (axes Axis, Color Color)[] AxisColors =
+        [(axes.x, Theme.AxisX), (axes.y, Theme.AxisY), (axes.z, Theme.AxisZ)];
 
     private readonly Text title;
     private readonly List<Action<bool>> namings = [];

@@ -1,9 +1,13 @@
 namespace Zivuveri.Content;
 
-/// <summary>The proportion editor: a window-filling screen with a canvas and a view of its own, and the menu item that opens it.</summary>
+/// <summary>
+/// The proportion editor: a window-filling screen with a canvas and a view of its own, and the menu item that opens it.
+/// </summary>
 public static class ProportionEditor
 {
-    /// <summary>Of its backdrop, which covers the menu. The figure and the controls come next, then the stage's dialogs.</summary>
+    /// <summary>
+    /// Of its backdrop, which covers the menu. The figure and the controls come next, then the stage's dialogs.
+    /// </summary>
     public const int Depth = 24;
 
     private const int HistoryDepth = 100;
@@ -11,7 +15,8 @@ public static class ProportionEditor
     public static void Build(Stage stage)
     {
         var editor = new Template("scale_mor_ui", root => Fill(root, stage.Ui.Get<Canvas>().Scaler));
-        stage.Menu.Figures.Item("kai_scale_mor", Texts.EditProportions, Icons.Proportions).Add(new kai_scale_mor { scale_mor_ui = editor });
+        stage.Menu.Figures.Item("kai_scale_mor", Texts.EditProportions, Icons.Proportions)
+            .Add(new kai_scale_mor { scale_mor_ui = editor });
     }
 
     private static void Fill(Node root, CanvasScaler scaler)
@@ -36,7 +41,8 @@ public static class ProportionEditor
         body.Box!.Adapt = (box, size) => box.Flow = Theme.IsTall(size) ? Flow.Column : Flow.Row;
         var room = body.Area("room", new Box { Grow = 1 });
         var view = EditorView.Build(root, touches, room.Box!);
-        Toolbars.Button(Toolbars.Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView).OnClick(view.ShowWhole);
+        Toolbars.Button(Toolbars.Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView)
+            .OnClick(view.ShowWhole);
         var compare = Toolbars.Button(Toolbars.Corner(room, Align.End), "compare", Texts.HoldForOriginal, Icons.Figure).OnClick();
         var figureIcon = compare.Node.At("icon")!.Renderer!;
         var tip = Tip(Card(body, "tap_tip"));
@@ -100,10 +106,14 @@ public static class ProportionEditor
     }
 
     /// <summary>A card at the right of a wide window, or along the bottom of a tall one.</summary>
-    private static Node Card(Node body, string name) => body.Panel(name, y: Align.Start).With(card => card.Adapt = (box, canvas) =>
-        (box.Width, box.Margin) = Theme.IsTall(canvas)
+    private static Node Card(Node body, string name)
+    {
+        var card = body.Panel(name, y: Align.Start);
+        card.Box!.Adapt = (box, canvas) => (box.Width, box.Margin) = Theme.IsTall(canvas)
             ? (Theme.HandleStripWidth, new Edges(Theme.Margin, 0, Theme.Margin, Theme.Margin))
-            : (Theme.PartCardWidth, new Edges(0, Theme.Margin, Theme.Margin, Theme.Margin)));
+            : (Theme.PartCardWidth, new Edges(0, Theme.Margin, Theme.Margin, Theme.Margin));
+        return card;
+    }
 
     private static Node Tip(Node card)
     {

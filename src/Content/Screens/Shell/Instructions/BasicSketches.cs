@@ -53,7 +53,8 @@ public static class BasicSketches
             bool picked = t is > 1.2f and < 6.5f;
             Select(joints[UpperArm], picked);
             card.Opacity = picked ? 1 : 0;
-            var at = Vector3.Lerp(sketch.At(0.2f, -0.6f), MiddleOf(joints[UpperArm]), Phase(t, 0.1f, 0.9f) - Phase(t, 6.2f, 6.21f));
+            var at = Vector3.Lerp(
+                sketch.At(0.2f, -0.6f), MiddleOf(joints[UpperArm]), Phase(t, 0.1f, 0.9f) - Phase(t, 6.2f, 6.21f));
             at = Vector3.Lerp(at, SketchPieces.Grip(handle), Phase(t, 1.6f, 2.3f) - Phase(t, 6.3f, 7));
             sketch.Point(at, t is > 1 and < 1.4f or > 2.4f and < 6.1f ? Icons.MouseLeft : null);
         };

@@ -35,7 +35,8 @@ public static class ColourSketches
         var card = sketch.View.Panel("card", Theme.DialogWidth - Theme.Target).With(box => box.Margin = 0);
         var preview = card.Area("preview", new Box { Height = Theme.Target, Grow = 1 })
             .Add(new Image { Color = Theme.Coral, Radius = Theme.Radius });
-        PalettePanel.Pickers(card.Area("pickers", new Box { Flow = Flow.Row, Height = PalettePanel.PickerSize, Gap = Theme.Gap }), preview);
+        PalettePanel.Pickers(
+            card.Area("pickers", new Box { Flow = Flow.Row, Height = PalettePanel.PickerSize, Gap = Theme.Gap }), preview);
     }
 
     private static void Paint(Node[] joints, Color colour, params int[] numbers)

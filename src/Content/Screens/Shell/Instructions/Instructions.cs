@@ -46,7 +46,11 @@ public static class Instructions
                 .Add(new sm_close { Pages = set, menu_ui = menu });
             set.Add(new Active_on_off_by_kai_guan { guan_onEnable = [menu] });
         }
-        menu.Add(new shuo_ming_mune { show_button = [.. Topic.All.Select(topic => TopicButton(list, topic))], show_close_obj = sets });
+        menu.Add(new shuo_ming_mune
+        {
+            show_button = [.. Topic.All.Select(topic => TopicButton(list, topic))],
+            show_close_obj = sets,
+        });
         menu.Add(new Active_on_off_by_kai_guan { kai_onEnable = [close.Node] });
         close.sm_all.Add(new Active_on_off_by_kai_guan { guan_onDisable = sets, kai_onDisable = [menu] });
         return close;
@@ -54,7 +58,8 @@ public static class Instructions
 
     private static Node TopicButton(Node list, Topic topic)
     {
-        var cell = list.Cell(topic.Name).With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, Theme.SmallGap, Theme.WideGap));
+        var cell = list.Cell(topic.Name)
+            .With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Column, Theme.SmallGap, Theme.WideGap));
         cell.Area("cover", new Box { Grow = 1 }).Add(new no_sm_dhys { txt_path = Sketch.Still(topic.Cover) });
         cell.Label(topic.Title, TextStyle.Title with { Align = Align.Center });
         return cell;
@@ -64,7 +69,8 @@ public static class Instructions
     {
         var root = stage.Overlays.Scrim("infor_all");
         root.Add(new set_infor { ads = ads.Node });
-        var card = root.Panel("card", Theme.DialogWidth).With(box => (box.Padding, box.Gap) = (Theme.DialogPadding, Theme.SmallGap));
+        var card = root.Panel("card", Theme.DialogWidth)
+            .With(box => (box.Padding, box.Gap) = (Theme.DialogPadding, Theme.SmallGap));
         card.Area("cover", new Box { Height = Theme.DialogWidth * 0.6f, Margin = new Edges(0, 0, 0, Theme.Gap) }).AsEasel()
             .Add(new no_sm_dhys { txt_path = Sketch.Still(BasicSketches.Cast) });
         card.Label("Zivuveri", TextStyle.Title with { Size = Theme.HeadlineSize, Align = Align.Center });
@@ -80,7 +86,8 @@ public static class Instructions
         var root = stage.Overlays.Scrim(name);
         var card = root.Area("card", new Box { Margin = Theme.Margin, Padding = Theme.Padding }).AsPanel();
         card.Box!.Adapt = (box, canvas) => box.MaxSize = Theme.IsTall(canvas) ? Theme.TallCard : Theme.WideCard;
-        var close = card.HeaderButton("sm_close", Texts.Close, Icons.Close).With(box => (box.X, box.Y) = (Align.End, Align.Start));
+        var close = card.HeaderButton("sm_close", Texts.Close, Icons.Close)
+            .With(box => (box.X, box.Y) = (Align.End, Align.Start));
         return (card, Closer(stage, close, root, zhuangtai.SHUO_MING, Icons.Help));
     }
 
@@ -102,7 +109,9 @@ public static class Instructions
         row.Label(topic.Title, TextStyle.Control with { Color = Theme.SoftInk, Bold = true });
     }
 
-    /// <summary>A column of an empty top row, the pages and their buttons. On the last page, done takes the place of next.</summary>
+    /// <summary>
+    /// A column of an empty top row, the pages and their buttons. On the last page, done takes the place of next.
+    /// </summary>
     private static ye_shu PageSet(Stage stage, Node card, Topic topic, shuo_ming_close close)
     {
         var set = card.Column(name: topic.Name + "_pages");
@@ -114,7 +123,8 @@ public static class Instructions
         var buttons = set.Grid(3).With(box => box.Margin = new Edges(0, Theme.SmallGap, 0, 0));
         var back = buttons.Button("zuo", Texts.Previous, Icons.Previous, Tone.Quiet).With(box => box.X = Align.Start);
         var label = buttons.Label("", TextStyle.Control with { Color = Theme.SoftInk });
-        Node next = Onward(buttons, "you", Texts.Next, Icons.Next), done = Onward(buttons, "done", topic.Done, Icons.Check).Hidden();
+        var next = Onward(buttons, "you", Texts.Next, Icons.Next);
+        var done = Onward(buttons, "done", topic.Done, Icons.Check).Hidden();
 
         var pager = set.Add(new ye_shu { tips = [.. pages], txt = label, sm_close = close, sm_wan_txt = topic.FinishedKey });
         back.Add(new ye_shu_huan { ye_shu_js = pager });
@@ -132,7 +142,8 @@ public static class Instructions
 
     private static Node Onward(Node parent, string name, Phrase label, Painting icon)
     {
-        var button = parent.Button(name, label, tone: Tone.Primary).With(box => (box.X, box.Width) = (Align.End, 3 * Theme.ButtonHeight));
+        var button = parent.Button(name, label, tone: Tone.Primary)
+            .With(box => (box.X, box.Width) = (Align.End, 3 * Theme.ButtonHeight));
         button.Icon(icon, Theme.OnAccent);
         return button;
     }

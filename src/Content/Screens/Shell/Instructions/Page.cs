@@ -30,7 +30,9 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
         {
             bool tall = Theme.IsTall(canvas);
             (box.Flow, box.Gap) = tall ? (Flow.Column, Theme.WideGap) : (Flow.Row, 2 * Theme.Padding);
-            (words.Box!.Width, words.Box.Gap) = tall ? (default(float?), Theme.Gap) : (Theme.WideCard.X * 0.4f, Theme.Padding + 6);
+            (words.Box!.Width, words.Box.Gap) = tall
+                ? (default(float?), Theme.Gap)
+                : (Theme.WideCard.X * 0.4f, Theme.Padding + 6);
             words.Box.Margin = tall ? new Edges(Theme.SmallGap, 0) : new Edges(0, 0, Theme.Gap, 0);
             title.FontSize = tall ? Theme.TitleSize + 2 : Theme.HeadlineSize;
         };
@@ -54,7 +56,8 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
         mount.LocalPosition = new(0, -sm_dhys.UpY, -Sketch.Depth);
         var panel = mount.Area("demo").AsEasel();
 
-        var button = easel.Cell("sm_dhys", Tone.Raised).With(box => (box.X, box.Y, box.Margin) = (Align.End, Align.End, Theme.Margin));
+        var button = easel.Cell("sm_dhys", Tone.Raised)
+            .With(box => (box.X, box.Y, box.Margin) = (Align.End, Align.End, Theme.Margin));
         Node watch = Face(Icons.Play, Texts.Watch), stop = Face(Icons.Stop, Texts.StopWatching);
         var player = button.Add(new sm_dhys { dong_hua_path = Sketch.Playing(demo), Panel = panel });
         button.Add(new Animator())
@@ -63,7 +66,8 @@ public sealed record Page(Phrase Title, Action<Sketch> Picture, params Tip[] Tip
 
         Node Face(Painting icon, Phrase label)
         {
-            var face = button.Row(Theme.SmallGap, Align.Center).With(box => box.Padding = new Edges(Theme.Gap, 0, Theme.WideGap, 0));
+            var face = button.Row(Theme.SmallGap, Align.Center)
+                .With(box => box.Padding = new Edges(Theme.Gap, 0, Theme.WideGap, 0));
             face.Icon(icon, Theme.Accent, Theme.IconSize - 2);
             face.Label(label, TextStyle.Control);
             return face;

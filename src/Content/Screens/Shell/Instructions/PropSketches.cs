@@ -7,7 +7,8 @@ public static class PropSketches
 {
     private const float Floor = Mannequins.Floor;
 
-    private static readonly SamplePose HoldingOut = new((5, new(62)), (6, new(0, 0, 90))) { Hands = (HandPoses.Fist, HandPoses.Relaxed) };
+    private static readonly SamplePose HoldingOut =
+        new((5, new(62)), (6, new(0, 0, 90))) { Hands = (HandPoses.Fist, HandPoses.Relaxed) };
 
     public static void StillLife(Sketch sketch)
     {
@@ -27,7 +28,8 @@ public static class PropSketches
         var chair = sketch.Prop(Texts.Chair, new(0, Floor + 2, 0));
         Select(chair);
         var card = sketch.Card(168);
-        card.Tabs((Texts.TurnTool, Icons.Rings), (Texts.MoveTool, Icons.Move), (Texts.SizeTool, Icons.Resize))[0].ChosenLook()(true);
+        var tabs = card.Tabs((Texts.TurnTool, Icons.Rings), (Texts.MoveTool, Icons.Move), (Texts.SizeTool, Icons.Resize));
+        tabs[0].ChosenLook()(true);
         var handle = sketch.Rings(card);
         chair.LocalEuler = new(0, 48, 0);
         handle.LocalRotation = sketch.World.Rotation * chair.LocalRotation;
@@ -53,7 +55,8 @@ public static class PropSketches
             showChosen(t is > 1.1f and < 2.8f);
 
             var rest = sketch.At(0.5f, -0.3f);
-            var at = Vector3.Lerp(rest, link.TransformPoint(new(-Theme.Padding, 0, 0)), Phase(t, 0.1f, 0.9f) - Phase(t, 2.4f, 2.41f));
+            var at = Vector3.Lerp(
+                rest, link.TransformPoint(new(-Theme.Padding, 0, 0)), Phase(t, 0.1f, 0.9f) - Phase(t, 2.4f, 2.41f));
             at = Vector3.Lerp(at, MiddleOf(hand), Phase(t, 1.5f, 2.3f) - Phase(t, 2.9f, 3.6f));
             sketch.Point(at, t is > 1 and < 1.4f or > 2.4f and < 2.9f ? Icons.MouseLeft : null);
         };
