@@ -33,7 +33,8 @@ public static class Mannequins
         return nodes[0];
     }
 
-    private static Joint[] Rig(figure_family family, Detail detail) => Rigs[(int)family, (int)detail] ??= Assemble(family, detail);
+    private static Joint[] Rig(figure_family family, Detail detail) =>
+        Rigs[(int)family, (int)detail] ??= Assemble(family, detail);
 
     private static Joint[] Assemble(figure_family family, Detail detail)
     {

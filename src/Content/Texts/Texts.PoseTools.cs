@@ -4,7 +4,7 @@ namespace Zivuveri.Content;
 public static partial class Texts
 {
     public static readonly Phrase
-        ResetBelow = new("Reset below", "重置下级", "重設下層", "先の関節をリセット"),
+        ResetBelow = new("Reset below", "重置下级", "重設下層", "先の関節\nリセット"),
         Mirror = new("Mirror", "镜像", "鏡像", "左右対称"),
         Hand = new("Hand", "手势", "手勢", "手の形"),
         Colour = new("Colour", "颜色", "顏色", "色"),

@@ -11,14 +11,17 @@ public static class Settings
 
     private static SettingsCache Values => App.Current.Values;
 
-    /// <summary>No real angle, size or place comes near a million, and a number far beyond it overflows once it is used.</summary>
+    /// <summary>
+    /// No real angle, size or place comes near a million, and a number far beyond it overflows once it is used.
+    /// </summary>
     public static bool IsSound(float value) => Math.Abs(value) <= 1e6f;
 
     public static bool Has(string key) => Values.Has(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.Peek(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Values.Peek(key) is float value && IsSound(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Values.Peek(key) is float value && IsSound(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Values.Peek(key) switch
     {

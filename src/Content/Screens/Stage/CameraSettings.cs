@@ -74,7 +74,13 @@ public static class CameraSettings
         words.Label(Texts.FieldOfViewHint, TextStyle.Hint);
 
         var slider = Scale(page, set_camera.NarrowestView, set_camera.WidestView, Texts.Narrow, Texts.Wide);
-        var view = root.Add(new set_camera { close_js = stage.Menu.Closer, v_txt = degrees, jiao_du = wedge, view_tiao = slider });
+        var view = root.Add(new set_camera
+        {
+            close_js = stage.Menu.Closer,
+            v_txt = degrees,
+            jiao_du = wedge,
+            view_tiao = slider,
+        });
         ResetButton(page, view.reset_view);
         return view;
     }

@@ -5,7 +5,7 @@ public static class Lighting
 {
     public static void Build(Stage stage)
     {
-        var items = stage.Menu.Scene.Section(Texts.Light).Grid(2);
+        var items = stage.Menu.Scene.Section(Texts.Light);
         items.Item("set_guang", Texts.TurnLight, Icons.Light).Add(new set_guang
         {
             rotate_obj = stage.LightHandle,
