@@ -65,7 +65,8 @@ internal sealed unsafe class BarePass : IDisposable
             DrawMeshes(view, outlines: true);
         }
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         window.Swap();
         gl.UseProgram((uint)renderersProgram);
     }

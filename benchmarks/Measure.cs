@@ -28,7 +28,8 @@ public static class Measure
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / times;
     }
 
-    public static double Median(int times, Func<double> measure) => Median([.. Enumerable.Range(0, times).Select(_ => measure())]);
+    public static double Median(int times, Func<double> measure) =>
+        Median([.. Enumerable.Range(0, times).Select(_ => measure())]);
 
     public static double Median(IReadOnlyList<double> values) => values.Order().ElementAt(values.Count / 2);
 }

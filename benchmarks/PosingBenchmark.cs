@@ -13,7 +13,8 @@ public sealed class PosingBenchmark : IBenchmark
         studio.Tap(studio.Man.Joint(0));
         var ring = studio.Part("z");
         mouse.Move(StudioDriver.OnHandle(ring, 0, 1));
-        report.Line("A frame step at rest, six figures and a selection: allocated", Measure.Bytes(() => studio.Step()), 1024, "bytes");
+        report.Line("A frame step at rest, six figures and a selection: allocated",
+            Measure.Bytes(() => studio.Step()), 1024, "bytes");
 
         int frame = 0;
         studio.Press(new(100, 400));

@@ -20,7 +20,8 @@ public sealed class PropsBenchmark : IBenchmark
             follower.Get<lian_follower>().set_lian(leader.FindAbove<all_guanjie_date>()?.Joint(6) ?? leader);
         studio.Tap(studio.Man.Joint(2));
 
-        report.Line("Frame step with 6 figures and 25 linked props, at rest", Measure.Milliseconds(() => studio.Step(), 1000), 1.5);
+        report.Line("Frame step with 6 figures and 25 linked props, at rest",
+            Measure.Milliseconds(() => studio.Step(), 1000), 1.5);
         report.Line("Memory that such a step allocates", Measure.Bytes(() => studio.Step()), 0, "bytes");
         report.Line("The step with all of them moving", Measure.Milliseconds(() =>
         {

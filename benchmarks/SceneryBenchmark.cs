@@ -46,7 +46,8 @@ public sealed class SceneryBenchmark : IBenchmark
         // The background rightly keeps its crop: once as pixels, and once as a texture with its smaller levels.
         double crop = ((Picture)set_bg.Current.bg_ti!.Children[0].Renderer!.Texture!).Pixels.Length * (2 + 1 / 3.0);
         report.Line("Memory that it took while it was being cropped", (whileOpen - before) / 1e6, null, "MB");
-        report.Line("Memory still held afterwards, beyond the background's crop", (Environment.WorkingSet - before - crop) / 1e6, 20, "MB");
+        report.Line("Memory still held afterwards, beyond the background's crop",
+            (Environment.WorkingSet - before - crop) / 1e6, 20, "MB");
         studio.Tap("close");
     }
 

@@ -15,7 +15,8 @@ public sealed class StageBenchmark : IBenchmark
 
     private static void PickAndCleanUp(Report report)
     {
-        using var studio = new StudioDriver(prepare: world => world.ShowFigures(0, 1, 2, 3, 4, 6), renderer: RealRenderer.Instance);
+        using var studio = new StudioDriver(
+            prepare: world => world.ShowFigures(0, 1, 2, 3, 4, 6), renderer: RealRenderer.Instance);
 
         // From the side, so that the rays pass through as many figures as they can.
         studio.Rig.View = studio.Rig.View with { rx = -70, ry = 0, lz = -22 };

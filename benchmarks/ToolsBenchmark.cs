@@ -8,7 +8,8 @@ public sealed class ToolsBenchmark : IBenchmark
         var cube = studio.AddProp(StudioDriver.Cube);
         cube.Position = new(0, 0, -4);
         studio.Tap("tabs/move", "grid/xy");
-        report.Line("Memory that a step at rest allocates with the move tool open", Measure.Bytes(() => studio.Step()), 0, "bytes");
+        report.Line("Memory that a step at rest allocates with the move tool open",
+            Measure.Bytes(() => studio.Step()), 0, "bytes");
 
         var point = studio.PointOn(StudioDriver.BodyOf(cube));
         studio.Press(point);

@@ -13,8 +13,10 @@ public sealed class GarbageStoreTests
         ("junk", value => value is string ? "\0<ｊunk> 🙂 ../\uD800" + new string('A', 3001) : null),
         ("separators", value => value is string ? string.Concat(Enumerable.Repeat("x_*!#^~；", 3)) : null),
         ("half", value => value is string text ? text[..(text.Length / 2)] : null),
-        ("not finite", value => value switch { string text => Renumber(text, "NaN", "-Infinity"), float => float.NaN, _ => null }),
-        ("huge", value => value switch { string text => Renumber(text, "3E+38", "2147483647"), float => 3e38f, _ => int.MaxValue }),
+        ("not finite", value =>
+            value switch { string text => Renumber(text, "NaN", "-Infinity"), float => float.NaN, _ => null }),
+        ("huge", value =>
+            value switch { string text => Renumber(text, "3E+38", "2147483647"), float => 3e38f, _ => int.MaxValue }),
         ("negative", value => value switch { string text => Renumber(text, "-1", "-2.5"), float => -40f, _ => -1 }),
         ("nothing", value => value switch { string text => Renumber(text, "0", "1E-40"), float => 0f, _ => null }),
     ];
@@ -23,7 +25,8 @@ public sealed class GarbageStoreTests
     private static readonly (string Families, string Taps)[] Screens =
     [
         ("^(gj|camera|guang)_date_(p_)?N|^mor_date_shu|^date_is", $"saves man_tab grid/1 load {Yes} save {Yes} close_saves"),
-        ("icloud|fetch|cloud$|^gj_date_N|^mor_date_shu", $"saves man_tab backup content/grid/1 upload {No} close_backup close_saves"),
+        ("icloud|fetch|cloud$|^gj_date_N|^mor_date_shu",
+            $"saves man_tab backup content/grid/1 upload {No} close_backup close_saves"),
         ("shou", $"saves hands_tab grid/1 load {Yes} {No} close_saves"),
         ("^sence", $"saves scenes_tab grid/1 load with_props with_colours with_proportions with_figures {Yes}"),
         ("scale", $"menu figures_tab kai_scale_mor {Yes} surface {Yes} jia finish close"),
@@ -47,7 +50,8 @@ public sealed class GarbageStoreTests
     [MemberData(nameof(Families), DisableDiscoveryEnumeration = true)]
     public void The_stage_opens_and_works_and_the_sound_keys_keep_their_values(string family) => Assert.All(Garbage, garbage =>
     {
-        var spoilt = RichStore.Values.Where(pair => FamilyOf(pair.Key) == family).ToDictionary(pair => pair.Key, pair => garbage.Spoil(pair.Value));
+        var spoilt = RichStore.Values.Where(pair => FamilyOf(pair.Key) == family)
+            .ToDictionary(pair => pair.Key, pair => garbage.Spoil(pair.Value));
         if (spoilt.ContainsValue(null)) return;
         using var studio = new StudioDriver(prepare: world =>
         {
@@ -86,7 +90,8 @@ public sealed class GarbageStoreTests
         string[] excused = [.. Consequences.Where(rule => Regex.IsMatch(damaged, rule.Damaged)).Select(rule => rule.Changes)];
         var changed = RichStore.Values
             .Where(pair => !Same(pair.Value, studio.Stored.GetValueOrDefault(pair.Key)))
-            .Where(pair => FamilyOf(pair.Key) is var family && family != damaged && !excused.Any(rule => Regex.IsMatch(family, rule)))
+            .Where(pair => FamilyOf(pair.Key) is var family && family != damaged
+                && !excused.Any(rule => Regex.IsMatch(family, rule)))
             .Select(pair => $"{pair.Key}: {pair.Value} became {studio.Stored.GetValueOrDefault(pair.Key)}");
         Assert.Equal("", string.Join('\n', changed.Take(3)));
     }
@@ -96,7 +101,8 @@ public sealed class GarbageStoreTests
     {
         string[] before = $"{sound}".Split('x', '_'), after = $"{now}".Split('x', '_');
         return before.Length == after.Length && before.Zip(after).All(pair => pair.First == pair.Second
-            || (number_text.Float(pair.First) - number_text.Float(pair.Second) is { } error && Math.Abs(Math.IEEERemainder(error, 360)) < 0.01));
+            || (number_text.Float(pair.First) - number_text.Float(pair.Second) is { } error
+                && Math.Abs(Math.IEEERemainder(error, 360)) < 0.01));
     }
 
     /// <summary>With the view reset, a figure can be picked and turned. An empty stage gets one first.</summary>
@@ -108,7 +114,8 @@ public sealed class GarbageStoreTests
         studio.Tap("reset_camera");
 
         var figure = mor_set_by_id.Current.Present.First();
-        var joint = figure.all_guanjie.FirstOrDefault(joint => joint.Tag == joint_kind.all && StudioDriver.Reach(joint) is not null);
+        var joint = figure.all_guanjie.FirstOrDefault(joint =>
+            joint.Tag == joint_kind.all && StudioDriver.Reach(joint) is not null);
         Assert.True(joint is not null, "No part of the figure is within reach.");
         var before = joint.Rotation;
         studio.Tap(joint);

@@ -56,7 +56,9 @@ public sealed class JourneyTests : IDisposable
 
         var stored = program.Stored;
         AwaitStoredPose(posed, slot: 1);
-        Assert.Equal((1L, 1L, 0L), (stored[keys.mor_sm_wan], stored[figure_slot.All[1].PresenceKey], stored[keys.is_lock(keys.scene, "5")]));
+        Assert.Equal(
+            (1L, 1L, 0L),
+            (stored[keys.mor_sm_wan], stored[figure_slot.All[1].PresenceKey], stored[keys.is_lock(keys.scene, "5")]));
         Assert.Equal("5*guan_jie_xian", stored[keys.rms_lian(Sword)]);
     }
 
@@ -107,7 +109,8 @@ public sealed class JourneyTests : IDisposable
     private Quaternion[] StoredPose(int slot)
     {
         var stored = program.Stored;
-        return [.. Driver.Man.all_guanjie.Select((_, j) => Rotations.FromEuler(pose_text.Parse($"{stored[keys.gj_date(slot, keys.scene, j)]}")!.Value))];
+        return [.. Driver.Man.all_guanjie.Select((_, joint) => $"{stored[keys.gj_date(slot, keys.scene, joint)]}")
+            .Select(angles => Rotations.FromEuler(pose_text.Parse(angles)!.Value))];
     }
 
     private void AwaitStoredPose(Quaternion[] pose, int slot = 0) =>

@@ -53,7 +53,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private (Action, string[]) SceneSlot(Twins twins)
     {
         twins.Tap("saves", "scenes_tab", "grid/1", "save");
-        return (ClickYes(twins), [keys.sence_date(1, "mor_date"), keys.sence_date(1, "mor_color"), keys.sence_date(1, "yu_lan_tu")]);
+        return (ClickYes(twins),
+            [keys.sence_date(1, "mor_date"), keys.sence_date(1, "mor_color"), keys.sence_date(1, "yu_lan_tu")]);
     }
 
     /// <summary>The frame in which a touch ends writes the view once for the stage and once with each figure.</summary>
@@ -65,7 +66,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private Action ClickYes(Twins twins) => () => program.Screen.Click(twins.Driver.PointOn(twins.Driver.Find(Yes)));
 
-    /// <summary>Every joint, the place and the colour differ from all earlier ones, so that a save must change each of its keys.</summary>
+    /// <summary>
+    /// Every joint, the place and the colour differ from all earlier ones, so that a save must change each of its keys.
+    /// </summary>
     private void SeedAnotherStage(int number) => program.Seed(
     [
         (keys.gj_date(0, Man), 1),

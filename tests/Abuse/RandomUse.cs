@@ -46,7 +46,9 @@ public sealed class RandomUse : IDisposable
         user.Dispose();
     }
 
-    /// <summary>One seed in four is a very first start. Chance would seldom fill the stage, so the rest are busy or nearly full.</summary>
+    /// <summary>
+    /// One seed in four is a very first start. Chance would seldom fill the stage, so the rest are busy or nearly full.
+    /// </summary>
     private static void Furnish(Fakes world, int seed)
     {
         world.Host.Language = new[] { "en", "ja", "zh-Hans" }[seed % 3];
@@ -58,7 +60,8 @@ public sealed class RandomUse : IDisposable
         }
         bool full = seed % 4 == 1;
         world.ShowFigures(full ? [0, 1, 2, 3, 6] : [0, 1]);
-        prop_name[] props = [.. Enumerable.Range(0, full ? all_rms_date.Limit - 1 : 3).Select(i => new prop_name((seed + i) % 19, i))];
+        prop_name[] props =
+            [.. Enumerable.Range(0, full ? all_rms_date.Limit - 1 : 3).Select(i => new prop_name((seed + i) % 19, i))];
         world.Store.Values[keys.rms_date(0)] = 1;
         world.Store.Values[keys.rms_date_names(0)] = prop_list.Of(props);
         foreach (var prop in props)

@@ -6,7 +6,8 @@ namespace Zivuveri.Tests;
 public sealed class RandomUseTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Seeds =>
-        (Environment.GetEnvironmentVariable("ZIVUVERI_SEEDS") ?? "1-4").Split('-').Select(int.Parse).ToArray() is [var first, var last]
+        (Environment.GetEnvironmentVariable("ZIVUVERI_SEEDS") ?? "1-4").Split('-').Select(int.Parse).ToArray()
+            is [var first, var last]
             ? [.. Enumerable.Range(first, last - first + 1)]
             : throw new FormatException("ZIVUVERI_SEEDS must be two numbers with a hyphen between them.");
 

@@ -6,13 +6,19 @@ namespace Zivuveri.Tests;
 public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
 {
     private static readonly Display[] Windows =
-        [StudioDriver.Wide, StudioDriver.Wide, StudioDriver.Tall, new(new(360, 640)), new(new(2560, 1080)), new(new(1600, 1280), 2)];
+    [
+        StudioDriver.Wide, StudioDriver.Wide, StudioDriver.Tall,
+        new(new(360, 640)), new(new(2560, 1080)), new(new(1600, 1280), 2),
+    ];
 
     private static readonly string[] Words = ["abc", "ポーズ", "a*b_c!d#e^f~g；h", "\n", "../..", "مرحبا", "🙂"];
 
     /// <summary>What a control says if it leads out of a screen, the surest first.</summary>
     private static readonly Phrase[] WaysOut =
-        [Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Discard, Texts.Next, Topic.Basics.Done, Texts.ConsentNo, Texts.GoBack];
+    [
+        Texts.Cancel, Texts.Close, Texts.Done, Texts.Ok, Texts.Discard, Texts.Next,
+        Topic.Basics.Done, Texts.ConsentNo, Texts.GoBack,
+    ];
 
     /// <summary>The ways to places so deep that chance would seldom get there.</summary>
     private static readonly string[] Errands =
@@ -54,7 +60,8 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
             < 897 => ("right drag", () => studio.RightDrag(point, point + Offset(60))),
             < 912 => ("wheel", () => Wheel(point)),
             < 945 => ("two fingers", () => TwoFingers(point)),
-            < 970 => ("type", () => Input.Type(random.Next(3) == 0 ? new(Pick(Enum.GetValues<Key>())) : new(Key.Text, Pick(Words)))),
+            < 970 => ("type", () =>
+                Input.Type(random.Next(3) == 0 ? new(Pick(Enum.GetValues<Key>())) : new(Key.Text, Pick(Words)))),
             < 980 => ("a change outside", ChangeTheWorld),
             < 991 => ("a hitch", () => studio.Step(Pick([1, 1, 1, 40]), seconds: 0.2f)),
             < 998 => ("resize in mid-press", () => ResizeWhilePressing(point)),
@@ -135,9 +142,11 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
             : Controls(colliders.Where(collider => collider.Node.Layer is not (layers.stage or layers.editor)));
         foreach (var collider in choices.Take(random.Next(30) == 0 ? 0 : 40))
         {
-            if (Scene.Current.Cameras.FirstOrDefault(c => c.Enabled && c.Sees.Contains(collider.Node.Layer)) is not { } camera) continue;
+            if (Scene.Current.Cameras.FirstOrDefault(c => c.Enabled && c.Sees.Contains(collider.Node.Layer)) is not { } camera)
+                continue;
             var bounds = collider.LocalBounds;
-            var point = camera.ToScreen(collider.Node.TransformPoint(bounds.Center + bounds.Size * new Vector3(Offset(0.45f), 0)));
+            var point = camera.ToScreen(
+                collider.Node.TransformPoint(bounds.Center + bounds.Size * new Vector3(Offset(0.45f), 0)));
             var top = StudioDriver.TopAt(point);
             if (top != collider.Node && !(collider.Node.Layer == layers.editor && top?.Name == "surface")) continue;
             tried[Identity(collider)] = tried.GetValueOrDefault(Identity(collider)) + 1;
@@ -146,7 +155,9 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         return (null, Screen.Size * (Offset(0.5f) + new Vector2(0.5f)));
     }
 
-    /// <summary>A figure has dozens of parts, so props, root joints and what is selected each get a chance of their own.</summary>
+    /// <summary>
+    /// A figure has dozens of parts, so props, root joints and what is selected each get a chance of their own.
+    /// </summary>
     private IEnumerable<Collider> Things(IEnumerable<Collider> colliders)
     {
         var selected = camera_0.xuan_guan_jie ?? camera_0.xuan_obj;
@@ -162,7 +173,8 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         -Math.Log(random.NextDouble()) * (control.Node.Opacity < 1 ? 10 : 1) * (1 + tried.GetValueOrDefault(Identity(control))));
 
     /// <summary>The cells of one grid count as one control, or a large grid would keep the user to itself.</summary>
-    private static string Identity(Collider control) => $"{control.Node.Parent?.Name}/{control.Node.Name.TrimEnd("0123456789".ToCharArray())}";
+    private static string Identity(Collider control) =>
+        $"{control.Node.Parent?.Name}/{control.Node.Name.TrimEnd("0123456789".ToCharArray())}";
 
     private void RunErrand()
     {

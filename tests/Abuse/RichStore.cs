@@ -58,7 +58,8 @@ public static class RichStore
 
     private static void SetUp(StudioDriver studio)
     {
-        studio.Tap("background", "bg_2", "choose_picture", Yes, "bg_1", "gradient_switch", "pick_colour", "shade", "apply", "close");
+        studio.Tap(
+            "background", "bg_2", "choose_picture", Yes, "bg_1", "gradient_switch", "pick_colour", "shade", "apply", "close");
         studio.OpenMenu("scene");
         studio.Tap("set_ball_btn", "set_tiao", Yes, "set_guang");
         studio.Sweep(studio.Find<handle_part>(), 30);

@@ -45,7 +45,8 @@ public sealed class StageState
     {
         var differences = expected.facts.Keys.Union(facts.Keys)
             .Where(name => facts.GetValueOrDefault(name) != expected.facts.GetValueOrDefault(name))
-            .Select(name => $"{name}: {expected.facts.GetValueOrDefault(name) ?? "absent"} became {facts.GetValueOrDefault(name) ?? "absent"}")
+            .Select(name => $"{name}: {expected.facts.GetValueOrDefault(name) ?? "absent"} "
+                + $"became {facts.GetValueOrDefault(name) ?? "absent"}")
             .Concat(places.Keys.Intersect(expected.places.Keys)
                 .Where(name => Vector3.Distance(places[name], expected.places[name]) > 0.01f + 0.001f * places[name].Length())
                 .Select(name => $"{name}: {expected.places[name]} became {places[name]}"))

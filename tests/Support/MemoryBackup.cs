@@ -22,7 +22,9 @@ public sealed class MemoryBackup : IBackup
     }
 
     public Task<string?> Read(string name) => InTurn(() =>
-        Files.GetValueOrDefault(name) is { Length: > 16 * 1024 } ? throw new InvalidDataException() : Files.GetValueOrDefault(name));
+        Files.GetValueOrDefault(name) is { Length: > 16 * 1024 }
+            ? throw new InvalidDataException()
+            : Files.GetValueOrDefault(name));
 
     public Task Write(string name, string text) => InTurn(() => Files[name] = text);
 

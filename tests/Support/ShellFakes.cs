@@ -9,7 +9,8 @@ public sealed class FakeSharing : ISharing
 
     public List<Permission> Asked { get; } = [];
     public List<(string Title, Picture Picture)> Shared { get; } = [];
-    public Task<ShareResult> Answer { get; set; } = Task.FromResult(new ShareResult(ShareOutcome.Saved, "/pictures/Zivuveri.png"));
+    public Task<ShareResult> Answer { get; set; } =
+        Task.FromResult(new ShareResult(ShareOutcome.Saved, "/pictures/Zivuveri.png"));
 
     public bool IsGranted(Permission permission) => Granted.Contains(permission);
 

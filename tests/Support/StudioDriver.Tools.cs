@@ -2,7 +2,9 @@ namespace Zivuveri.Tests;
 
 public sealed partial class StudioDriver
 {
-    /// <summary>In the home view, selects either a cube beside the man or the man's root. Returns what its tools work on.</summary>
+    /// <summary>
+    /// In the home view, selects either a cube beside the man or the man's root. Returns what its tools work on.
+    /// </summary>
     public Node SelectWhole(bool prop, Vector3 angles = default)
     {
         Rig.View = camera_view.home;

@@ -12,7 +12,9 @@ public sealed partial class StudioDriver : IDisposable
 
     private readonly IRenderer? renderer;
 
-    /// <param name="prepare">Sets up the store or the host before the first start. The instructions count as read already.</param>
+    /// <param name="prepare">
+    /// Sets up the store or the host before the first start. The instructions count as read already.
+    /// </param>
     /// <param name="renderer">For pictures to read back; without one they are blank.</param>
     public StudioDriver(Display? display = null, Action<Fakes>? prepare = null, IRenderer? renderer = null)
     {
@@ -42,7 +44,8 @@ public sealed partial class StudioDriver : IDisposable
     public static StudioDriver WithFigures(params int[] slots) => new(prepare: world => world.ShowFigures(slots));
 
     public all_guanjie_date Figure(int slot) =>
-        mor_set_by_id.Current.Figure(figure_slot.All[slot]) ?? throw new InvalidOperationException($"Figure {slot} is not on the stage.");
+        mor_set_by_id.Current.Figure(figure_slot.All[slot])
+        ?? throw new InvalidOperationException($"Figure {slot} is not on the stage.");
 
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
@@ -79,7 +82,8 @@ public sealed partial class StudioDriver : IDisposable
         : throw new InvalidOperationException($"{FindAll(path).Count} shown nodes match \"{path}\" in mode {Mode}.");
 
     public List<Node> FindAll(string path) =>
-        [.. App.Scene.Root.Subtree().Where(node => path.EndsWith(node.Name, StringComparison.Ordinal) && node.ToString().EndsWith("/" + path, StringComparison.Ordinal))];
+        [.. App.Scene.Root.Subtree().Where(node => path.EndsWith(node.Name, StringComparison.Ordinal)
+            && node.ToString().EndsWith("/" + path, StringComparison.Ordinal))];
 
     /// <summary>The one shown component of a type.</summary>
     public T Find<T>() => App.Scene.Root.FindBelow<T>().Single();
@@ -87,10 +91,12 @@ public sealed partial class StudioDriver : IDisposable
     public bool Shows(string path) => FindAll(path).Count > 0;
 
     /// <summary>Whether any shown text says this.</summary>
-    public bool Says(string text) => App.Scene.Root.FindBelow<Text>().Any(label => label.Value.Contains(text, StringComparison.Ordinal));
+    public bool Says(string text) =>
+        App.Scene.Root.FindBelow<Text>().Any(label => label.Value.Contains(text, StringComparison.Ordinal));
 
     /// <summary>What a finger at a screen point would land on.</summary>
-    public static Node? TopAt(Vector2 point) => Canvas.TopAt(point) ?? Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node;
+    public static Node? TopAt(Vector2 point) =>
+        Canvas.TopAt(point) ?? Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node;
 
     /// <summary>A screen point at which a finger lands on the node, or null if there is none.</summary>
     public static Vector2? Reach(Node node)
@@ -114,7 +120,8 @@ public sealed partial class StudioDriver : IDisposable
     {
         if (Reach(node) is null && node.FindAbove<ScrollView>() is { } list)
         {
-            list.Offset += list.Node.InverseTransformPoint(list.Node.Position).Y - list.Node.InverseTransformPoint(node.Position).Y;
+            list.Offset += list.Node.InverseTransformPoint(list.Node.Position).Y
+                - list.Node.InverseTransformPoint(node.Position).Y;
             Step();
         }
         return Reach(node) ?? throw new InvalidOperationException($"A finger cannot reach {node} in mode {Mode}.");

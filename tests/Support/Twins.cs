@@ -18,7 +18,8 @@ public sealed class Twins(RealProgram program) : IDisposable
     {
         program.Start();
         driver?.Dispose();
-        driver = new StudioDriver(new(new(program.Screen.Width, program.Screen.Height)), CopyStore, new OffScreen(RealRenderer.Instance));
+        driver = new StudioDriver(
+            new(new(program.Screen.Width, program.Screen.Height)), CopyStore, new OffScreen(RealRenderer.Instance));
         Driver.Settle();
         AwaitLikeness("the start");
     }

@@ -30,12 +30,14 @@ public sealed class VirtualScreen : IDisposable
     public int Height { get; }
     public Vector2 Center => new(Width / 2, Height / 2);
 
-    public void Click(Vector2 point, MouseButton button = MouseButton.Left) => Xdotool($"{MoveTo(point)} click {(int)button + 1}");
+    public void Click(Vector2 point, MouseButton button = MouseButton.Left) =>
+        Xdotool($"{MoveTo(point)} click {(int)button + 1}");
 
     public void Drag(Vector2 from, Vector2 to, MouseButton button = MouseButton.Left)
     {
         const int Steps = 8;
-        var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 {MoveTo(Vector2.Lerp(from, to, (float)step / Steps))}");
+        var moves = Enumerable.Range(1, Steps)
+            .Select(step => $"sleep 0.04 {MoveTo(Vector2.Lerp(from, to, (float)step / Steps))}");
         int number = (int)button + 1;
         Xdotool($"{MoveTo(from)} mousedown {number} sleep 0.1 {string.Join(' ', moves)} sleep 0.1 mouseup {number}");
     }

@@ -22,7 +22,8 @@ public sealed class ContactSheetTests
             [(nan, [3, 46]), (nv, [3, 46]), (horse, [4, 5]), (nan, [.. Enumerable.Range(6, 15)]), (nan, [40, 41]), (horse, [11])];
         foreach (var (family, joints) in subjects)
         {
-            foreach (int around in new[] { 0, 40, 90 }) AssertModelled(sheet.Add(Mannequins.Build(family), around, above: 6, joints));
+            foreach (int around in new[] { 0, 40, 90 })
+                AssertModelled(sheet.Add(Mannequins.Build(family), around, above: 6, joints));
         }
         Save(sheet, "close-ups", columns: 6);
     }
@@ -66,7 +67,9 @@ public sealed class ContactSheetTests
         Save(sheet, "hands", columns: HandPoses.Presets.Count);
     }
 
-    /// <summary>The clay shows in bright light, in half-tone and in a shade that is not black, and it has a dark outline.</summary>
+    /// <summary>
+    /// The clay shows in bright light, in half-tone and in a shade that is not black, and it has a dark outline.
+    /// </summary>
     private static void AssertModelled(Picture portrait)
     {
         var paper = ContactSheet.Paper.G;

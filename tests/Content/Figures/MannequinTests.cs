@@ -13,7 +13,8 @@ public sealed class MannequinTests
         for (int round = 0; round < 20; round++)
         {
             var figure = Mannequins.Build(family, Detail.Coarse);
-            var pairs = figure.Subtree().Select(joint => (Source: joint.Number(), Partner: mirror_partner.Of(family, joint.Number())))
+            var pairs = figure.Subtree()
+                .Select(joint => (Source: joint.Number(), Partner: mirror_partner.Of(family, joint.Number())))
                 .Where(pair => pair.Partner >= 0 && pair.Source < pair.Partner == (round % 2 == 0)).ToList();
 
             // The first two rounds check the default pose.
@@ -164,7 +165,8 @@ public sealed class MannequinTests
         {
             Vector3 a = Vector3.Normalize(face.A - point), b = Vector3.Normalize(face.B - point);
             var c = Vector3.Normalize(face.C - point);
-            return MathF.Atan2(Vector3.Dot(a, Vector3.Cross(b, c)), 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a));
+            return MathF.Atan2(
+                Vector3.Dot(a, Vector3.Cross(b, c)), 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a));
         }) > MathF.PI;
     }
 }

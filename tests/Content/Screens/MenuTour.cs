@@ -2,7 +2,8 @@ namespace Zivuveri.Tests;
 
 public sealed class MenuTour : ScreenTour
 {
-    protected override void Prepare(Fakes world) => world.Store.DamagedCopy = "/home/artist/.local/share/Zivuveri/settings.damaged-1.db";
+    protected override void Prepare(Fakes world) =>
+        world.Store.DamagedCopy = "/home/artist/.local/share/Zivuveri/settings.damaged-1.db";
 
     protected override void Walk(StudioDriver studio)
     {

@@ -56,7 +56,8 @@ public sealed class SavesTour : ScreenTour
     {
         SamplePose[] poses =
         [
-            SamplePoses.ArmsOverhead, SamplePoses.Sprinting, SamplePoses.SittingCrossLegged, SamplePoses.DeepSquat, SamplePoses.RidingSeat,
+            SamplePoses.ArmsOverhead, SamplePoses.Sprinting, SamplePoses.SittingCrossLegged,
+            SamplePoses.DeepSquat, SamplePoses.RidingSeat,
             SamplePoses.Contrapposto,
         ];
         foreach (var (i, pose) in poses.Index())

@@ -14,7 +14,8 @@ public abstract class ScreenTour
         {
             TheoryData<int, int, int, string> windows = new()
             {
-                { 1920, 1080, 1, "en" }, { 2560, 1080, 1, "ja" }, { 540, 960, 1, "en" }, { 360, 640, 1, "ja" }, { 1600, 1280, 2, "en" },
+                { 1920, 1080, 1, "en" }, { 2560, 1080, 1, "ja" }, { 540, 960, 1, "en" },
+                { 360, 640, 1, "ja" }, { 1600, 1280, 2, "en" },
             };
             foreach (string language in new[] { "en", "ja", "zh-Hans", "zh-Hant" })
             {
@@ -52,8 +53,11 @@ public abstract class ScreenTour
 
     private static IEnumerable<string> Flaws()
     {
-        var boxes = Scene.Current.Root.Subtree().Where(node => node.Box is not null && node.FindAbove<Camera>() is { Canvas: not null, Enabled: true } && IsSolid(node)).ToList();
-        foreach (var node in boxes.Where(node => node.Renderer is Text { Value.Length: > 0 } && node.FindAbove<Widget>() is null or Button))
+        var boxes = Scene.Current.Root.Subtree()
+            .Where(node => node.Box is not null && node.FindAbove<Camera>() is { Canvas: not null, Enabled: true })
+            .Where(IsSolid).ToList();
+        var labels = boxes.Where(node => node.Renderer is Text { Value.Length: > 0 });
+        foreach (var node in labels.Where(node => node.FindAbove<Widget>() is null or Button))
         {
             var text = node.Get<Text>();
             if (text.Layout.IsCut) yield return $"\"{text.Value}\" is cut short";
@@ -67,9 +71,11 @@ public abstract class ScreenTour
             var size = node.Box!.ScreenRect.Size / Screen.Scale;
             if (Math.Min(size.X, size.Y) < Theme.Target - 0.6f) yield return $"{node} is only {size}";
             if (SticksOut(node)) yield return $"{node} leaves its panel or the window";
-            foreach (var other in controls.TakeWhile(other => other != node).Where(other => Surface(other) == Surface(node) && !node.IsWithin(other)))
+            var earlier = controls.TakeWhile(other => other != node);
+            foreach (var other in earlier.Where(other => Surface(other) == Surface(node) && !node.IsWithin(other)))
             {
-                if (node.Box.ScreenRect.Intersect(other.Box!.ScreenRect) is { Width: > 1.5f, Height: > 1.5f }) yield return $"{node} overlaps {other}";
+                if (node.Box.ScreenRect.Intersect(other.Box!.ScreenRect) is { Width: > 1.5f, Height: > 1.5f })
+                    yield return $"{node} overlaps {other}";
             }
         }
     }
@@ -78,7 +84,8 @@ public abstract class ScreenTour
 
     /// <summary>The panel or list that a node lies on; for one that floats free, its sheet.</summary>
     private static Node Surface(Node node) =>
-        node.Parent!.Find<Camera>() is not null || node.Parent.Find<RectCollider>() is not null || node.Parent.Children.Any(IsBackdrop)
+        node.Parent!.Find<Camera>() is not null || node.Parent.Find<RectCollider>() is not null
+        || node.Parent.Children.Any(IsBackdrop)
             ? node.Parent
             : Surface(node.Parent);
 

@@ -33,7 +33,8 @@ public sealed class AnimationTests : IDisposable
         Tween.Position(gone, Vector3.One).Then(() => done.Add("gone"));
         scene.Wait(0.1f);
         gone.Destroy();
-        Tween.LocalPosition(node, Vector3.Zero, 0.1f).Then(() => Tween.Scale(node, new(2)).After(0.2f).Then(() => done.Add("chained")));
+        Tween.LocalPosition(node, Vector3.Zero, 0.1f)
+            .Then(() => Tween.Scale(node, new(2)).After(0.2f).Then(() => done.Add("chained")));
         scene.Wait(0.25f);
         Assert.Equal((Vector3.Zero, Vector3.One), (node.Position, node.LocalScale));
         scene.Wait(1);

@@ -20,7 +20,8 @@ public sealed class PhotoTests : IDisposable
     public void A_photo_stands_upright_by_its_orientation_tag(byte orientation, string corners, int width)
     {
         byte[] jpeg = PictureFiles.Quartered(64, 32).ToJpeg(95);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, .. new byte[6]];
+        byte[] exif =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, .. new byte[6]];
 
         var photo = Photo.Open(files.Write([.. jpeg[..2], .. exif, .. jpeg[2..]]), out _)!;
 

@@ -94,7 +94,8 @@ public sealed class LifeTests : IDisposable
         shown.Destroy();
 
         Assert.True(seen.Doomed);
-        Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), seen.Alive()], found => Assert.Same(seen, found));
+        Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), seen.Alive()],
+            found => Assert.Same(seen, found));
         scene.Step();
         Assert.All([Scene.Current.At("/twin/leaf"), Scene.Current.Named("leaf"), seen.Alive()], Assert.Null);
         Assert.Equal([hidden], scene.Root.Children);
@@ -120,7 +121,8 @@ public sealed class LifeTests : IDisposable
         scene.Root.AddChild("eye").Add(new Camera());
         var node = scene.Root.Adopt(new Node("tilted") { LocalEuler = new(11, 22, 33), LocalScale = new(0.3f) }).AddChild("box");
         var box = node.Add(new MeshRenderer { Mesh = Shapes.Box(Vector3.One) });
-        Watch(node, "a").On["step"] = () => (node.Position, node.Rotation) = (new(0.1f, 0.7f, 5.3f), Rotations.FromEuler(5, 6, 7));
+        Watch(node, "a").On["step"] = () =>
+            (node.Position, node.Rotation) = (new(0.1f, 0.7f, 5.3f), Rotations.FromEuler(5, 6, 7));
         Action[] changes =
         [
             () => { }, () => box.Color = Color.Black, () => node.Parent!.Opacity = 0.5f, scene.App.Redraw,

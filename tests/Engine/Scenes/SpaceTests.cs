@@ -28,7 +28,9 @@ public sealed class SpaceTests
         var random = new Random(1);
         for (int i = 0; i < 5000; i++)
         {
-            float pitch = i % 2 == 0 ? 360 * random.NextSingle() : (i % 4 == 1 ? 90 : 270) + MathF.Pow(10, -7 * random.NextSingle());
+            float pitch = i % 2 == 0
+                ? 360 * random.NextSingle()
+                : (i % 4 == 1 ? 90 : 270) + MathF.Pow(10, -7 * random.NextSingle());
             var rotation = Rotations.FromEuler(pitch, 360 * random.NextSingle(), 360 * random.NextSingle());
             Near.Equal(rotation, Rotations.FromEuler(rotation.ToEuler()));
         }

@@ -9,7 +9,9 @@ public sealed class TextFieldTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    /// <summary>Keys are split by spaces. "+" is Shift and "^" is Command; "~" composes; a word that names no key is typed.</summary>
+    /// <summary>
+    /// Keys are split by spaces. "+" is Shift and "^" is Command; "~" composes; a word that names no key is typed.
+    /// </summary>
     [Theory]
     [InlineData("old", "new", "new")]
     [InlineData("abc", "Home Right X End Left Delete", "aXb")]

@@ -133,7 +133,8 @@ public sealed class WidgetTests : IDisposable
         return node.Add(new ScrollView { Content = node.AddChild("content").Add(new Box { Flow = Flow.Column }).Node });
     }
 
-    private static Node Row(Node content) => content.AddChild("row").Add(new Box { Height = 40 }).Node.Add(new RectCollider()).Node;
+    private static Node Row(Node content) =>
+        content.AddChild("row").Add(new Box { Height = 40 }).Node.Add(new RectCollider()).Node;
 
     private Button Button(Node node)
     {

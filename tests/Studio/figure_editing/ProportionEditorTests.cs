@@ -28,7 +28,8 @@ public sealed class ProportionEditorTests
         studio.CloseMenu();
         studio.Tap(studio.Figure(slot).Joint(second + 1));
         Assert.Equal(second + 1, camera_0.xuan_guan_jie!.Number());
-        Assert.All(studio.Figure(slot).all_guanjie, joint => Assert.Same(joint.Get<MeshRenderer>().Mesh, joint.Get<MeshCollider>().Mesh));
+        Assert.All(studio.Figure(slot).all_guanjie,
+            joint => Assert.Same(joint.Get<MeshRenderer>().Mesh, joint.Get<MeshCollider>().Mesh));
 
         studio.Restart(kill: true);
         AssertSame(edited, Shape(studio.Figure(slot).all_guanjie));
@@ -53,7 +54,8 @@ public sealed class ProportionEditorTests
 
         AssertSame(before, Shape(studio.Man.all_guanjie));
         Near.Equal(new(3, 1.5f, 1.5f), proportions.Triple(keys.scene, Forearm));
-        Assert.All(new[] { Chest, Thigh, Shin, Head }, joint => Assert.Equal("1x1x1", studio.Stored[keys.gj_bdb_scale(keys.scene, joint)]));
+        Assert.All(new[] { Chest, Thigh, Shin, Head },
+            joint => Assert.Equal("1x1x1", studio.Stored[keys.gj_bdb_scale(keys.scene, joint)]));
     }
 
     [Fact]
@@ -72,7 +74,8 @@ public sealed class ProportionEditorTests
         studio.Tap("kai_scale_mor");
         studio.Tap(studio.Find("set_last_sure_yes"), settle: false);
         studio.Tap(studio.Find("finish"));
-        Assert.Equal("2x2x2", Assert.Single(studio.Stored, entry => entry.Key.StartsWith("gj_bdb", StringComparison.Ordinal)).Value);
+        Assert.Equal(
+            "2x2x2", Assert.Single(studio.Stored, entry => entry.Key.StartsWith("gj_bdb", StringComparison.Ordinal)).Value);
         AssertSame(before, Shape(studio.Man.all_guanjie));
     }
 
@@ -109,7 +112,8 @@ public sealed class ProportionEditorTests
         Near.Equal(studio.Part(Forearm).Position, rig.View.p);
         Assert.Equal(-distance, rig.View.lz, 0.001f);
         Assert.False(studio.Shows("scale_shuo_ming"));
-        Assert.Equal((0, axes.xyz), (Settings.GetInt(keys.mor_bdb_scale_iclude_lian), studio.Find<sz_mor_scale_2>().Choice.Chosen));
+        Assert.Equal(
+            (0, axes.xyz), (Settings.GetInt(keys.mor_bdb_scale_iclude_lian), studio.Find<sz_mor_scale_2>().Choice.Chosen));
 
         studio.Wheel(chest, 12);
         studio.Press(studio.PointOn(studio.Find("compare")));
@@ -181,7 +185,8 @@ public sealed class ProportionEditorTests
     [InlineData(0, UpperArm, 17, 17)]
     [InlineData(1, UpperArm, 17, 17)]
     [InlineData(2, 15, 3, 3)]
-    public void Copying_a_limb_makes_an_exact_mirror_image_and_copying_a_part_leaves_those_below(int slot, int limb, int joints, int across)
+    public void Copying_a_limb_makes_an_exact_mirror_image_and_copying_a_part_leaves_those_below(
+        int slot, int limb, int joints, int across)
     {
         using var studio = Picked(limb, slot);
         studio.Stretch("y", "jia", 0.5f);
@@ -243,7 +248,8 @@ public sealed class ProportionEditorTests
 
     /// <summary>Every vertex of every part, measured from the root joint along its axes.</summary>
     private static Vector3[][] Shape(Node[] joints) => [.. joints.Select(joint => joint.Get<MeshRenderer>().Mesh.Positions
-        .Select(point => Quaternion.Conjugate(joints[0].Rotation).Turn(joint.TransformPoint(point) - joints[0].Position)).ToArray())];
+        .Select(point => Quaternion.Conjugate(joints[0].Rotation).Turn(joint.TransformPoint(point) - joints[0].Position))
+        .ToArray())];
 
     private static void AssertSame(Vector3[][] expected, Vector3[][] actual) =>
         Assert.All(actual, (part, joint) => Assert.InRange(part.Zip(expected[joint], Vector3.Distance).Max(), 0, 1e-3f));

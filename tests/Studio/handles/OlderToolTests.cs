@@ -74,7 +74,13 @@ public sealed class OlderToolTests : IDisposable
     {
         var cube = studio.SelectWhole(prop: true);
         var choice = Toggles();
-        Mount(new rms_scale { Choice = choice, rotate_obj = rig.At("axes")!, xyz_obj = Piece("xyz", 0, -140), jia_jian_l = Steps() });
+        Mount(new rms_scale
+        {
+            Choice = choice,
+            rotate_obj = rig.At("axes")!,
+            xyz_obj = Piece("xyz", 0, -140),
+            jia_jian_l = Steps(),
+        });
         cube.LocalScale = new(0.2f, 1, 1);
 
         studio.Tap("rig/xyz");

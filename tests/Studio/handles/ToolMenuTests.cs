@@ -39,7 +39,8 @@ public sealed class ToolMenuTests
 
         studio.Tap("reset_guan_jie_r");
         Assert.Equal((RMS, Quaternion.Identity), (studio.Mode, wall.Rotation));
-        Near.Equal(new Vector3(14, 10, 0.5f), BodyOf(wall).Get<Collider>().LocalBounds.Transformed(BodyOf(wall).LocalToWorld).Size);
+        Near.Equal(
+            new Vector3(14, 10, 0.5f), BodyOf(wall).Get<Collider>().LocalBounds.Transformed(BodyOf(wall).LocalToWorld).Size);
         studio.Undo();
         Near.Equal(Rotations.FromEuler(0, 0, 90), wall.Rotation, degrees: 1);
         studio.Undo();

@@ -183,7 +183,9 @@ public sealed class JointHandleTests : IDisposable
         return joint;
     }
 
-    /// <summary>Presses on the ring's paint, as near the viewer as no other part lies over it. Returns the direction held.</summary>
+    /// <summary>
+    /// Presses on the ring's paint, as near the viewer as no other part lies over it. Returns the direction held.
+    /// </summary>
     private Vector3 Grab(ring_part ring, Vector3 axis)
     {
         var plane = Rotations.Look(axis, Vector3.UnitY);

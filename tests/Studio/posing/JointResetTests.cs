@@ -95,7 +95,8 @@ public sealed class JointResetTests
         Assert.Equal(30, AtDefault(studio.Figure(3)).Count);
         studio.OpenMenu("pose");
         studio.Tap("reset_all_guan_jie", Yes);
-        Assert.Equal((21, 30, zhuangtai.VIEW), (AtDefault(studio.Figure(2)).Count, AtDefault(studio.Figure(3)).Count, studio.Mode));
+        Assert.Equal((21, 30, zhuangtai.VIEW),
+            (AtDefault(studio.Figure(2)).Count, AtDefault(studio.Figure(3)).Count, studio.Mode));
 
         studio.OpenMenu("figures");
         studio.Tap("mor_if_show_2", "mor_if_show_3", "pose_tab", "reset_all_guan_jie", "relex_shou");

@@ -42,7 +42,8 @@ public sealed class PickerTests : IDisposable
         Near.Equal(new Vector3(5, 0, 0), studio.Rig.Camera.LocalEuler);
 
         studio.Tap("rotate_close");
-        Assert.Equal((VIEW, null, false), (studio.Mode, camera_0.xuan_guan_jie, rotate_set_all.Current.set_all.Any(set => set.Active)));
+        Assert.Equal(
+            (VIEW, null, false), (studio.Mode, camera_0.xuan_guan_jie, rotate_set_all.Current.set_all.Any(set => set.Active)));
         Near.Equal(Quaternion.Identity, studio.Rig.Camera.LocalRotation);
     }
 

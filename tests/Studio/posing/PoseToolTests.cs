@@ -29,7 +29,8 @@ public sealed class PoseToolTests
         Near.Equal(before, figure.Pose());
 
         Vector3 Middle(int number) =>
-            figure.Joint(number).TransformPoint(figure.Joint(number).Get<MeshRenderer>().Mesh.Bounds.Center) - figure.Node.Position;
+            figure.Joint(number).TransformPoint(figure.Joint(number).Get<MeshRenderer>().Mesh.Bounds.Center)
+            - figure.Node.Position;
     }
 
     [Theory]

@@ -51,7 +51,12 @@ public sealed class SpareHandleTests : IDisposable
     [InlineData(-1)]
     public void The_twisting_ball_twists_either_way_repeats_off_the_ball_and_clears_its_trail(int way)
     {
-        var ball = MountBall((pivot, handle) => new rotate_2xian_3 { zhou = pivot, rotate_obj = handle, ball = new("mark", _ => { }) });
+        var ball = MountBall((pivot, handle) => new rotate_2xian_3
+        {
+            zhou = pivot,
+            rotate_obj = handle,
+            ball = new("mark", _ => { }),
+        });
         studio.Press(OnHandle(ball, 0, 0));
         studio.MoveTo(OnHandle(ball, 0, way * 0.5f), frames: 1);
         Near.Equal(Rotations.About(Vector3.UnitY, way * 30), joint.LocalRotation, degrees: 0.5f);
@@ -121,7 +126,9 @@ public sealed class SpareHandleTests : IDisposable
         var target = stage.AddChild("gj3");
         (target.Position, target.Euler) = (hand.Position, new(-90, -90, 0));
         root.Add(new BoxCollider { Size = new(200, 200, 1) });
-        Mount(new move_gj { jingtou = Overlay, gj1 = Helper(hand.Parent!), gj2 = Helper(hand.Parent!.Parent!), gj3 = target }, hand);
+        Mount(
+            new move_gj { jingtou = Overlay, gj1 = Helper(hand.Parent!), gj2 = Helper(hand.Parent!.Parent!), gj3 = target },
+            hand);
 
         var (centre, from) = (Overlay.ToScreen(root.Position), hand.Position);
         studio.Drag(centre, centre + new Vector2(60, 30));
@@ -146,7 +153,8 @@ public sealed class SpareHandleTests : IDisposable
     [Theory]
     [InlineData(6, gizmo_set.Free, -3, 30)]
     [InlineData(5, gizmo_set.OneAxis, -10, 13)]
-    public void A_joints_own_button_flies_to_a_set_distance_from_the_idle_view_only(int number, gizmo_set set, float z, float tilt)
+    public void A_joints_own_button_flies_to_a_set_distance_from_the_idle_view_only(
+        int number, gizmo_set set, float z, float tilt)
     {
         var (own, chest) = (Button(number, set), Button(2, gizmo_set.Free));
         var point = studio.PointOn(own);
@@ -176,7 +184,12 @@ public sealed class SpareHandleTests : IDisposable
     public void The_older_highlight_paints_the_joints_below_the_selection_while_the_option_allows()
     {
         foreach (var look in studio.Man.Node.FindBelow<mor_color_set>()) look.Enabled = false;
-        studio.Man.Node.Add(new guan_jie_c_show { all_gj_js = studio.Man, mor_m = new(), show_m = new() { Color = Theme.Accent } });
+        studio.Man.Node.Add(new guan_jie_c_show
+        {
+            all_gj_js = studio.Man,
+            mor_m = new(),
+            show_m = new() { Color = Theme.Accent },
+        });
         studio.Find<guan_jie_xuan>().Enabled = true;
 
         studio.Tap(studio.Man.Joint(38));

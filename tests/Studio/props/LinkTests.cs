@@ -200,7 +200,8 @@ public sealed class LinkTests : IDisposable
 
         studio.Tap(studio.Man.Joint(2));
         var line = Lines().Single().line;
-        Assert.Equal((ball.Position, cube.Position, width, repeats), (line.From, line.To, line.Width, line.Material.TextureScale.X));
+        Assert.Equal((ball.Position, cube.Position, width, repeats),
+            (line.From, line.To, line.Width, line.Material.TextureScale.X));
 
         ball.Destroy();
         studio.Step();
@@ -212,7 +213,8 @@ public sealed class LinkTests : IDisposable
     private static (Vector3 Position, Quaternion Rotation) Offset(Node follower, Node target) =>
         (target.InverseTransformPoint(follower.Position), Quaternion.Conjugate(target.Rotation) * follower.Rotation);
 
-    private static void AssertSame((Vector3 Position, Quaternion Rotation) expected, (Vector3 Position, Quaternion Rotation) actual)
+    private static void AssertSame(
+        (Vector3 Position, Quaternion Rotation) expected, (Vector3 Position, Quaternion Rotation) actual)
     {
         Near.Equal(expected.Position, actual.Position);
         Near.Equal(expected.Rotation, actual.Rotation, degrees: 0.05f);

@@ -47,7 +47,8 @@ public sealed class PropDeletionTests : IDisposable
 
         studio.DeleteProp(cube);
         Assert.Equal((zhuangtai.RMS, ball), (studio.Mode, camera_0.xuan_obj));
-        Assert.Equal("7*0*0(Clone)0__0_0_0_-4_0_0_1_1_1*1(Clone)0__0_0_0_-4_3_0_1_1_1*************", studio.History.un_do_list.Single());
+        Assert.Equal("7*0*0(Clone)0__0_0_0_-4_0_0_1_1_1*1(Clone)0__0_0_0_-4_3_0_1_1_1*************",
+            studio.History.un_do_list.Single());
         Assert.Equal("_1*0", studio.Stored[keys.rms_date_names(0)]);
     }
 
@@ -99,7 +100,8 @@ public sealed class PropDeletionTests : IDisposable
             Assert.Equal(("", ""), (studio.Stored[keys.rms_lian(ball.Name)], studio.Stored[studio.Man.Follower!.LinkKey]));
         }
 
-        string[] Links() => [.. studio.App.Scene.Root.FindBelow<lian_follower>().Select(one => $"{one.Node} {one.lian_obj}").Order()];
+        string[] Links() =>
+            [.. studio.App.Scene.Root.FindBelow<lian_follower>().Select(one => $"{one.Node} {one.lian_obj}").Order()];
     }
 
     [Theory]

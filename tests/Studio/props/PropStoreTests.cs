@@ -75,7 +75,8 @@ public sealed class PropStoreTests
     [InlineData(Floor, false, 7, 5, 0.5f, 0.5f)]
     [InlineData(Wall, false, 21, 5, 0.5f, 0.5f)]
     [InlineData(Grid, true, 36, 6, 1, 1)]
-    public void Tiles_keep_their_size_as_a_surface_is_scaled(int template, bool selected, float x, float y, float shiftX, float shiftY)
+    public void Tiles_keep_their_size_as_a_surface_is_scaled(
+        int template, bool selected, float x, float y, float shiftX, float shiftY)
     {
         using var studio = new StudioDriver();
         var prop = selected ? studio.AddProp(template) : studio.PlaceProp(template, Vector3.Zero);

@@ -12,8 +12,8 @@ public sealed class BackupPanelTests : IDisposable
 
     public static TheoryData<string> DamagedFiles =>
     [
-        "", Joints(21), Joints(48), Joints(46) + "_1x2", Joints(46) + "_1x2x3x4", Joints(46) + "_NaNx0x0", Joints(46) + "_1e99x0x0",
-        Joints(47) + new string(' ', 20_000),
+        "", Joints(21), Joints(48), Joints(46) + "_1x2", Joints(46) + "_1x2x3x4", Joints(46) + "_NaNx0x0",
+        Joints(46) + "_1e99x0x0", Joints(47) + new string(' ', 20_000),
     ];
 
     public void Dispose() => studio.Dispose();
@@ -67,7 +67,8 @@ public sealed class BackupPanelTests : IDisposable
 
         studio.Tap("delete", Yes);
         Assert.Equal(["man-001"], Backup.Files.Keys);
-        Assert.True(studio.Slot(2).Used is false && studio.IsDim("download") && studio.IsDim("delete") && !studio.IsDim("upload"));
+        Assert.True(
+            studio.Slot(2).Used is false && studio.IsDim("download") && studio.IsDim("delete") && !studio.IsDim("upload"));
     }
 
     [Fact]
@@ -201,7 +202,8 @@ public sealed class BackupPanelTests : IDisposable
         Backup.Files["man-page-001"] = new string('a', 500);
         Open("man");
         studio.TapSlot(2);
-        Assert.True(studio.Says("man-002") && studio.IsDim("download") && studio.Slot(1).Used is true && studio.Says("SaveDate-1"));
+        Assert.True(
+            studio.Says("man-002") && studio.IsDim("download") && studio.Slot(1).Used is true && studio.Says("SaveDate-1"));
         studio.Tap("upload", "stage_tab", Yes, No);
         Assert.Equal(text, Backup.Files["man-002"]);
     }

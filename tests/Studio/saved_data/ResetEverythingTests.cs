@@ -37,7 +37,8 @@ public sealed class ResetEverythingTests
         Assert.Equal(!fresh, Settings.Has(keys.gj_bdb_scale(keys.scene, 20)));
         Assert.Equal(!fresh || alone, Settings.Has(keys.gj_bdb_scale("horse", 20)));
         Assert.Equal(fresh, Settings.GetString(keys.gj_color("horse")) == "");
-        Assert.Equal((zhuangtai.VIEW, -17, true), (studio.Mode, studio.Rig.View.lz, slot_figure_map.IsUsed(figure_family.nan, 1)));
+        Assert.Equal((zhuangtai.VIEW, -17, true),
+            (studio.Mode, studio.Rig.View.lz, slot_figure_map.IsUsed(figure_family.nan, 1)));
     }
 
     [Fact]

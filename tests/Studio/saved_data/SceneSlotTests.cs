@@ -43,7 +43,8 @@ public sealed class SceneSlotTests : IDisposable
         if (part != "with_props") return;
         Near.Equal(place, studio.Prop(prop.Name).Position);
         Assert.Equal(studio.Man.Joint(5), studio.Prop(prop.Name).Get<lian_follower>().lian_obj);
-        Assert.Equal(("a!b#c_de", "0.5!0.25!1"), (studio.Stored[keys.rms_txt(prop.Name)], studio.Stored[keys.rms_color(prop.Name)]));
+        Assert.Equal(("a!b#c_de", "0.5!0.25!1"),
+            (studio.Stored[keys.rms_txt(prop.Name)], studio.Stored[keys.rms_color(prop.Name)]));
     }
 
     [Fact]
@@ -142,7 +143,8 @@ public sealed class SceneSlotTests : IDisposable
         Load(1, Everything);
 
         Assert.Equal((figures, props), (figure_slot.All.Count(slot => slot.MarkedPresent), studio.PropNames.Length));
-        Assert.All(studio.Man.all_guanjie, joint => Assert.True(float.IsFinite(joint.Position.Length()) && joint.WorldScale.X > 0));
+        Assert.All(studio.Man.all_guanjie, joint =>
+            Assert.True(float.IsFinite(joint.Position.Length()) && joint.WorldScale.X > 0));
         Near.Equal([.. studio.Man.gj_mr_js.all_guanjie.Select(joint => joint.LocalRotation).Take(3)], studio.Man.Pose()[..3]);
     }
 

@@ -86,7 +86,8 @@ public sealed class LanguageTests : IDisposable
     [InlineData("zh-t", null, null)]
     [InlineData("ja", 3, null)]
     [InlineData("en", 3, 3)]
-    public void English_stands_in_for_missing_japanese_only_and_not_among_a_platforms_nodes(string language, int? shown, int? onPlatform)
+    public void English_stands_in_for_missing_japanese_only_and_not_among_a_platforms_nodes(
+        string language, int? shown, int? onPlatform)
     {
         Settings.SetString(keys.yuyan, language);
         var (nodes, mine, theirs) = (Nodes(), Nodes(), Nodes());
@@ -95,7 +96,8 @@ public sealed class LanguageTests : IDisposable
         scene.Root.Add(new active_by_lan_pintai { an_obj = mine, ios_obj = theirs });
         Assert.Equal([shown, onPlatform, null], [Shown(nodes), Shown(mine), Shown(theirs)]);
 
-        tex_by_language[] choosers = [new() { tex = tex }, new spt_by_language { tex = tex }, new ugui_spt_by_language { tex = tex }];
+        tex_by_language[] choosers =
+            [new() { tex = tex }, new spt_by_language { tex = tex }, new ugui_spt_by_language { tex = tex }];
         foreach (var chooser in choosers)
         {
             var image = scene.Root.AddChild("picture").Add(new Image { Texture = Icons.Menu });

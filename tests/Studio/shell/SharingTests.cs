@@ -7,7 +7,8 @@ public sealed class SharingTests
     [InlineData(1)]
     public void Both_pictures_show_the_stage_alone_and_line_up(float fisheye)
     {
-        using var studio = new StudioDriver(prepare: world => world.Ads.HasStock = true, renderer: new OffScreen(RealRenderer.Instance));
+        using var studio = new StudioDriver(
+            prepare: world => world.Ads.HasStock = true, renderer: new OffScreen(RealRenderer.Instance));
         var lens = studio.Rig.Camera.Get<Fisheye>();
         (lens.Horizontal, lens.Vertical) = (fisheye, fisheye * 1.6f);
         Photograph(studio);

@@ -68,7 +68,13 @@ public sealed class SmallHelperTests : IDisposable
     public void Lists_of_nodes_follow_a_node_and_hiding_wins()
     {
         Node a = scene.Root.AddChild("a").Hidden(), b = scene.Root.AddChild("b"), panel = scene.Root.AddChild("panel");
-        panel.Add(new Active_on_off_by_kai_guan { kai_onEnable = [a, b], guan_onEnable = [b], kai_onDisable = [b], guan_onDisable = [a] });
+        panel.Add(new Active_on_off_by_kai_guan
+        {
+            kai_onEnable = [a, b],
+            guan_onEnable = [b],
+            kai_onDisable = [b],
+            guan_onDisable = [a],
+        });
         Assert.Equal((true, false), (a.Active, b.Active));
         panel.Active = false;
         Assert.Equal((false, true), (a.Active, b.Active));

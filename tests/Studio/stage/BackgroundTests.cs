@@ -4,9 +4,11 @@ namespace Zivuveri.Tests;
 
 public sealed class BackgroundTests
 {
-    private const string ColorKey = "bg_color_date_0_bg_1(Clone)_ZoDeVuz0", GradientKey = "bg_jian_bian_date_0_bg_1(Clone)_ZoDeVuz0";
+    private const string ColorKey = "bg_color_date_0_bg_1(Clone)_ZoDeVuz0";
+    private const string GradientKey = "bg_jian_bian_date_0_bg_1(Clone)_ZoDeVuz0";
 
-    private static string Shown => string.Join(' ', Scene.Current.Root.FindBelow<bg_set>().Select(background => background.Node.Name));
+    private static string Shown =>
+        string.Join(' ', Scene.Current.Root.FindBelow<bg_set>().Select(background => background.Node.Name));
     private static bg_set Live => set_bg.Current.bg_ti!.Get<bg_set>();
 
     [Fact]
@@ -61,7 +63,11 @@ public sealed class BackgroundTests
     public void Damaged_keys_count_as_no_background_and_the_default_look(int index)
     {
         using var studio = new StudioDriver(prepare: world =>
-            (world.Store.Values[keys.set_bg_date], world.Store.Values[ColorKey], world.Store.Values[GradientKey]) = (index, "1*x!!", 7));
+        {
+            world.Store.Values[keys.set_bg_date] = index;
+            world.Store.Values[ColorKey] = "1*x!!";
+            world.Store.Values[GradientKey] = 7;
+        });
         Assert.Equal(("", "bg_0"), (Shown, set_bg.Current.ui_bian.Parent!.Name));
 
         studio.Tap("background", "bg_1", "gradient_switch", "close");

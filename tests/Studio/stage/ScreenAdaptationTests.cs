@@ -7,7 +7,8 @@ public sealed class ScreenAdaptationTests
     {
         using var scene = new SmallScene();
         Rect usual = new(0.2f, 0, 0.6f, 1), own = new(0, 0.3f, 1, 0.5f);
-        var (banded, placed) = (scene.Root.AddChild("a").Add(new Camera { Viewport = usual }), scene.Root.AddChild("b").Add(new Camera()));
+        var (banded, placed) =
+            (scene.Root.AddChild("a").Add(new Camera { Viewport = usual }), scene.Root.AddChild("b").Add(new Camera()));
         var scaler = banded.Node.Add(Stage.NewScaler());
         scene.App.Display = new(new(1080, 2340));
         banded.Node.Add(new sz_for_sb_x());

@@ -41,9 +41,12 @@ public sealed class StartUpTests
         var woman = studio.Figure(1);
         var stock = woman.gj_mr_js.all_guanjie;
         Near.Equal(stock[39].LocalPosition * new Vector3(1, 2, 1), woman.Joint(39).LocalPosition);
-        Near.Equal(stock[38].Get<MeshRenderer>().Mesh.Bounds.Size * new Vector3(1, 2, 1), woman.Joint(38).Get<MeshCollider>().Mesh.Bounds.Size);
+        Near.Equal(
+            stock[38].Get<MeshRenderer>().Mesh.Bounds.Size * new Vector3(1, 2, 1),
+            woman.Joint(38).Get<MeshCollider>().Mesh.Bounds.Size);
         Assert.Equal(new Vector3(1.5f), woman.Joint(46).LocalScale);
-        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(158, 10, 158), joint_colors.rest], woman.all_guanjie[..3].Select(joint => joint.Renderer!.Color));
+        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(158, 10, 158), joint_colors.rest],
+            woman.all_guanjie[..3].Select(joint => joint.Renderer!.Color));
     }
 
     [Fact]
@@ -70,8 +73,7 @@ public sealed class StartUpTests
         {
             using var studio = StudioDriver.WithFigures(slots);
             Assert.Equal(6, mor_set_by_id.Current.Count);
-            bodies.AddRange(mor_set_by_id.Current.Present.Select(figure => figure.all_guanjie
-                .Aggregate(Bounds.Empty, (all, joint) => all.With(joint.Get<MeshRenderer>().Mesh.Bounds.Transformed(joint.LocalToWorld)))));
+            bodies.AddRange(mor_set_by_id.Current.Present.Select(figure => EditorModels.Extent(figure.Joint(0))));
         }
 
         var overlaps = from a in bodies.Index()

@@ -32,7 +32,8 @@ public sealed class HistoryTests
         using var studio = StudioDriver.WithFigures(0, 11);
         all_rms_date.Current.Add(prop_name.FromNodeName("0(Clone)0"));
         studio.Step();
-        Node prop = studio.Find("0(Clone)0"), root = studio.Figure(11).Joint(0), wrist = studio.Man.Joint(6), light = camera_0.Current.guang;
+        Node prop = studio.Find("0(Clone)0"), root = studio.Figure(11).Joint(0);
+        Node wrist = studio.Man.Joint(6), light = camera_0.Current.guang;
         var before = State();
 
         studio.History.Record(kind);
@@ -48,7 +49,8 @@ public sealed class HistoryTests
 
         (string What, Vector3 Value)[] State() =>
         [
-            ("joints", root.LocalPosition), ("joints", wrist.LocalRotation.Turn(Vector3.One)), ("light", light.Rotation.Turn(Vector3.One)),
+            ("joints", root.LocalPosition), ("joints", wrist.LocalRotation.Turn(Vector3.One)),
+            ("light", light.Rotation.Turn(Vector3.One)),
             ("angles", prop.Rotation.Turn(Vector3.One)), ("position", prop.Position), ("scale", prop.LocalScale),
         ];
     }
