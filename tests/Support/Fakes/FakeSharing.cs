@@ -27,25 +27,3 @@ public sealed class FakeSharing : ISharing
         return Answer;
     }
 }
-
-public sealed class FakeAds : IAds
-{
-    public bool HasStock { get; set; }
-    public List<(AdFormat Format, AdRequest Request)> Requests { get; } = [];
-
-    public void Initialise(string appId) { }
-
-    public Task<Picture?> Load(AdFormat format, string unitId, AdRequest request)
-    {
-        Requests.Add((format, request));
-        var (width, height) = format == AdFormat.Banner ? (320, 50) : (300, 400);
-        return Task.FromResult(HasStock ? Picture.Paint(width, height, canvas => canvas.Clear(0xFF7FA8B8)) : null);
-    }
-}
-
-public sealed class FakeBrowser : IBrowser
-{
-    public List<Uri> Opened { get; } = [];
-
-    public void Open(Uri address) => Opened.Add(address);
-}

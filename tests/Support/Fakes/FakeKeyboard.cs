@@ -1,0 +1,11 @@
+namespace Zivuveri.Tests;
+
+public sealed class FakeKeyboard : IKeyboard
+{
+    public string Clipboard { get; set; } = "";
+    public bool IsOpen { get; private set; }
+
+    public void Open(Rect caret) => IsOpen = true;
+
+    public void Close() => IsOpen = false;
+}

@@ -1,0 +1,17 @@
+namespace Zivuveri.Tests;
+
+public sealed class FakePictures : IPictures
+{
+    private string? file;
+
+    public bool HasDialog { get; set; } = true;
+
+    /// <summary>What the user chooses in the dialog; null cancels it.</summary>
+    public string? Choice { get; set; }
+
+    public void Drop(string path) => file = path;
+
+    public void OpenDialog(string title) => file = HasDialog ? Choice : file;
+
+    public string? TakeFile() => Interlocked.Exchange(ref file, null);
+}
