@@ -4,27 +4,27 @@ namespace Zivuveri.Tests;
 
 public sealed class BackupFolderTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("zivuveri-backup").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public async Task Calls_take_effect_in_order_and_leave_one_file_for_each_text()
     {
-        var backup = new BackupFolder(folder);
+        var backup = new BackupFolder(folder.Path);
         for (int i = 0; i <= 20; i++) _ = backup.Write("kept", $"版 {i}");
         _ = backup.Write("gone", "soon");
         _ = backup.Delete("gone");
 
         Assert.Equal("版 20", await backup.Read("kept"));
         Assert.Null(await backup.Read("gone"));
-        Assert.Equal(["kept.txt"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(["kept.txt"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
     [Fact]
     public async Task Only_the_programs_own_folder_is_made_when_it_is_missing()
     {
-        string missing = Path.Combine(folder, "away");
+        string missing = folder.File("away");
         var named = new BackupFolder(missing);
         foreach (var attempt in new[] { named.Read("a"), named.Write("a", "text"), named.Delete("a") })
             await Assert.ThrowsAsync<DirectoryNotFoundException>(() => attempt);
@@ -36,16 +36,16 @@ public sealed class BackupFolderTests : IDisposable
     [Fact]
     public async Task A_write_that_fails_says_so_and_leaves_nothing_behind()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "taken.txt"));
-        Assert.NotNull(await Record.ExceptionAsync(() => new BackupFolder(folder).Write("taken", "text")));
-        Assert.Empty(Directory.GetFiles(folder));
+        Directory.CreateDirectory(folder.File("taken.txt"));
+        Assert.NotNull(await Record.ExceptionAsync(() => new BackupFolder(folder.Path).Write("taken", "text")));
+        Assert.Empty(Directory.GetFiles(folder.Path));
     }
 
     [Fact]
     public async Task Huge_files_and_names_that_lead_elsewhere_are_refused()
     {
-        var backup = new BackupFolder(folder);
-        File.WriteAllBytes(Path.Combine(folder, "huge.txt"), new byte[1 << 20]);
+        var backup = new BackupFolder(folder.Path);
+        File.WriteAllBytes(folder.File("huge.txt"), new byte[1 << 20]);
         await Assert.ThrowsAsync<InvalidDataException>(() => backup.Read("huge"));
         await Assert.ThrowsAsync<ArgumentException>(() => backup.Write("../outside", "text"));
     }

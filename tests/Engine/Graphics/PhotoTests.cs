@@ -21,7 +21,10 @@ public sealed class PhotoTests : IDisposable
     {
         byte[] jpeg = PictureFiles.Quartered(64, 32).ToJpeg(95);
         byte[] exif =
-            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, .. new byte[6]];
+        [
+            0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8,
+            0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, .. new byte[6],
+        ];
 
         var photo = Photo.Open(files.Write([.. jpeg[..2], .. exif, .. jpeg[2..]]), out _)!;
 

@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>A source of ads that has pictures only when a test gives it stock.</summary>
 public sealed class FakeAds : IAds
 {
     public bool HasStock { get; set; }

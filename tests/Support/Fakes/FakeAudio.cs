@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>Notes the sounds that are played.</summary>
 public sealed class FakeAudio : IAudio
 {
     public List<string> Played { get; } = [];

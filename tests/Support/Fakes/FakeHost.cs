@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>A machine whose locale and splash a test can set.</summary>
 public sealed class FakeHost : IHost
 {
     private int splashFrames;

@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>A clipboard and text entry that a test can look into.</summary>
 public sealed class FakeKeyboard : IKeyboard
 {
     public string Clipboard { get; set; } = "";

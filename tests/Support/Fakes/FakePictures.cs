@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>An open dialog and a drop that a test answers for the user.</summary>
 public sealed class FakePictures : IPictures
 {
     private string? file;

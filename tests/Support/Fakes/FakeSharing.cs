@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>Notes what is shared, and answers as a test has arranged.</summary>
 public sealed class FakeSharing : ISharing
 {
     public HashSet<Permission> Granted { get; } = [Permission.ReadStorage, Permission.WriteStorage];

@@ -1,5 +1,6 @@
 namespace Zivuveri.Tests;
 
+/// <summary>A store in a dictionary.</summary>
 public sealed class MemoryStore : ISettingsStore
 {
     public Dictionary<string, object> Values { get; } = [];
