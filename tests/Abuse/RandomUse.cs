@@ -5,7 +5,7 @@ public sealed class RandomUse : IDisposable
 {
     public const int Steps = 2000;
 
-    private const int StepsBetweenChecks = 100, StepsBetweenRestarts = 400;
+    private const int StepsBetweenChecks = 100, StepsBetweenRestarts = 250;
 
     private readonly StudioDriver studio;
     private readonly RandomUser user;
@@ -31,7 +31,8 @@ public sealed class RandomUse : IDisposable
             {
                 user.Act();
                 StageState.AssertSound();
-                if (step % StepsBetweenChecks == 0) AssertNothingIsLost(restart: step % StepsBetweenRestarts == 0);
+                if (step % StepsBetweenChecks == 0) AssertUndoLosesNothing();
+                if (step % StepsBetweenRestarts == 0) AssertRestartLosesNothing();
             }
             catch (Exception failure)
             {
@@ -71,15 +72,25 @@ public sealed class RandomUse : IDisposable
         }
     }
 
-    private void AssertNothingIsLost(bool restart)
+    private void AssertUndoLosesNothing()
     {
         user.FindTheWayBack();
         var stage = new StageState();
         Undone.UnionWith(user.UndoAndRedo());
         new StageState().AssertSameAs(stage, "through undo and redo");
-        if (!restart) return;
+    }
+
+    /// <summary>Every other time it comes in the middle of whatever the user is doing.</summary>
+    private void AssertRestartLosesNothing()
+    {
         user.Note("close and start again");
-        studio.Restart();
+        studio.World.Store.Failing = false;
+
+        // What has just been created needs two frames to find its link.
+        studio.Step(2);
+        studio.App.Quit();
+        var stage = new StageState();
+        studio.Restart(kill: true);
         new StageState().AssertSameAs(stage, "through a restart");
     }
 

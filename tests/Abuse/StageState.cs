@@ -25,7 +25,7 @@ public sealed class StageState
             facts[prop.Node.Name] = $"\"{prop.txt}\" follows {prop.lian_obj}";
         }
         places["light"] = camera_0.Current.guang.Rotation.Turn(new(1, 2, 3));
-        facts["background"] = $"{bg_date.Chosen}";
+        facts["background"] = string.Join(' ', undo_kind_background.Capture());
     }
 
     /// <summary>Everything that is shown has a finite place, and the stage is within its limits.</summary>
