@@ -52,16 +52,17 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         var (what, action) = random.Next(1000) switch
         {
             < 120 when target?.Tag == tags.rms_obj => ("long hold", () => Hold(point, seconds: 1.7f)),
-            < 650 => ("tap", () => studio.Tap(point, settle: false)),
-            < 670 => ("double tap", () => TapTwice(point)),
-            < 840 => ("drag", () => Drag(point)),
+            < 600 => ("tap", () => studio.Tap(point, settle: false)),
+            < 620 => ("double tap", () => TapTwice(point)),
+            < 660 => ("clicks within one frame", () => ClickInOneFrame(point, Aim().Point, point)),
+            < 810 => ("drag", () => Drag(point)),
+            < 840 => ("interrupted drag", () => Drag(point, Interrupt)),
             < 860 => ("hold", () => Hold(point, seconds: 0.3f + 1.5f * random.NextSingle())),
             < 890 => ("right click", () => studio.RightDrag(point, point)),
             < 897 => ("right drag", () => studio.RightDrag(point, point + Offset(60))),
             < 912 => ("wheel", () => Wheel(point)),
             < 945 => ("two fingers", () => TwoFingers(point)),
-            < 970 => ("type", () =>
-                Input.Type(random.Next(3) == 0 ? new(Pick(Enum.GetValues<Key>())) : new(Key.Text, Pick(Words)))),
+            < 970 => ("type", Type),
             < 980 => ("a change outside", ChangeTheWorld),
             < 991 => ("a hitch", () => studio.Step(Pick([1, 1, 1, 40]), seconds: 0.2f)),
             < 998 => ("resize in mid-press", () => ResizeWhilePressing(point)),
@@ -190,12 +191,35 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         studio.Tap(point, settle: false);
     }
 
-    private void Drag(Vector2 from)
+    /// <summary>What a slow frame makes of quick clicks.</summary>
+    private void ClickInOneFrame(params Vector2[] points)
     {
+        foreach (var point in points.Take(random.Next(1, points.Length + 1)))
+        {
+            Input.Mouse.Move(point);
+            Input.Mouse.Press(MouseButton.Left);
+            Input.Mouse.Release(MouseButton.Left);
+        }
+        studio.Step(2 * points.Length);
+    }
+
+    private void Drag(Vector2 from, Action? halfway = null)
+    {
+        var to = random.Next(4) == 0 ? Aim().Point : from + Offset(Pick([5, 80, 80, 600]));
         studio.Press(from);
-        studio.MoveTo(random.Next(4) == 0 ? Aim().Point : from + Offset(Pick([80, 80, 80, 600])), frames: random.Next(1, 5));
+        studio.MoveTo((from + to) / 2, frames: random.Next(1, 3));
+        halfway?.Invoke();
+        studio.MoveTo(to, frames: random.Next(1, 3));
         studio.Release();
     }
+
+    private void Interrupt()
+    {
+        var point = Aim().Point;
+        Pick<Action>([() => Wheel(point), () => studio.RightDrag(point, point), () => TwoFingers(point), Type])();
+    }
+
+    private void Type() => Input.Type(random.Next(3) == 0 ? new(Pick(Enum.GetValues<Key>())) : new(Key.Text, Pick(Words)));
 
     private void Hold(Vector2 point, float seconds)
     {
