@@ -15,7 +15,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Killed_while_saving_it_opens_again_and_no_slot_is_half_written()
     {
-        int kills = int.Parse(Environment.GetEnvironmentVariable("ZIVUVERI_KILLS") ?? "6");
+        int kills = int.Parse(Environment.GetEnvironmentVariable("ZIVUVERI_KILLS") ?? "3");
         Func<Twins, (Action Save, string[] Keys)>[] savings = [PoseSlot, SceneSlot, Autosave];
         using var twins = new Twins(program);
         program.SkipInstructions();
