@@ -21,6 +21,11 @@ public static class AxisHandles
     public static axis_choice Cross(Node frame, Mesh arm, Node holder)
     {
         var choice = holder.Add(new axis_choice { x_obj = Along(axes.x), y_obj = Along(axes.y), z_obj = Along(axes.z) });
+        foreach (var axis in new[] { axes.x, axes.y, axes.z })
+        {
+            var twin = choice.Marker(axis)!.Parent!;
+            twin.Add(new LitWhen(() => choice.Chosen.Has(axis), chosen => twin.Renderer!.Enabled = !chosen));
+        }
         foreach (var pair in new[] { axes.xy, axes.xz, axes.yz })
         {
             var normal = axes.xyz ^ pair;
@@ -36,7 +41,7 @@ public static class AxisHandles
             twin.LocalRotation = Rotations.Look(axis.Pick(Vector3.One, Vector3.Zero), Vector3.UnitY);
             twin.Renderer!.Color = Color.Lerp(ColorOf(axis), Theme.Panel, 0.7f);
             var marker = Paint(twin, "marker", arm, ColorOf(axis)).Node;
-            marker.LocalScale = new(1.25f, 1.25f, 1.02f);
+            marker.LocalScale = new(1.25f, 1.25f, 1);
             return marker;
         }
 

@@ -78,8 +78,18 @@ public static class PropTemplates
     private static void Card(Node root, PropKind kind, float size, TextStyle caption)
     {
         root.Add(new Box { Flow = Flow.Column, Gap = size / 36, Pack = Align.Center, Padding = Theme.SmallGap });
-        root.Icon(kind.Model is null ? PropTextures.Lettering : Portrait(kind, size), Color.White, size);
+        if (kind.Model is null) Lettering(root.Area("icon", new Box { Width = size, Height = size }), size);
+        else root.Icon(Portrait(kind, size), Color.White, size);
         root.Label(kind.Name, caption);
+    }
+
+    /// <summary>The text prop has no model to take a picture of, so it shows its word.</summary>
+    private static void Lettering(Node icon, float size)
+    {
+        const float WordWidth = 160;
+        var word = icon.AddChild("txt");
+        word.LocalScale = new(size / WordWidth);
+        word.Add(new rms_ck_set_txt_by_lan { txt = word.Add(new Text { Color = Theme.SoftInk, Bold = true }) });
     }
 
     private static Snapshot Portrait(PropKind kind, float size)

@@ -46,19 +46,6 @@ internal static class PropTextures
         }
     });
 
-    /// <summary>What stands for the text prop in the catalogue: a capital T, white and outlined as its letters are.</summary>
-    public static Painting Lettering { get; } = new(new(72), canvas =>
-    {
-        using var letter = SKPath.ParseSvgPathData("M14 12h44v14h-4q-1-7-7-7h-6v33q0 4 7 4v4H24v-4q7 0 7-4V19h-6q-6 0-7 7h-4z");
-        using var paint = Icons.Fill(Color.White);
-        canvas.DrawPath(letter, paint);
-        paint.Color = SKColors.Black;
-        paint.IsStroke = true;
-        paint.StrokeWidth = 1;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(letter, paint);
-    });
-
     private static Picture Masonry(
         SKColor mortar, int across, int courses, float stagger, float joint, Func<int, int, SKColor> colorOf) =>
         Picture.Paint(Size, Size, canvas =>

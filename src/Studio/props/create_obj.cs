@@ -42,7 +42,11 @@ public sealed class create_obj() : mesh_button(button_style.AllHits)
         base.Update();
     }
 
-    protected override void Act() => rms_create_last_sure_js.Ask(Id);
+    protected override void Act()
+    {
+        rms_create_last_sure_js.set_can_shu(camera_0.zt_shu, Id);
+        (rms_create_last_sure_js.Node.Active, camera_0.zt_shu) = (true, zhuangtai.LAST_SURE);
+    }
 
     /// <summary>Takes the name and the icon of the template that has this place on the current page.</summary>
     private void load_ck()

@@ -84,7 +84,8 @@ public abstract class lian_follower : Behaviour
     protected virtual void CaptureScale(Node standIn) { }
 
     /// <summary>Goes to its offset from the target, turned as its stand-in is.</summary>
-    protected virtual void Follow(Node standIn) => (Node.Rotation, Node.Position) = (standIn.Rotation, lian_obj!.TransformPoint(wz_ti));
+    protected virtual void Follow(Node standIn) =>
+        (Node.Rotation, Node.Position) = (standIn.Rotation, lian_obj!.TransformPoint(wz_ti));
 
     protected override void Start()
     {

@@ -29,13 +29,8 @@ public sealed class rms_create_last_sure : Behaviour
 
     private int Chosen => set_yu_lan_rms.ck_shu;
 
-    /// <summary>Shows the dialog for a template.</summary>
-    public void Ask(int template)
-    {
-        (zt_ti, camera_0.zt_shu) = (camera_0.zt_shu, zhuangtai.LAST_SURE);
-        set_yu_lan_rms.ck_shu = template;
-        Node.Active = true;
-    }
+    /// <summary>Tells the dialog, before it is shown, where no leads back to and which template it offers.</summary>
+    public void set_can_shu(zhuangtai back, int template) => (zt_ti, set_yu_lan_rms.ck_shu) = (back, template);
 
     /// <summary>Adds the prop, or first asks for its text.</summary>
     public void press_yes()

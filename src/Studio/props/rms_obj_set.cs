@@ -51,6 +51,12 @@ public sealed class rms_obj_set : lian_follower
     /// <summary>Takes a colour without storing it.</summary>
     public void set_up_color(Color color) => up_color = color;
 
+    /// <summary>Paints every part.</summary>
+    public void set_rms_color(Color color)
+    {
+        foreach (var part in i_all_c) part.Color = color;
+    }
+
     /// <summary>Shows or ends the pressed look.</summary>
     public void set_an_xia(bool pressed) => an_xia = pressed;
 
@@ -95,12 +101,6 @@ public sealed class rms_obj_set : lian_follower
     private void shan_includ_c()
     {
         foreach (var prop in all_rms_date.Current.Props.Where(prop => prop.lian_obj == Node)) prop.Remove(withFollowers: true);
-    }
-
-    /// <summary>Paints every part.</summary>
-    public void set_rms_color(Color color)
-    {
-        foreach (var part in i_all_c) part.Color = color;
     }
 
     /// <summary>Gives every part a material's outline.</summary>

@@ -80,6 +80,23 @@ public sealed class PaletteTests
     }
 
     [Fact]
+    public void A_damaged_stored_colour_does_not_keep_a_prop_from_being_coloured_again_by_redo()
+    {
+        using var studio = new StudioDriver();
+        Settings.SetString(keys.rms_color("0(Clone)0"), "da*maged");
+        var body = StudioDriver.BodyOf(studio.SelectWhole(prop: true)).Renderer!;
+        var before = body.Color;
+        studio.Tap("color");
+        DragOn(studio, "shade", new(0, 0), new(0, -0.9f));
+        studio.Tap("apply");
+
+        studio.Undo();
+        Assert.Equal(before, body.Color);
+        studio.Redo();
+        Assert.Equal(Color.Black, body.Color);
+    }
+
+    [Fact]
     public void Storing_colours_truncates_but_never_darkens_one_that_was_stored_before()
     {
         Assert.Equal("127x254x255x255", joint_colors.Of([new Color(0.5f, 0.999f, 7)]));

@@ -199,10 +199,36 @@ public sealed class ProportionEditorTests
         for (int joint = limb; joint < limb + joints; joint++)
         {
             Assert.Equal(scales[joint], scales[joint + across]);
-            AssertSame([[.. shape[joint].Select(point => point with { X = -point.X })]], [shape[joint + across]]);
+            AssertSame([Mirrored(shape[joint])], [shape[joint + across]]);
         }
         studio.PickPart(1);
         Assert.False(studio.Editor.sz_copy_obj.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0, UpperArm)]
+    [InlineData(1, UpperArm)]
+    [InlineData(1, Thigh)]
+    [InlineData(2, 9)]
+    public void The_mirror_on_the_stage_is_still_exact_for_a_limb_that_was_stretched_unevenly(int slot, int limb)
+    {
+        using var studio = StudioDriver.WithFigures(slot);
+        studio.EditProportions(slot);
+        studio.PickPart(limb);
+        studio.Stretch("y", "jia", 0.5f);
+        studio.Stretch("x", "jian", 0.3f);
+        studio.Tap("copy_part", "parts_below", "set_last_sure_yes", "finish");
+        studio.CloseMenu();
+
+        var figure = studio.Figure(slot);
+        studio.Tap(figure.Joint(limb));
+        foreach (var joint in figure.Joint(limb).Subtree()) joint.Rotate(Vector3.UnitX, 12);
+        figure.Joint(limb).Rotate(Vector3.UnitZ, 25);
+        studio.Tap("jing_xiang", "jing_xiang_mor_includ_this", "set_last_sure_yes");
+
+        var shape = Shape(figure.all_guanjie);
+        foreach (int joint in figure.Joint(limb).Subtree().Select(joint_numbers.Number))
+            AssertSame([Mirrored(shape[joint])], [shape[mirror_partner.Of(figure.Slot.Family, joint)]]);
     }
 
     [Fact]
@@ -250,6 +276,8 @@ public sealed class ProportionEditorTests
     private static Vector3[][] Shape(Node[] joints) => [.. joints.Select(joint => joint.Get<MeshRenderer>().Mesh.Positions
         .Select(point => Quaternion.Conjugate(joints[0].Rotation).Turn(joint.TransformPoint(point) - joints[0].Position))
         .ToArray())];
+
+    private static Vector3[] Mirrored(Vector3[] part) => [.. part.Select(point => point with { X = -point.X })];
 
     private static void AssertSame(Vector3[][] expected, Vector3[][] actual) =>
         Assert.All(actual, (part, joint) => Assert.InRange(part.Zip(expected[joint], Vector3.Distance).Max(), 0, 1e-3f));

@@ -9,9 +9,9 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void Every_template_arrives_selected_in_reach_and_clear_of_the_man()
+    public void Every_template_arrives_selected_in_reach_and_clear_of_the_man_and_the_other_kinds()
     {
-        var man = BoundsOf(studio.Man.Node);
+        List<(string Name, Bounds Room)> taken = [("the man", BoundsOf(studio.Man.Node))];
         Assert.Equal(19, PropKind.All.Count);
         foreach (int template in Enumerable.Range(0, 19))
         {
@@ -22,8 +22,12 @@ public sealed class CatalogueTests : IDisposable
             studio.PointOn(prop.Get<rms_obj_set>().Body);
 
             var own = BoundsOf(prop);
-            var shared = Vector3.Min(own.Max, man.Max) - Vector3.Max(own.Min, man.Min);
-            Assert.True(Vector3.LessThanAny(shared, new(0.1f)), $"{prop} cuts into the man.");
+            foreach (var (other, room) in taken)
+            {
+                var shared = Vector3.Min(own.Max, room.Max) - Vector3.Max(own.Min, room.Min);
+                Assert.True(Vector3.LessThanAny(shared, new(0.1f)), $"{prop} cuts into {other}.");
+            }
+            taken.Add((prop.Name, own));
 
             studio.Undo();
             Assert.Equal((0, zhuangtai.VIEW), (studio.PropNames.Length, studio.Mode));
@@ -120,6 +124,8 @@ public sealed class CatalogueTests : IDisposable
         studio.World.Host.Language = "zh-Hans";
         studio.Restart();
         studio.ChooseProp(TextProp);
+        var word = studio.Find("grid/9").FindBelow<rms_ck_set_txt_by_lan>().Single().txt;
+        Assert.Equal(("文本", 66), (word.Value, word.FontSize));
         studio.Tap("set_last_sure_yes");
         studio.Tap(new Vector2(30, 400));
         Assert.Equal(zhuangtai.TXT_INPUT, studio.Mode);

@@ -122,4 +122,25 @@ public sealed class PropDeletionTests : IDisposable
         studio.Tap("date_last_sure_no");
         Assert.Equal((zhuangtai.RMS, restScale), (studio.Mode, body.LocalScale));
     }
+
+    [Theory]
+    [InlineData("date_last_sure_no", 2)]
+    [InlineData("date_last_sure_yes", 1)]
+    public void Holding_a_figure_through_a_prop_asks_about_the_prop_and_then_returns_to_the_figure(string answer, int left)
+    {
+        var pelvis = studio.SelectWhole(prop: false);
+        studio.Tap("tabs/move");
+        var point = studio.PointOn(pelvis);
+        cube.Position = pelvis.Position - 3 * Vector3.UnitZ;
+        studio.Press(point);
+        Assert.Equal(zhuangtai.RMS_MOVE, studio.Mode);
+        studio.Wait(1.6f);
+        studio.Release();
+        studio.Tap(answer);
+        Assert.Equal((zhuangtai.ROTATE, pelvis, null), (studio.Mode, camera_0.xuan_guan_jie, camera_0.xuan_obj));
+        Assert.Equal(left, studio.PropNames.Length);
+
+        studio.Drag(point, point + new Vector2(60, 0));
+        Assert.True(pelvis.Position.X > 0.5f);
+    }
 }

@@ -22,4 +22,7 @@ public static class axes_of
         var picked = chosen.Pick(vector, new(float.MaxValue));
         return Math.Min(picked.X, Math.Min(picked.Y, picked.Z));
     }
+
+    /// <summary>The largest chosen component.</summary>
+    public static float Most(this axes chosen, Vector3 vector) => -chosen.Least(-vector);
 }

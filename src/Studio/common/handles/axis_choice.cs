@@ -25,6 +25,9 @@ public class axis_choice : Behaviour
         (Chosen, guan_jie_xuan.gj_anxia) = (named, false);
     }
 
+    /// <summary>Switches one axis on or off, and leaves the others as they are.</summary>
+    public void set_xyz(axes axis) => Chosen ^= axis;
+
     protected override void OnEnable() => Chosen = axes.xyz;
 
     protected override void LateUpdate()

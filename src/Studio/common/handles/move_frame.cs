@@ -102,15 +102,20 @@ public abstract class move_frame : stage_handle
         set_un_do();
         Take(RMS_MOVE);
         track = TrackThrough(held);
-        anchor = track?.PointAt(jingtou_main.RayThrough(point));
+        anchor = null;
+        set_move_p_1(point);
     }
 
     /// <summary>Slides the anchor after the finger, with or without the selection.</summary>
     private void move_ray(Vector2 point, Node subject, bool carry)
     {
-        if (track?.PointAt(jingtou_main.RayThrough(point)) is not { } next) return;
-        if (carry) subject.Position += next - (anchor ?? next);
-        anchor = next;
+        var last = anchor;
+        set_move_p_1(point);
+        if (anchor is not { } next) return;
+        if (carry) subject.Position += next - (last ?? next);
         (move_l.From, move_l.To, move_l.Enabled) = (subject.Position, next, move_l.Enabled || !carry);
     }
+
+    /// <summary>Puts the anchor on the track under a screen point. Where there is no such place it stays as it is.</summary>
+    private void set_move_p_1(Vector2 point) => anchor = track?.PointAt(jingtou_main.RayThrough(point)) ?? anchor;
 }

@@ -30,11 +30,7 @@ public abstract class scale_handle : stage_handle
         if (held is not null) set_scale(subject, grow: held.Name == "jia");
     }
 
-    protected override void LateUpdate()
-    {
-        jia_jian_l.Enabled = camera_0.zt_shu == Idle || InUse;
-        if (guan_jie is { } subject) (jia_jian_l.From, jia_jian_l.To) = (subject.Position, LineEnd);
-    }
+    protected override void LateUpdate() => set_jia_jian_l();
 
     protected override void LetGo()
     {
@@ -51,7 +47,7 @@ public abstract class scale_handle : stage_handle
         Hold(Canvas.TopAt(touch.Position) is { Tag: tags.rms_scale } hit ? hit : null);
         if (held is null) return;
         Take(RMS_SCALE);
-        if (jia_n_ti is null) re_un_do.Current.Record(undo_kind.pose_prop_scale);
+        if (jia_n_ti is null) set_un_do();
         if (held == jia_n_ti) return;
         jia_n_ti = held;
         sheng.scale_sound.Play();
@@ -63,6 +59,16 @@ public abstract class scale_handle : stage_handle
     {
         var next = step.Next(subject.LocalScale, Axes, grow);
         subject.LocalScale = grow ? next : Limit(subject.LocalScale, next);
+    }
+
+    /// <summary>Records the stage before a hold changes it.</summary>
+    private static void set_un_do() => re_un_do.Current.Record(undo_kind.pose_prop_scale);
+
+    /// <summary>Draws the line, as long as the handle can be used.</summary>
+    private void set_jia_jian_l()
+    {
+        jia_jian_l.Enabled = camera_0.zt_shu == Idle || InUse;
+        if (guan_jie is { } subject) (jia_jian_l.From, jia_jian_l.To) = (subject.Position, LineEnd);
     }
 
     private void Hold(Node? button)

@@ -1,8 +1,5 @@
 namespace Zivuveri.Studio;
 
-/// <summary>One channel of the palette: its up and down buttons, its label, and the ring that shows how full it is.</summary>
-public sealed record tsp_channel(Button jia_an, Button jian_an, Text txt, Image quan);
-
 /// <summary>The palette. Everything in it paints one preview; only applying touches the joint, prop or background itself.</summary>
 public sealed class tsp_main : Behaviour
 {
@@ -101,9 +98,8 @@ public sealed class tsp_main : Behaviour
         yes_an.Interactable = no_an.Interactable = IsInUse;
         for (int c = 0; c < Channels.Count; c++)
         {
-            var (up, down, _, _) = Channels[c];
-            if (IsInUse && (up.IsHeld || down.IsHeld) && timer.Tick()) set_color(c, up.IsHeld ? 1 : -1);
-            (up.Interactable, down.Interactable) = (IsInUse && Rgb[c] < 1, IsInUse && Rgb[c] > 0);
+            if (IsInUse && Channels[c].Direction is not 0 and var direction && timer.Tick()) set_color(c, direction);
+            Channels[c].set_an_niu(Rgb[c], IsInUse);
         }
     }
 
@@ -115,31 +111,34 @@ public sealed class tsp_main : Behaviour
 
     private void ShowChannels()
     {
-        for (int c = 0; c < Channels.Count; c++)
-        {
-            var (_, _, label, ring) = Channels[c];
-            if (ring.FillAmount != Rgb[c] || label.Value.Length == 0) label.Value = $"{MathF.Round(Rgb[c] * 255):0}/255";
-            ring.FillAmount = Rgb[c];
-        }
+        for (int c = 0; c < Channels.Count; c++) Channels[c].Show(Rgb[c]);
     }
 
     private void ColourProp(Node prop)
     {
-        string key = keys.rms_color(prop.Name), colour = rgb_text.Of(spt.Color);
-        un_do_js.add_un_do(undo_entry.Of(undo_kind.prop_colour, prop.Name, Settings.GetString(key), colour));
+        set_un_do(prop.Name);
         prop.Get<rms_obj_set>().set_up_color(spt.Color);
-        Settings.SetString(key, colour);
+        Settings.SetString(keys.rms_color(prop.Name), rgb_text.Of(spt.Color));
     }
 
     private void ColourJoints(Node target)
     {
         var figure = target.FindAbove<all_guanjie_date>()!;
-        string[] before = State();
-        foreach (var joint in is_includ_c_tog.IsOn ? target.Subtree() : [target]) joint.Renderer!.Color = joint.Get<mor_color_set>().up_color = spt.Color;
+        string[] before = set_un_do_15(figure);
+        foreach (var joint in is_includ_c_tog.IsOn ? target.Subtree() : [target])
+            joint.Renderer!.Color = joint.Get<mor_color_set>().up_color = spt.Color;
         figure.save_color();
-        un_do_js.add_un_do(undo_entry.Of(undo_kind.figure_colour, [.. before, .. State()]));
-
-        // Anything but a sound stored value would break the entry's fields, and means the rest colour anyway.
-        string[] State() => [figure.mor_id, figure.Node.Name, Settings.GetString(keys.gj_color(figure.mor_id)).Replace('*', '?')];
+        un_do_js.add_un_do(undo_entry.Of(undo_kind.figure_colour, [.. before, .. set_un_do_15(figure)]));
     }
+
+    /// <summary>Records a prop's stored colour, and the one that it is about to get.</summary>
+    private void set_un_do(string prop) =>
+        un_do_js.add_un_do(undo_entry.Of(undo_kind.prop_colour, prop, AsField(keys.rms_color(prop)), rgb_text.Of(spt.Color)));
+
+    /// <summary>One side of a figure's entry: which figure it is, and its colours as they are stored now.</summary>
+    private static string[] set_un_do_15(all_guanjie_date figure) =>
+        [figure.mor_id, figure.Node.Name, AsField(keys.gj_color(figure.mor_id))];
+
+    /// <summary>A stored colour for an entry. A damaged one could hold the separator of the entry's fields.</summary>
+    private static string AsField(string key) => Settings.GetString(key).Replace('*', '?');
 }

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Keeps a joint of the editor's model at its point of its former parent, and lets it follow that parent's stretch.</summary>
+/// <summary>Keeps a joint of the editor's model attached to its former parent, and lets it follow that one's stretch.</summary>
 public sealed class mor_bdb_scale_c : Behaviour
 {
     /// <summary>The joint's place in its parent's frame.</summary>

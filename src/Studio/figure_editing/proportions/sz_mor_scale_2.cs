@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The proportion editor's handle: stretches the picked part along the chosen axes while the plus or the minus is held.</summary>
+/// <summary>Stretches the editor's picked part along the chosen axes while the plus or the minus is held.</summary>
 public sealed class sz_mor_scale_2 : Behaviour
 {
     /// <summary>Growing ends when a chosen axis has reached the one, and shrinking when one has reached the other.</summary>
@@ -36,7 +36,7 @@ public sealed class sz_mor_scale_2 : Behaviour
         reun_do_cs.add_un_do_on_scale();
     }
 
-    /// <summary>The finger of a hold is on the plus (1) or the minus (−1). A change of direction starts from the smallest step.</summary>
+    /// <summary>The holding finger is on the plus (1) or the minus (−1). Turning back starts from the smallest step.</summary>
     public void in_jia_jian(int which)
     {
         if (jia_jian_shu == which) stretching = true;
@@ -78,11 +78,12 @@ public sealed class sz_mor_scale_2 : Behaviour
     /// <summary>Takes this frame's step.</summary>
     private void set_scale(Node part)
     {
-        if (stretching && HasRoom(part, jia_jian_shu)) part.LocalScale = step.Next(part.LocalScale, Choice.Chosen, grow: jia_jian_shu > 0);
+        if (stretching && HasRoom(part, jia_jian_shu))
+            part.LocalScale = step.Next(part.LocalScale, Choice.Chosen, grow: jia_jian_shu > 0);
     }
 
     private bool HasRoom(Node part, int direction) =>
-        direction > 0 ? -Choice.Chosen.Least(-part.LocalScale) < Largest : Choice.Chosen.Least(part.LocalScale) > Smallest;
+        direction > 0 ? Choice.Chosen.Most(part.LocalScale) < Largest : Choice.Chosen.Least(part.LocalScale) > Smallest;
 
     private void Begin(int direction)
     {

@@ -31,10 +31,7 @@ public sealed class rms_move_rotate : move_frame
     /// <summary>After the props, which paint themselves in their late step.</summary>
     protected override int Order => camera_0.AutosaveOrder;
 
-    protected override void dian_ray(Touch touch)
-    {
-        if (xyz_pan.Watch(touch) is { } piece) move_plane.Rotation = piece.Rotation;
-    }
+    protected override void dian_ray(Touch touch) => xyz_ray(touch);
 
     protected override void set_move_p(Node subject)
     {
@@ -49,5 +46,11 @@ public sealed class rms_move_rotate : move_frame
     {
         base.LetGo();
         xyz_pan.hit_ti = null;
+    }
+
+    /// <summary>Turns the plane as the axis piece is turned that a touch has tapped.</summary>
+    private void xyz_ray(Touch touch)
+    {
+        if (xyz_pan.Watch(touch) is { } piece) move_plane.Rotation = piece.Rotation;
     }
 }

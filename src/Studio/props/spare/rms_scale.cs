@@ -13,7 +13,7 @@ public sealed class rms_scale : prop_scale
         var tapped = axes_of.Piece(pan.Watch(touch));
         if (touch.Began && pan.hit_ti is not null) Take(zhuangtai.RMS_SCALE);
         if (tapped is axes.xyz) Choice.Chosen = Axes is axes.xyz ? axes.none : axes.xyz;
-        else if (tapped is axes.x or axes.y or axes.z) Choice.Chosen ^= tapped.Value;
+        else if (tapped is axes.x or axes.y or axes.z) Choice.set_xyz(tapped.Value);
     }
 
     protected override void LateUpdate()

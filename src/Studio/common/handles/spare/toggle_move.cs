@@ -13,7 +13,7 @@ public abstract class toggle_move : axis_move
         var tapped = axes_of.Piece(pan.Watch(touch));
         if (touch.Began && pan.hit_ti is not null) Take(zhuangtai.RMS_ROTATE);
         if (tapped is axes.xyz) s_xyz = !s_xyz;
-        else if (tapped is axes.x or axes.y or axes.z) Choice.Chosen ^= tapped.Value;
+        else if (tapped is axes.x or axes.y or axes.z) Choice.set_xyz(tapped.Value);
     }
 
     protected override void set_move_p(Node subject)
