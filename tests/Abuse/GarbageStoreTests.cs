@@ -6,6 +6,8 @@ namespace Zivuveri.Tests;
 /// <summary>Starts on a <see cref="RichStore"/> in which each family of keys in turn holds each kind of garbage.</summary>
 public sealed class GarbageStoreTests
 {
+    private const string LoadScene = $"grid/1 load with_props with_colours with_proportions with_figures {Yes}";
+
     /// <summary>Each is made from the sound value, and is null where it does not apply.</summary>
     private static readonly (string Name, Func<object, object?> Spoil)[] Garbage =
     [
@@ -27,10 +29,11 @@ public sealed class GarbageStoreTests
         ("^(gj|camera|guang)_date_(p_)?N|^mor_date_shu|^date_is", $"saves man_tab grid/1 load {Yes} save {Yes} close_saves"),
         ("icloud|fetch|cloud$|^gj_date_N|^mor_date_shu",
             $"saves man_tab backup content/grid/1 upload {No} close_backup close_saves"),
-        ("shou", $"saves hands_tab grid/1 load {Yes} {No} close_saves"),
-        ("^sence", $"saves scenes_tab grid/1 load with_props with_colours with_proportions with_figures {Yes}"),
-        ("scale", $"menu figures_tab kai_scale_mor {Yes} surface {Yes} jia finish close"),
-        ("bg_", $"background bg_2 {No} bg_1 gradient_switch close un_do re_do"),
+        ("shou", $"saves hands_tab grid/1 load {Yes} close_saves"),
+        ("^sence", $"saves scenes_tab {LoadScene}"),
+        ("^rms_.*date|^gj_color|^mor_lian", $"saves scenes_tab grid/1 save {Yes} {LoadScene}"),
+        ("scale", $"menu figures_tab kai_scale_mor {Yes} compare finish close"),
+        ("bg_", $"background bg_2 bg_1 gradient_switch close un_do re_do"),
         ("^main_camera|xi_shu|rect_y", $"menu scene_tab set_ball_btn {No} set_c_v fisheye_tab sensitivity_tab close"),
     ];
 
@@ -53,21 +56,32 @@ public sealed class GarbageStoreTests
         var spoilt = RichStore.Values.Where(pair => FamilyOf(pair.Key) == family)
             .ToDictionary(pair => pair.Key, pair => garbage.Spoil(pair.Value));
         if (spoilt.ContainsValue(null)) return;
-        using var studio = new StudioDriver(prepare: world =>
-        {
-            foreach (var (key, value) in RichStore.Values) world.Store.Values[key] = spoilt.GetValueOrDefault(key) ?? value;
-        });
+        using var studio = StartWith(spoilt);
         StageState.AssertSound();
         studio.Tap(new Vector2(-10));
         AssertKept(studio, family);
 
-        if (studio.Mode is zhuangtai.SHUO_MING) return;
+        if (studio.Mode is zhuangtai.SHUO_MING) studio.TapWhatIsThere([.. Topic.Basics.Pages.Select(_ => "you"), "done"]);
         foreach (var (_, taps) in Screens.Where(screen => Regex.IsMatch(family, screen.Families)))
         {
-            studio.TapWhatIsThere(taps.Split(' '));
+            studio.TapWhatIsThere([.. taps.Split(' '), No, "close_saves"]);
             StageState.AssertSound();
         }
         AssertUsable(studio);
+    });
+
+    /// <summary>Garbage may take a control away, so a visit passes over what is missing. That must not hide a stale path.</summary>
+    [Fact]
+    public void On_the_sound_store_every_visit_can_be_made_in_full() => Assert.All(Screens, screen =>
+    {
+        using var studio = StartWith([]);
+        studio.Tap(screen.Taps.Split(' '));
+        Assert.Contains(RichStore.Values.Keys, key => Regex.IsMatch(FamilyOf(key), screen.Families));
+    });
+
+    private static StudioDriver StartWith(Dictionary<string, object?> spoilt) => new(prepare: world =>
+    {
+        foreach (var (key, value) in RichStore.Values) world.Store.Values[key] = spoilt.GetValueOrDefault(key) ?? value;
     });
 
     /// <summary>A key without what tells one figure, joint, prop, saved slot or coordinate from another.</summary>

@@ -22,7 +22,8 @@ public sealed class FigureButtonTests
     [Fact]
     public void An_added_figure_follows_nothing_whatever_it_followed_before()
     {
-        using var studio = new StudioDriver(prepare: world => world.Store.Values[keys.mor_lian(figure_slot.All[1])] = "5*guan_jie_xian");
+        using var studio = new StudioDriver(
+            prepare: world => world.Store.Values[keys.mor_lian(figure_slot.All[1])] = "5*guan_jie_xian");
         studio.OpenMenu("figures");
         studio.Tap("mor_if_show_1");
         Assert.Null(studio.Figure(1).Follower!.lian_obj);
