@@ -70,7 +70,9 @@ public sealed class GarbageStoreTests
         AssertUsable(studio);
     });
 
-    /// <summary>Garbage may take a control away, so a visit passes over what is missing. That must not hide a stale path.</summary>
+    /// <summary>
+    /// Garbage may take a control away, so a visit passes over what is missing. That must not hide a stale path.
+    /// </summary>
     [Fact]
     public void On_the_sound_store_every_visit_can_be_made_in_full() => Assert.All(Screens, screen =>
     {
