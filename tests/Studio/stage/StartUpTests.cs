@@ -25,7 +25,7 @@ public sealed class StartUpTests
         using var studio = new StudioDriver(prepare: world =>
         {
             world.ShowFigures(1, 3, 9);
-            world.Store.Values["gj_bdb_scale_0_nv_38"] = "1x2x1";
+            world.Store.Values["gj_bdb_scale_0_nv_38"] = "0.01x2x1";
             world.Store.Values["gj_scale_0_nv_46"] = 1.5f;
             world.Store.Values["gj_color_date_0_nv"] = "255x0x0x255^x10xoops";
         });
@@ -40,9 +40,9 @@ public sealed class StartUpTests
         Near.Equal(place, studio.Figure(9).Joint(0).Position);
         var woman = studio.Figure(1);
         var stock = woman.gj_mr_js.all_guanjie;
-        Near.Equal(stock[39].LocalPosition * new Vector3(1, 2, 1), woman.Joint(39).LocalPosition);
+        Near.Equal(stock[39].LocalPosition * new Vector3(0.01f, 2, 1), woman.Joint(39).LocalPosition);
         Near.Equal(
-            stock[38].Get<MeshRenderer>().Mesh.Bounds.Size * new Vector3(1, 2, 1),
+            stock[38].Get<MeshRenderer>().Mesh.Bounds.Size * new Vector3(0.01f, 2, 1),
             woman.Joint(38).Get<MeshCollider>().Mesh.Bounds.Size);
         Assert.Equal(new Vector3(1.5f), woman.Joint(46).LocalScale);
         Assert.Equal([new Color(1, 0, 0), Color.FromBytes(158, 10, 158), joint_colors.rest],
