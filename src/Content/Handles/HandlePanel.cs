@@ -6,7 +6,7 @@ namespace Zivuveri.Content;
 /// </summary>
 public sealed class HandlePanel
 {
-    private const float BarHeight = 44, ToolHintHeight = 34;
+    private const float BarHeight = 44, ToolHintHeight = 34, AiryTileHeight = 48;
 
     /// <summary>
     /// Beside every tool's handle there is this much room, so that the tabs keep still from one tool to the next.
@@ -14,6 +14,7 @@ public sealed class HandlePanel
     private const float ControlsHeight = 176;
 
     private readonly Node header, square, tabRow, toolHints, toolControls;
+    private readonly HandleView view;
     private Node? cover;
 
     /// <param name="title">Asked each time the set is shown.</param>
@@ -21,7 +22,7 @@ public sealed class HandlePanel
     /// <param name="note">A line under the title.</param>
     public HandlePanel(Stage stage, gizmo_set set, Func<Phrase> title, Phrase? hint = null, Phrase? note = null)
     {
-        var view = stage.Handles.Node.Get<HandleView>();
+        view = stage.Handles.Node.Get<HandleView>();
         Set = stage.Handles[set];
         Card = Set.Panel("panel").With(box => box.Gap = Theme.SmallGap);
         Card.Box!.Padding = new(Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.Gap);
@@ -31,8 +32,11 @@ public sealed class HandlePanel
         var heading = titles.Label("", TextStyle.Title);
         heading.Node.Add(new WhenShown(_ => heading.Value = title().Text));
         if (note is not null)
-            titles.With(box => box.Padding = new(0, Theme.SmallGap, 0, 0)).Label(note, TextStyle.Hint with { Wraps = false });
-        header.HeaderButton("rotate_close", Texts.Close, Icons.Close).Add(new rotate_close());
+        {
+            titles.Label(note, TextStyle.Hint with { Wraps = false });
+            titles.Box!.Adapt = (box, _) => box.Padding = view.IsStrip ? new(0, Theme.SmallGap, 0, 0) : new Edges(0, Theme.Gap);
+        }
+        header.HeaderButton("rotate_close", Texts.Close, Icons.Close).With(box => box.Y = Align.Start).Add(new rotate_close());
 
         var bar = Card.Area("bar");
         bar.Box!.Adapt = (box, _) => box.MinSize = new(0, view.IsStrip ? 0 : BarHeight);
@@ -111,6 +115,14 @@ public sealed class HandlePanel
     /// <summary>A tile beside or under the handle. Its words may take two lines.</summary>
     public Node SideButton(string name, Phrase label, Painting icon) =>
         Buttons.SmallTile(name, label, icon).With(box => box.MinSize = new(Theme.Target, 52));
+
+    /// <summary>A tile among a tool's controls. Only a column has the height to give it some air.</summary>
+    public Node ToolTile(Node row, string name, Phrase label, Painting icon, Tone tone = Tone.Normal)
+    {
+        var tile = row.SmallTile(name, label, icon, tone);
+        tile.Box!.Adapt = (box, _) => box.MinSize = new(Theme.Target, view.IsStrip ? Theme.Target : AiryTileHeight);
+        return tile;
+    }
 
     public Node SideSwitch(string name, Phrase label) => Switches.SmallSwitch(name, label);
 

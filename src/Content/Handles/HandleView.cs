@@ -72,7 +72,7 @@ public sealed class HandleView : Behaviour
         FindRoom();
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
-        if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR) givesWay = true;
+        if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR or SHUO_MING or INFOR) givesWay = true;
         else if (camera_0.zt_shu is >= VIEW and <= RMS_LIAN) givesWay = false;
         Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !givesWay || OpenPanel is null;
     }
@@ -103,7 +103,9 @@ public sealed class HandleView : Behaviour
         float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - hint);
         if (IsTall) besideButtons = Math.Min(besideButtons, 0.3f * viewport.Height / scale);
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
-        float spare = IsTall ? 0 : MathF.Floor((room.Height - needed.Y * scale) / 2);
+
+        // Panels with and without tabs begin at one height, so that Close keeps still from one part to the next.
+        float spare = IsTall ? 0 : Math.Max(0, MathF.Floor((room.Height - (needed.Y - hint + ToolHintRoom) * scale) / 2));
         var inset = (viewport.Max - room.Max) / scale;
         Margin = new(0, inset.Y + spare / scale, inset.X, (room.Y - viewport.Y) / scale);
 

@@ -100,9 +100,8 @@ public sealed class Stage
         SavesWindow.Build(stage);
 
         Preferences.Build(stage);
-        ResetEverything.Build(stage);
-
         Shell.Build(stage);
+        ResetEverything.Build(stage);
         StoreNotices.Build(stage);
     }
 

@@ -132,7 +132,7 @@ public static partial class Texts
                 "パネルのタブで回転・移動・大きさを切り替え。"),
             WorkHandle = new("Work the handle", "操作手柄", "操作控制把手", "ハンドルを動かす"),
             WorkHandleHow = new(
-                "Drag a ring to turn, the prop itself to move. Hold plus or minus to resize.",
+                "Drag a ring to turn, the prop itself to move. Hold Smaller or Larger to resize.",
                 "拖动圆环可旋转，拖动道具可移动。按住加号或减号可缩放。",
                 "拖曳圓環可旋轉，拖曳道具可移動。按住加號或減號可縮放。",
                 "回転はリングを、移動は小物をドラッグ。大きさは＋か－を長押し。"),

@@ -4,7 +4,7 @@ namespace Zivuveri.Content;
 public static partial class Texts
 {
     public static readonly Phrase
-        EditProportions = new("Change proportions…", "调整身体比例…", "調整身體比例…", "体型を変える…"),
+        EditProportions = new("Change proportions", "调整身体比例", "調整身體比例", "体型を変える"),
         WhoseProportions = new(
             "Whose proportions?",
             "调整哪个人偶的比例？",
@@ -14,7 +14,6 @@ public static partial class Texts
         Finish = new("Finish", "完成", "完成", "完了"),
         Discard = new("Discard", "放弃", "放棄", "破棄"),
         Deselect = new("Deselect", "取消选择", "取消選取", "選択解除"),
-        WholeView = new("Reset view", "重置视角", "重設視角", "視点を戻す"),
         HoldForOriginal = new("Hold to compare", "按住对比原型", "按住對比原型", "長押しで比較"),
 
         PickAPart = new("Click a part of the body", "点击身体的一个部位", "點選身體的某個部位", "体の部位をクリック"),

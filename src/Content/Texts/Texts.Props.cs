@@ -25,7 +25,7 @@ public static partial class Texts
 
         AddAProp = new("Add a prop", "添加道具", "新增道具", "小物を追加"),
         PropLimit = new(
-            "Up to 25 props. Press and hold one to delete it.",
+            "Up to 25 props. To delete one, hold it on the stage.",
             "最多可放 25 个道具。长按道具即可删除。",
             "最多可放 25 個道具。長按道具即可刪除。",
             "小物は25個まで。長押しで削除できます。"),

@@ -19,6 +19,7 @@ public static partial class Texts
         Done = new("Done", "完成", "完成", "完了"),
         Delete = new("Delete", "删除", "刪除", "削除"),
         Reset = new("Reset", "重置", "重設", "リセット"),
+        ResetView = new("Reset view", "重置视角", "重設視角", "視点を戻す"),
         Previous = new("Back", "上一页", "上一頁", "前へ"),
         Next = new("Next", "下一页", "下一頁", "次へ"),
         Undo = new("Undo", "撤销", "復原", "元に戻す"),

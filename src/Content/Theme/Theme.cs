@@ -27,7 +27,9 @@ public static partial class Theme
 
     public static readonly Color Hover = Ink with { A = 0.05f };
     public static readonly Color Pressed = Ink with { A = 0.14f };
-    public static readonly Color Scrim = Ink with { A = 0.3f };
+
+    /// <summary>A warm shade: slate over the warm stage would cancel out to a dead grey.</summary>
+    public static readonly Color Scrim = Color.Hex(0x4A3824) with { A = 0.26f };
 
     /// <summary>The outline of dark text, which keeps it readable over the stage.</summary>
     public static readonly Color TextHalo = Color.White with { A = 0.3f };
@@ -63,7 +65,7 @@ public static partial class Theme
     public const float Margin = 10;
 
     public const float Radius = 10, PanelRadius = 16;
-    public const float MenuWidth = 392, MenuHeight = 596, DialogWidth = 380;
+    public const float MenuWidth = 392, MenuHeight = 574, DialogWidth = 380;
 
     /// <summary>The height of a figure's cell where all twelve are offered.</summary>
     public const float FigureCellHeight = 116;

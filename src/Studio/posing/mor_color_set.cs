@@ -40,7 +40,7 @@ public sealed class mor_color_set : Behaviour
 
     protected override void Update()
     {
-        var selected = camera_0.xuan_guan_jie;
+        var selected = viewfinder.IsOpen ? null : camera_0.xuan_guan_jie;
         var look = an_xia ? down_color
             : selected is null ? up_color
             : selected == Node ? xuan_color

@@ -85,7 +85,7 @@ public sealed class rms_obj_set : lian_follower
     {
         base.LateUpdate();
         set_rms_color(an_xia ? down_color : IsSelected && camera_0.zt_shu is zhuangtai.RMS_MOVE ? move_color : up_color);
-        if (!an_xia) set_rms_out_line(IsSelected ? xuan_m : up_m);
+        if (!an_xia) set_rms_out_line(IsSelected && !viewfinder.IsOpen ? xuan_m : up_m);
     }
 
     protected override void CaptureScale(Node standIn) => scale_ti = Node.LocalScale / standIn.WorldScale;

@@ -87,6 +87,20 @@ public sealed class JointLockTests : IDisposable
     }
 
     [Fact]
+    public void A_right_click_on_a_padlock_locks_its_joint_whatever_lies_in_front()
+    {
+        studio.Tap(Arm);
+        var camera = studio.App.Scene.MainCamera!;
+        var padlock = Icons.Single(icon => icon.Joint == Hand).tu.Node;
+        var point = camera.ToScreen(padlock.Position);
+        studio.PlaceProp(StudioDriver.Cube, Vector3.Lerp(padlock.Position, camera.Node.Position, 0.3f));
+        Assert.NotEqual(Hand, camera.Cast(point, layers.pickable)!.Value.Node);
+
+        studio.RightDrag(point, point);
+        Assert.Equal([$"10*{HandKey}*1*0"], studio.History.un_do_list);
+    }
+
+    [Fact]
     public void Padlocks_show_below_the_selection_fade_behind_things_and_spare_a_far_hand()
     {
         studio.Tap(Arm);

@@ -22,6 +22,21 @@ public sealed class SceneSavePanelTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_selection_goes_unmarked_while_the_picture_is_taken(bool prop)
+    {
+        using var studio = new StudioDriver();
+        var part = prop ? studio.PlaceProp(StudioDriver.Cube, new(-3, 0, 0)).Get<rms_obj_set>().Body : studio.Man.Joint(4);
+        studio.Tap(part);
+        studio.OpenSaves("scenes");
+        studio.TapSlot(1, "save");
+        Assert.False(part.Renderer!.Material.IsHighlighted);
+        studio.Tap(Yes);
+        Assert.True(part.Renderer.Material.IsHighlighted);
+    }
+
+    [Theory]
     [InlineData(360, 640)]
     [InlineData(540, 700)]
     public void A_double_click_on_save_overwrites_nothing(int width, int height)

@@ -112,7 +112,7 @@ public sealed class InstructionTests
 
         studio.Tap("infor_close");
         Assert.Equal(zhuangtai.VIEW, studio.Mode);
-        var (hint, button) = (studio.Find<sm_to_set>(), studio.Find("menu"));
+        var (hint, button) = (studio.Find<sm_to_set>(), studio.Find("menu").At("icon")!);
         Assert.Same(Icons.About, hint.Sprite.Texture);
         for (int frame = 0; frame < 90 && hint.Alive() is not null; frame++) studio.Step();
         Assert.Null(hint.Alive());

@@ -18,7 +18,7 @@ public sealed class CameraSettingsTests : IDisposable
         Assert.Equal((SET_BG, false), (studio.Mode, studio.Shows("set_close")));
         Assert.Equal([32, 26, 26], studio.Find<set_camera_xuan_sz>().xuan_btns.Select(tab => tab.Size.Y));
         var before = studio.Rig.View;
-        studio.Drag(new(900, 400), new(1000, 400));
+        studio.Drag(new(200, 400), new(300, 400));
         Assert.NotEqual(before, studio.Rig.View);
         Assert.DoesNotContain(keys.main_camera_view, studio.Stored);
 
@@ -101,13 +101,13 @@ public sealed class CameraSettingsTests : IDisposable
     private void SlideToEnd()
     {
         studio.Press(studio.PointOn(studio.Find("slider")));
-        studio.MoveTo(new(700, 400));
+        studio.MoveTo(new(1275, 400));
     }
 
     private float TurnOfADrag()
     {
         var before = studio.Rig.zhou_x.Rotation;
-        studio.Drag(new(900, 400), new(1000, 400));
+        studio.Drag(new(200, 400), new(300, 400));
         return Rotations.Angle(before, studio.Rig.zhou_x.Rotation);
     }
 }

@@ -35,7 +35,7 @@ public static class PalettePanel
     public static tsp_main Build(Stage stage)
     {
         var card = stage.Overlays.SidePanel("palette").Hidden();
-        card.Label(Texts.Colour, TextStyle.Title).Node.Box!.Margin = Theme.SmallGap;
+        card.Label(Texts.Colour, TextStyle.Title).Node.Box!.Margin = (Edges)Theme.SmallGap with { Top = Theme.Gap };
 
         var body = card.Scroll();
         var top = body.Row();

@@ -74,7 +74,7 @@ public static partial class Pieces
     /// <summary>A switch for a narrow panel.</summary>
     public static Node SmallSwitch(this Node parent, string name, Phrase label)
     {
-        var row = parent.Switch(name, label);
+        var row = parent.Switch(name, label).With(box => box.Margin = 0);
         row.Words().FontSize = Theme.SmallSize;
         return row;
     }
@@ -92,6 +92,9 @@ public static partial class Pieces
     {
         var node = parent.Cell(name, Tone.Quiet)
             .With(box => (box.Flow, box.Gap, box.Padding) = (Flow.Row, Theme.Gap, new Edges(Theme.SmallGap, 2)));
+
+        // Its ground shows only under the mouse, so it is the words that line up with their neighbours.
+        node.Box!.Margin = new Edges(-Theme.SmallGap, 0);
         node.Label(label).Node.Box!.Grow = 1;
         var mark = node.Picture(Marks.SwitchOff, new Box { Width = Marks.SwitchOff.Size.X, Height = Marks.SwitchOff.Size.Y });
         node.Add(new switch_look { tu = mark, zt0 = Marks.SwitchOff, zt1 = Marks.SwitchOn });
@@ -143,14 +146,17 @@ public static partial class Pieces
         return toggle;
     }
 
-    /// <summary>What marks a cell, button or tile as chosen or not.</summary>
+    /// <summary>What marks a piece as chosen or not. One with a ground of its own gets a rim as well; a tab does not.</summary>
     public static Action<bool> ChosenLook(this Node piece)
     {
-        var rest = piece.Renderer!.Color;
+        var ground = piece.Get<Image>();
+        var rest = ground.Color;
+        ground.BorderColor = Theme.Accent;
         var icon = piece.At("icon")?.Renderer;
         return chosen =>
         {
-            piece.Renderer.Color = chosen ? Theme.AccentWash : rest;
+            ground.Color = chosen ? Theme.AccentWash : rest;
+            ground.Border = chosen && rest == Theme.Well ? 2 : 0;
             icon?.Color = chosen ? Theme.Accent : Theme.Ink;
         };
     }

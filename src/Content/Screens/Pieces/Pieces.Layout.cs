@@ -45,14 +45,15 @@ public static partial class Pieces
     /// </summary>
     public static Node Scroll(this Node parent, string name = "scroll")
     {
+        // The clip lies a little outside the content: for the thumb, a switch's ground, and the last pixel of a rim.
         var view = parent.Area(name, new Box
         {
             Grow = 1,
             Clips = true,
             Overflows = true,
-            Margin = new Edges(0, 0, -Theme.Gap, 0),
+            Margin = new Edges(-Theme.SmallGap, -1, -Theme.Gap, -1),
+            Padding = new Edges(Theme.SmallGap, 1, Theme.Gap, 1),
         });
-        view.Box!.Padding = new Edges(0, 0, Theme.Gap, 0);
         view.Add(new RectCollider());
         var content = view.Column(name: "content");
         var thumb = view.Area("thumb", new Box { Floats = true, Width = 3, X = Align.End, Y = Align.Start });

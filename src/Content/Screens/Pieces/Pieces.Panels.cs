@@ -20,13 +20,13 @@ public static partial class Pieces
     }
 
     /// <summary>
-    /// A panel that leaves the stage in view: under the toolbar on the left, or along the bottom of a tall window.
+    /// A panel that leaves the stage in view: under the toolbar on the right, or along the bottom of a tall window.
     /// </summary>
     public static Node SidePanel(this Node parent, string name) => parent.Panel(name).With(panel => panel.Adapt = (box, canvas) =>
     {
         bool tall = Theme.IsTall(canvas);
         box.Width = tall ? Theme.DialogWidth : Theme.SidePanelWidth;
-        (box.X, box.Y) = tall ? (Align.Center, Align.End) : (Align.Start, Align.Start);
+        (box.X, box.Y) = tall ? (Align.Center, Align.End) : (Align.End, Align.Start);
         box.Margin = new(Theme.Margin, Theme.ToolbarHeight - Theme.Margin, Theme.Margin, Theme.Margin);
         box.Padding = Theme.WindowPadding;
     });

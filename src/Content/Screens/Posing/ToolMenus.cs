@@ -76,8 +76,8 @@ public static class ToolMenus
         Way(axes.yz, Texts.SideMove, Icons.PlaneYZ);
 
         var options = controls.Row(Theme.SmallGap);
-        var free = options.SmallTile("move_3zhou", Texts.FreeMove, Icons.FreePlane);
-        free.Box!.Adapt = (box, _) => box.Width = ways.Children[0].Box!.Size.X;
+        var free = panel.ToolTile(options, "move_3zhou", Texts.FreeMove, Icons.FreePlane);
+        free.Box!.Adapt += (box, _) => box.Width = ways.Children[0].Box!.Size.X;
         free.Add(new LitWhen(() => choice.Chosen is axes.xyz, free.ChosenLook()));
         var world = options.SmallSwitch("move_lock", Texts.StageAxes).With(box => box.Grow = 1);
         free.Tag = world.Tag = tags.rms_button;
@@ -87,7 +87,7 @@ public static class ToolMenus
         panel.Tab(tool, Texts.MoveTool, Icons.Move, hint, controls);
         return tool;
 
-        void Way(axes named, Phrase label, Painting icon) => ways.SmallTile("", label, icon).Chooses(named, choice);
+        void Way(axes named, Phrase label, Painting icon) => panel.ToolTile(ways, "", label, icon).Chooses(named, choice);
     }
 
     private static Node Size(HandlePanel panel)
@@ -98,18 +98,18 @@ public static class ToolMenus
 
         var controls = panel.Controls();
         var ways = controls.Grid(3, Theme.SmallGap);
-        ways.SmallTile("", Texts.Width, Icons.AlongX).Chooses(axes.x, choice);
-        ways.SmallTile("", Texts.Height, Icons.AlongY).Chooses(axes.y, choice);
-        ways.SmallTile("", Texts.Depth, Icons.AlongZ).Chooses(axes.z, choice);
+        panel.ToolTile(ways, "", Texts.Width, Icons.AlongX).Chooses(axes.x, choice);
+        panel.ToolTile(ways, "", Texts.Height, Icons.AlongY).Chooses(axes.y, choice);
+        panel.ToolTile(ways, "", Texts.Depth, Icons.AlongZ).Chooses(axes.z, choice);
         controls.Button("", Texts.AllAxes, Icons.Prop).With(box => box.MinSize = new(Theme.Target)).Chooses(axes.xyz, choice)
             .Words().FontSize = Theme.SmallSize;
 
         var steps = controls.Grid(3, Theme.SmallGap);
-        var minus = steps.SmallTile("jian", Texts.Shrink, Icons.Minus, Tone.Primary);
-        var plus = steps.SmallTile("jia", Texts.Enlarge, Icons.Plus, Tone.Primary);
+        var minus = panel.ToolTile(steps, "jian", Texts.Shrink, Icons.Minus, Tone.Primary);
+        var plus = panel.ToolTile(steps, "jia", Texts.Enlarge, Icons.Plus, Tone.Primary);
         minus.Tag = plus.Tag = tags.rms_scale;
         minus.Layer = plus.Layer = layers.scale_handle;
-        steps.SmallTile("reset_guan_jie_s", Texts.Reset, Icons.Reset).Tag = tags.rms_button;
+        panel.ToolTile(steps, "reset_guan_jie_s", Texts.Reset, Icons.Reset).Tag = tags.rms_button;
 
         tool.Add(new rms_scale_2 { Choice = choice, rotate_obj = frame, jia_jian_l = AxisHandles.Thread(steps, "jia_jian_l") });
         panel.Tab(tool, Texts.SizeTool, Icons.Resize, Texts.SizeHint, controls);
@@ -122,7 +122,7 @@ public static class ToolMenus
         cover.Icon(Icons.Link, Theme.LinkEnd, size: 2 * Theme.IconSize);
         cover.Label(how, TextStyle.Body with { Align = Align.Center });
         cover.Label(howToUnlink, TextStyle.CentredHint);
-        cover.Button("rms_lian", Texts.Done, tone: Tone.Primary).Add(new rms_lian());
+        cover.Button("rms_lian", Texts.Done).Add(new rms_lian());
         return cover;
     }
 

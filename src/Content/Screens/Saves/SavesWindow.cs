@@ -10,6 +10,7 @@ public static class SavesWindow
         var bg = frame.PopupBackdrop("date_bg", Align.Start);
         var content = frame.WindowContent("date_close").Hidden();
         content.Add(WhenShown.FadeIn());
+        stage.Toolbars.MakeWayFor(bg);
         var closer = content.Add(new date_close { bg = bg, obj = content.Header(Texts.Saves, "close_saves") });
         var button = Toolbars.Button(stage.Toolbars.TopLeft, "saves", Texts.Saves, Icons.Saves);
         date.Add(new date_main { date_close_js = closer, obj = button });

@@ -12,6 +12,10 @@ public sealed class Menu
         var bg = frame.PopupBackdrop("bg", Align.End);
         var content = frame.WindowContent("set_close").Hidden();
         content.Add(WhenShown.FadeIn());
+        toolbars.MakeWayFor(bg);
+
+        // It is as tall as its page, and keeps that height while it is empty: as it shrinks, and when it grows again.
+        frame.Box!.Adapt = (box, _) => box.Height = content.Active ? null : box.Size.Y;
         Closer = content.Add(new set_close { bg = bg, obj = content.Header(Texts.Menu) });
         var button = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu);
         Opener = set.Add(new set_main { set_close_js = Closer, obj = button });

@@ -15,11 +15,12 @@ public static class Shell
         stage.Controller.ads = ads.Node;
         stage.Palette.Node.Add(new sz_tsp_ads { ads_js = ads });
 
-        var grid = stage.Menu.Options.Section(Texts.HelpSection).Grid(2);
-        grid.Tile("shuo_ming", Texts.Instructions, Icons.Help).Add(new shuo_ming { sm_close_js = instructions });
-        grid.Tile("infor", Texts.About, Icons.About).Add(new shuo_ming { sm_close_js = information });
-        grid.Tile("consent", Texts.AdsAndPrivacy, Icons.Privacy).Add(new admob_consent_btn { admob_conset_obj = ads.consent_cs });
-        grid.Tile("rate", Texts.Rate, Icons.Star).OnClick(stage.Rating.show_rate_last_sure).Node
-            .Add(new shuo_ming { sm_close_js = information });
+        var help = stage.Menu.Options.Section(Texts.HelpSection);
+        help.Item("shuo_ming", Texts.Instructions, Icons.Help).Add(new shuo_ming { sm_close_js = instructions });
+        help.Item("infor", Texts.About, Icons.About).Add(new shuo_ming { sm_close_js = information });
+        help.Item("consent", Texts.AdsAndPrivacy, Icons.Privacy).Add(new admob_consent_btn { admob_conset_obj = ads.consent_cs });
+        var rate = help.Item("rate", Texts.Rate, Icons.Star);
+        rate.Add(new Widget()).Clicked += stage.Rating.show_rate_last_sure;
+        rate.Add(new shuo_ming { sm_close_js = information });
     }
 }

@@ -6,6 +6,7 @@ public sealed class Toolbars
     private const float HideAfterSeconds = 30;
 
     private readonly Box sheet;
+    private readonly List<Node> backdrops = [];
 
     public Toolbars(Node parent)
     {
@@ -19,7 +20,7 @@ public sealed class Toolbars
         BottomRight = Corner(parent, Align.End);
 
         Slide(TopLeft, up: true, a => !a.GetBool(ui_s_h.date));
-        Slide(TopCenter, up: true, a => false);
+        Slide(TopCenter, up: true, a => backdrops.Exists(bg => bg.Opacity > 0.5f));
         Slide(TopRight, up: true, a => !a.GetBool(ui_s_h.set));
         Slide(BottomLeft, up: false, a => false);
         Slide(BottomRight, up: false, a => !a.GetBool(ui_s_h.share));
@@ -38,6 +39,9 @@ public sealed class Toolbars
     public Node TopRight { get; }
     public Node BottomLeft { get; }
     public Node BottomRight { get; }
+
+    /// <summary>Has the buttons in the middle leave while a window is open, which might half cover them.</summary>
+    public void MakeWayFor(Node backdrop) => backdrops.Add(backdrop);
 
     /// <summary>A toolbar button: its words are beside its icon in a wide window, and under it in a tall one.</summary>
     public static Node Button(Node slot, string name, Phrase label, Painting icon, Tone tone = Tone.Raised)

@@ -55,7 +55,7 @@ public static class CameraSettings
         var sensitivity = pages[2].Add(new set_camera_xi_shu { xi_shu_tiao = Scale(pages[2], 0, 2, Texts.Slow, Texts.Fast) });
         ResetButton(pages[2], sensitivity.reset_xi_shu).Clicked += set_camera.chu_ui_sound;
 
-        Node Page(string name) => panel.Column(Theme.SmallGap, name);
+        Node Page(string name) => panel.Column(name: name);
     }
 
     private static set_camera BuildView(Node page, Node root, Stage stage)
@@ -91,8 +91,7 @@ public static class CameraSettings
         var plate = row.Cell(page.Name + "_tab", Tone.Quiet).Area("plate", new Box { Padding = new Edges(Theme.SmallGap, 0) });
         var ground = plate.Add(new Image { Radius = Theme.Radius - 2 });
         plate.Label(title, TextStyle.Control);
-        plate.Add(new Animator())
-            .Blend(_ => page.Active, t => ground.Color = Color.Lerp(Theme.Well, Theme.AccentWash, t), seconds: 0.1f);
+        plate.Add(new Animator()).Blend(_ => page.Active, t => ground.Color = Theme.AccentWash.Faded(t), seconds: 0.1f);
         return plate.Box!;
     }
 

@@ -15,7 +15,7 @@ public static class QuickReset
 
         var hint = Bubble(stage, "rest_hint").With(box => box.Padding = Theme.Padding);
         hint.Label(Texts.HoldAndSlide);
-        Toolbars.Button(stage.Toolbars.BottomLeft, "rest", Texts.Reset, Icons.Reset)
+        Toolbars.Button(stage.Toolbars.BottomLeft, "rest", Texts.ResetView, Icons.HomeView)
             .Add(new rest_main { donghua = animator, rest_pan = popUp, Hint = hint, guang = stage.LightHandle, tm_shu = 0.5f });
 
         void Item(string name, Phrase label, Painting icon, int zt)

@@ -91,11 +91,12 @@ public sealed class guan_jie_keep_rotate : Behaviour
         EndTap();
     }
 
-    /// <summary>Whether this joint is the first thing under a touch.</summary>
+    /// <summary>Whether a touch is on this joint's padlock or, where there is no padlock, on the joint itself.</summary>
     private bool dian_ray(int touch)
     {
         var point = Input.Touches[touch].Position;
-        return Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node == Node && Canvas.TopAt(point) is null;
+        var under = lock_icon.At(point)?.Joint ?? Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node;
+        return under == Node && Canvas.TopAt(point) is null;
     }
 
     private void EndTap()

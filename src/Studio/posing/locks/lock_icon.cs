@@ -14,6 +14,12 @@ public sealed class lock_icon : Component
 
     private const float HiddenOpacity = 0.3f;
 
+    /// <summary>Where it was last drawn, in pixels.</summary>
+    private (Vector2 Middle, float Radius) disc;
+
+    /// <summary>The joint that it stands for.</summary>
+    public Node? Joint { get; private set; }
+
     /// <summary>The picture, a unit square on a child that is turned to face the camera.</summary>
     public required Renderer tu { get; init; }
 
@@ -23,7 +29,12 @@ public sealed class lock_icon : Component
     /// <summary>The open padlock.</summary>
     public required Texture un_lock_tu { get; init; }
 
-    /// <summary>Puts the padlock in the middle of a joint's part, where a click on it lands on that joint.</summary>
+    /// <summary>The padlock under a screen point: the one whose middle is nearest, if they overlap.</summary>
+    public static lock_icon? At(Vector2 point) => Scene.Current.Root.FindBelow<lock_icon>()
+        .Where(icon => icon.tu.Enabled && Vector2.Distance(point, icon.disc.Middle) <= icon.disc.Radius)
+        .MinBy(icon => Vector2.Distance(point, icon.disc.Middle));
+
+    /// <summary>Puts the padlock in the middle of a joint's part.</summary>
     public void Show(Node joint, bool locked)
     {
         var camera = Scene.Current.MainCamera!;
@@ -43,6 +54,7 @@ public sealed class lock_icon : Component
 
         tu.Enabled = step > 0 && opacity > 0 && camera.PixelRect.Contains(onScreen);
         if (!tu.Enabled) return;
+        (Joint, disc) = (joint, (onScreen, size / 2 * Screen.Scale));
         face.LocalScale = new(size / pointsPerUnit);
         tu.Texture = locked ? lock_tu : un_lock_tu;
         tu.Color = Color.White.Faded(opacity * tm_test(camera, joint));

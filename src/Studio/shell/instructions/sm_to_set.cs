@@ -8,10 +8,10 @@ public sealed class sm_to_set : Behaviour
 
     private const float UnitsPerSecond = 12;
 
-    /// <summary>The menu button's size at rest, as a share of its size when the hint lands.</summary>
+    /// <summary>The size of the button's icon at rest, as a share of its size when the hint lands.</summary>
     private const float RestShare = 0.68f;
 
-    /// <summary>The menu button.</summary>
+    /// <summary>The menu button's icon.</summary>
     public Node set_obj { get; set; } = null!;
 
     public required Image Sprite { get; init; }
@@ -25,7 +25,7 @@ public sealed class sm_to_set : Behaviour
         Tween.Scale(flier, new(0.6f), seconds: 1);
     }
 
-    /// <summary>Lands: the button swells for a moment, and the hint is gone.</summary>
+    /// <summary>Lands: the icon swells for a moment, and the hint is gone.</summary>
     private void set_false()
     {
         set_obj.LocalScale = new(1 / RestShare);

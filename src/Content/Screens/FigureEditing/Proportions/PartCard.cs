@@ -104,13 +104,7 @@ public sealed class PartCard
             foreach (var (dot, (axis, _)) in dots.Children.Zip(AxisColors)) dot.Active = own.Has(axis);
         });
 
-        var (look, face) = (chip.ChosenLook(), chip.Get<Image>());
-        face.BorderColor = Theme.Accent;
-        chip.Add(new LitWhen(() => choice.Chosen == own, chosen =>
-        {
-            look(chosen);
-            face.Border = chosen ? Theme.IconStroke : 0;
-        }));
+        chip.Add(new LitWhen(() => choice.Chosen == own, chip.ChosenLook()));
     }
 
     private void Describe(Node part)

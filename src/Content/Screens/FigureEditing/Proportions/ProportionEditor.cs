@@ -41,7 +41,7 @@ public static class ProportionEditor
         body.Box!.Adapt = (box, size) => box.Flow = Theme.IsTall(size) ? Flow.Column : Flow.Row;
         var room = body.Area("room", new Box { Grow = 1 });
         var view = EditorView.Build(root, touches, room.Box!);
-        Toolbars.Button(Toolbars.Corner(room, Align.Start), "whole_view", Texts.WholeView, Icons.HomeView)
+        Toolbars.Button(Toolbars.Corner(room, Align.Start), "whole_view", Texts.ResetView, Icons.HomeView)
             .OnClick(view.ShowWhole);
         var compare = Toolbars.Button(Toolbars.Corner(room, Align.End), "compare", Texts.HoldForOriginal, Icons.Figure).OnClick();
         var figureIcon = compare.Node.At("icon")!.Renderer!;

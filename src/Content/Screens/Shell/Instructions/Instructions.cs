@@ -97,7 +97,9 @@ public static class Instructions
             sm_all = view,
             zt_shu = mode,
             set_close_js = stage.Menu.Closer,
-            set_obj = stage.Menu.Opener.obj!,
+
+            // The whole button would swell out of the window.
+            set_obj = stage.Menu.Opener.obj!.At("icon")!,
             sprite = sprite,
         });
 
