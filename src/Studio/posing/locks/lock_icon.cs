@@ -60,10 +60,13 @@ public sealed class lock_icon : Component
         tu.Color = Color.White.Faded(opacity * tm_test(camera, joint));
     }
 
-    /// <summary>How solid the padlock is: faint when something else lies between its joint and the camera.</summary>
+    /// <summary>
+    /// How solid the padlock is: faint when something else lies between its joint and the camera. What hangs on the joint does
+    /// not count, or a hand's padlock would mostly be lost behind its own thumb.
+    /// </summary>
     private float tm_test(Camera camera, Node joint)
     {
         var ray = Ray.Through(camera.Node.Position, tu.Node.Position);
-        return Rays.Cast(ray, 100, layers.pickable) is { } hit && hit.Node != joint ? HiddenOpacity : 1;
+        return Rays.Cast(ray, 100, layers.pickable) is { } hit && !hit.Node.IsWithin(joint) ? HiddenOpacity : 1;
     }
 }
