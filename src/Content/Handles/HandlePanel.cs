@@ -18,7 +18,7 @@ public sealed class HandlePanel
     private Node? cover;
 
     /// <param name="title">Asked each time the set is shown.</param>
-    /// <param name="hint">How to work the handle; a strip has no room for it.</param>
+    /// <param name="hint">How to work the handle; a low window has no room for it.</param>
     /// <param name="note">A line under the title.</param>
     public HandlePanel(Stage stage, gizmo_set set, Func<Phrase> title, Phrase? hint = null, Phrase? note = null)
     {
@@ -42,7 +42,7 @@ public sealed class HandlePanel
         bar.Box!.Adapt = (box, _) => box.MinSize = new(0, view.IsStrip ? 0 : BarHeight);
         Hint = bar.Area("hint", new Box { Padding = new Edges(Theme.Gap, 0), Y = Align.Start });
         var words = hint is null ? null : Hint.Label(hint, TextStyle.Hint).Node;
-        Hint.Box!.Adapt = (_, _) => words?.Active = !view.IsStrip;
+        Hint.Box!.Adapt = (_, _) => words?.Active = view.FitsHint;
         Tabs = bar.Column(Theme.SmallGap, "tools");
         Tabs.Active = set is gizmo_set.Prop;
         tabRow = EvenRows(Tabs.Area("tabs"), count => count);

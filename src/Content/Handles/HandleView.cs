@@ -26,10 +26,15 @@ public sealed class HandleView : Behaviour
     /// <summary>The height that a tool's hint adds to a panel.</summary>
     private const float ToolHintRoom = 48;
 
+    /// <summary>The height that a joint's hint adds to a strip, and the room in which the figure can spare that.</summary>
+    private const float HintHeight = 32, RoomForHint = 600;
+
     private const float SmallestHandle = 156;
 
     private Box? lastPlaced;
     private bool givesWay, hasTabs;
+    private Node? picked;
+    private Click pick;
 
     public required Canvas Canvas { get; init; }
     public required rotate_camera Cameras { get; init; }
@@ -43,6 +48,9 @@ public sealed class HandleView : Behaviour
     /// <summary>The buttons stand beside the handle, and not under it.</summary>
     public bool IsStrip { get; private set; }
 
+    /// <summary>A panel without tool tabs has the height for its hint.</summary>
+    public bool FitsHint { get; private set; } = true;
+
     /// <summary>A panel with tool tabs has the height for a hint under them.</summary>
     public bool FitsToolHint { get; private set; } = true;
 
@@ -54,6 +62,9 @@ public sealed class HandleView : Behaviour
     private Edges Margin { get; set; }
 
     private Box? OpenPanel => lastPlaced is { Node.Shown: true } ? lastPlaced : null;
+
+    /// <summary>A second click on the part just picked would centre it, so nothing may yet move it or cover it.</summary>
+    private bool AwaitsSecondClick => IsTall && picked is not null && pick.MayDouble;
 
     protected override int Order => 1;
 
@@ -69,12 +80,18 @@ public sealed class HandleView : Behaviour
 
     protected override void LateUpdate()
     {
+        if (picked != camera_0.xuan_guan_jie)
+        {
+            (picked, pick) = (camera_0.xuan_guan_jie, Click.Now);
+            Canvas.LayOutAll();
+        }
         FindRoom();
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
         if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR or SHUO_MING or INFOR) givesWay = true;
         else if (camera_0.zt_shu is >= VIEW and <= RMS_LIAN) givesWay = false;
-        Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !givesWay || OpenPanel is null;
+        bool waits = AwaitsSecondClick && OpenPanel?.ScreenRect.Contains(pick.Pointer) is true;
+        Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !(givesWay || waits) || OpenPanel is null;
     }
 
     private void FindRoom()
@@ -87,6 +104,10 @@ public sealed class HandleView : Behaviour
         FitsToolHint = room.Height >= (StripSize.Y + ToolHintRoom) * point;
         float hint = hasTabs && FitsToolHint && OpenPanel is not null ? ToolHintRoom : 0;
         IsStrip = IsTall || room.Height < (ColumnSize.Y + hint) * point;
+        FitsHint = !IsStrip || (IsTall && room.Height >= RoomForHint * point);
+
+        // The viewport's edge would cut the panel's shadow off.
+        if (IsTall && FitsHint) room = room.Intersect(stage with { Y = viewport.Y + edge });
 
         var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, hint);
         if (IsTall)
@@ -109,11 +130,12 @@ public sealed class HandleView : Behaviour
         var inset = (viewport.Max - room.Max) / scale;
         Margin = new(0, inset.Y + spare / scale, inset.X, (room.Y - viewport.Y) / scale);
 
-        float stripTop = room.Y + Math.Max(UsualStripHeight, OpenPanel?.Size.Y ?? 0) * scale;
+        float usual = UsualStripHeight + (FitsHint ? HintHeight : 0);
+        float stripTop = room.Y + Math.Max(usual, OpenPanel?.Size.Y ?? 0) * scale;
 
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
         else if (OpenPanel is null) MakeWay(null);
-        else MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
+        else if (!AwaitsSecondClick) MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
 
         Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, stage.Max.Y));
 

@@ -11,14 +11,14 @@ public static partial class Texts
             "リングかボールをドラッグして回転。\n先の部位は右クリックで固定できます。"),
         OneAxisHint = new(
             "Turn or roll the wheel to bend it.\nClick the part again to centre the view.",
-            "转动或滚动轮盘来弯曲。\n再次点击该部位可将视角对准它。",
-            "轉動或滾動輪盤來彎曲。\n再次點選該部位可將視角對準它。",
-            "ホイールを回して曲げます。\nもう一度クリックすると視点の中心に。"),
+            "拖动轮盘来弯曲。\n再次点击该部位可将视角对准它。",
+            "拖曳輪盤來彎曲。\n再次點選該部位可將視角對準它。",
+            "ダイヤルをドラッグして曲げます。\n部位をもう一度クリックすると中央に寄ります。"),
         TwoAxesHint = new(
             "The red wheel curls the finger.\nThe blue wheel spreads it.",
             "红色轮盘弯曲手指。\n蓝色轮盘张开手指。",
             "紅色輪盤彎曲手指。\n藍色輪盤張開手指。",
-            "赤いホイールで指を曲げます。\n青いホイールで指を開きます。"),
+            "赤いダイヤルで指を曲げます。\n青いダイヤルで指を開きます。"),
         OutlineOnlyThis = new("Outline this part only", "只勾勒此部位", "只勾勒此部位", "この部位だけ強調"),
 
         HandleHeight = new("Handle panel height", "操作面板高度", "操作面板高度", "操作パネルの高さ"),

@@ -49,7 +49,7 @@ public static partial class Texts
                 "Drag a ring, the ball or the wheel in the panel that opens.",
                 "在弹出的面板中拖动圆环、球体或轮盘。",
                 "在出現的面板中拖曳圓環、球體或輪盤。",
-                "開いたパネルのリングやボール、ホイールをドラッグ。"),
+                "開いたパネルのリングやボール、ダイヤルをドラッグ。"),
             Closer = new("Even the fingers", "手指也能动", "手指也能動", "指先まで"),
             CloserHow = new(
                 "Click a picked part again to centre it, then zoom in.",

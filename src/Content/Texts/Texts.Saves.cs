@@ -25,7 +25,7 @@ public static partial class Texts
             "In the slot now · drag to turn",
             "存档现有内容 · 拖动可旋转",
             "存檔現有內容 · 拖曳可旋轉",
-            "保存済みのポーズ・ドラッグで回転"),
+            "保存済みのポーズ（ドラッグで回転）"),
 
         FirstHandsTip = new(
             "Both hands are saved, and will fit any man or woman.",
@@ -60,7 +60,7 @@ public static partial class Texts
         SceneColours = new("Their colours", "人偶的颜色", "人偶的顏色", "モデルの色"),
 
         Backup = new("Backup", "备份", "備份", "バックアップ"),
-        BackupOf = new("Backup · {0}", "备份 · {0}", "備份 · {0}", "バックアップ・{0}"),
+        BackupOf = new("Backup · {0}", "备份 · {0}", "備份 · {0}", "バックアップ（{0}）"),
         BackupFolder = new("Folder: {0}", "文件夹：{0}", "資料夾：{0}", "フォルダー：{0}"),
         Upload = new("Upload", "上传", "上傳", "アップロード"),
         Download = new("Download", "下载", "下載", "ダウンロード"),

@@ -19,14 +19,14 @@ public static partial class Texts
             "拖曳圓環或球體來旋轉道具。",
             "リングかボールをドラッグして回転。"),
         MoveFigureHint = new(
-            "Choose a direction below, then drag the figure itself on the stage.",
-            "先在下方选择方向，再直接拖动舞台上的人偶。",
-            "先在下方選擇方向，再直接拖曳舞台上的人偶。",
+            "Choose a direction, then drag the figure itself on the stage.",
+            "先选择方向，再直接拖动舞台上的人偶。",
+            "先選擇方向，再直接拖曳舞台上的人偶。",
             "方向を選び、ステージ上のモデルを直接ドラッグ。"),
         MovePropHint = new(
-            "Choose a direction below, then drag the prop itself on the stage.",
-            "先在下方选择方向，再直接拖动舞台上的道具。",
-            "先在下方選擇方向，再直接拖曳舞台上的道具。",
+            "Choose a direction, then drag the prop itself on the stage.",
+            "先选择方向，再直接拖动舞台上的道具。",
+            "先選擇方向，再直接拖曳舞台上的道具。",
             "方向を選び、ステージ上の小物を直接ドラッグ。"),
         SizeHint = new(
             "Choose what to change, then hold Smaller or Larger.",

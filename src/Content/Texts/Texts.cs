@@ -33,6 +33,11 @@ public static partial class Texts
         Options = new("Options", "选项", "選項", "設定"),
 
         OnStage = new("On the stage", "舞台上的人偶", "舞台上的人偶", "ステージ上のモデル"),
+        OutOfSight = new(
+            "Zoom out if you cannot see a figure.",
+            "看不到人偶时，请缩小画面。",
+            "看不到人偶時，請縮小畫面。",
+            "モデルが見えないときはズームアウト。"),
         Man = new("Man", "男性", "男性", "男性"),
         Woman = new("Woman", "女性", "女性", "女性"),
         Horse = new("Horse", "马", "馬", "馬"),

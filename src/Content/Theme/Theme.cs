@@ -65,7 +65,7 @@ public static partial class Theme
     public const float Margin = 10;
 
     public const float Radius = 10, PanelRadius = 16;
-    public const float MenuWidth = 392, MenuHeight = 574, DialogWidth = 380;
+    public const float MenuWidth = 392, MenuHeight = 574, TallMenuHeight = 604, DialogWidth = 380;
 
     /// <summary>The height of a figure's cell where all twelve are offered.</summary>
     public const float FigureCellHeight = 116;
@@ -75,4 +75,7 @@ public static partial class Theme
 
     /// <summary>A canvas of this size, in points, stacks things in one column and keeps them along the bottom.</summary>
     public static bool IsTall(Vector2 canvas) => canvas.X < 700;
+
+    /// <summary>A panel's width or height: all the room, where it would otherwise half cover a toolbar button.</summary>
+    public static float Snug(float size, float room) => room - size < ToolbarHeight + Margin ? room : size;
 }

@@ -34,6 +34,30 @@ public sealed class HandleViewTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(39)]
+    public void In_a_tall_window_a_double_click_centres_a_part_even_where_the_panel_will_lie(int number)
+    {
+        using var studio = new StudioDriver(new Display(new(360, 800)));
+        var joint = studio.Man.Joint(number);
+        var point = studio.PointOn(joint);
+        var mouse = studio.App.Input.Mouse;
+        mouse.Move(point);
+        for (int click = 0; click < 2; click++)
+        {
+            mouse.Press(MouseButton.Left);
+            studio.Wait(0.08f);
+            mouse.Release(MouseButton.Left);
+            studio.Wait(0.15f);
+        }
+        studio.Settle();
+
+        Assert.Same(joint, camera_0.xuan_guan_jie);
+        Near.Equal(joint.Position, studio.Rig.View.p);
+        studio.Tap("rotate_close");
+    }
+
+    [Theory]
     [MemberData(nameof(Windows))]
     public void At_every_height_the_panel_is_whole_usable_and_off_the_figure(int width, int height)
     {

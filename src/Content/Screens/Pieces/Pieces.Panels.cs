@@ -25,7 +25,7 @@ public static partial class Pieces
     public static Node SidePanel(this Node parent, string name) => parent.Panel(name).With(panel => panel.Adapt = (box, canvas) =>
     {
         bool tall = Theme.IsTall(canvas);
-        box.Width = tall ? Theme.DialogWidth : Theme.SidePanelWidth;
+        box.Width = tall ? Theme.Snug(Theme.DialogWidth, canvas.X) : Theme.SidePanelWidth;
         (box.X, box.Y) = tall ? (Align.Center, Align.End) : (Align.End, Align.Start);
         box.Margin = new(Theme.Margin, Theme.ToolbarHeight - Theme.Margin, Theme.Margin, Theme.Margin);
         box.Padding = Theme.WindowPadding;
@@ -44,8 +44,16 @@ public static partial class Pieces
     }
 
     /// <summary>The place of a window that grows from a toolbar button in a top corner.</summary>
-    public static Node WindowFrame(this Node parent, string name, float width, Align corner) =>
-        parent.Area(name, new Box { Width = width, X = corner, Y = Align.Start, Margin = Theme.Margin - 2 });
+    /// <param name="height">The height that it wants on a canvas of some size.</param>
+    public static Node WindowFrame(this Node parent, string name, float width, Align corner, Func<Vector2, float> height) =>
+        parent.Area(name, new Box
+        {
+            X = corner,
+            Y = Align.Start,
+            Margin = Theme.Margin - 2,
+            Adapt = (box, canvas) =>
+                (box.Width, box.Height) = (Theme.Snug(width, canvas.X), Theme.Snug(height(canvas), canvas.Y)),
+        });
 
     /// <summary>The column that fills such a window.</summary>
     public static Node WindowContent(this Node frame, string name) =>

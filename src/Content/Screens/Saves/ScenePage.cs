@@ -74,7 +74,8 @@ public static class ScenePage
 
         // The card goes over the bands, and keeps the touches on it from the surface behind.
         var holder = dialog.Root.Area("holder");
-        holder.Adopt(dialog.Card).With(box => (box.Width, box.X, box.Y) = (SavePanelWidth, Align.End, Align.End));
+        holder.Adopt(dialog.Card).With(box => (box.X, box.Y) = (Align.End, Align.End));
+        dialog.Card.Box!.Adapt = (box, canvas) => box.Width = Theme.Snug(SavePanelWidth, canvas.X);
         dialog.Card.Add(new Widget());
         dialog.Body.Label(Texts.AimPicture, TextStyle.Hint);
         dialog.Root.Add(new viewfinder { Surface = dialog.Root.Add(new Widget { TakesGestures = true }) });

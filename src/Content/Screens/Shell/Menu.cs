@@ -8,7 +8,8 @@ public sealed class Menu
     public Menu(Node parent, Toolbars toolbars)
     {
         var set = parent.Area("r").Area("set");
-        var frame = set.WindowFrame("set_all", Theme.MenuWidth, Align.End).With(box => box.Height = Theme.MenuHeight);
+        var frame = set.WindowFrame("set_all", Theme.MenuWidth, Align.End,
+            canvas => Theme.IsTall(canvas) ? Theme.TallMenuHeight : Theme.MenuHeight);
         var bg = frame.PopupBackdrop("bg", Align.End);
         var content = frame.WindowContent("set_close").Hidden();
         content.Add(WhenShown.FadeIn());

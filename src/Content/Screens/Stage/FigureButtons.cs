@@ -18,5 +18,9 @@ public static class FigureButtons
                 set_close = stage.Menu.Closer,
             });
         }
+
+        // A narrow window shows little more than the figure in the middle.
+        var hint = section.Label(Texts.OutOfSight, TextStyle.CentredHint).Node;
+        section.Box!.Adapt = (_, canvas) => hint.Active = Theme.IsTall(canvas);
     }
 }

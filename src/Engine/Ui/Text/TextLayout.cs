@@ -9,8 +9,6 @@ namespace Zivuveri.Engine;
 public sealed class TextLayout
 {
     private const float LineSpacing = 1.36f, Baseline = 1.05f, Tolerance = 0.5f;
-    private const string NeverFirst = "、。，．！？：；）」』》】”’・ー…々ァィゥェォッャュョぁぃぅぇぉっゃゅょ,.!?:;)";
-    private const string NeverLast = "（「『《【“‘(";
     private static readonly Dictionary<TextSetting, TextLayout> Shared = [];
 
     private readonly List<(int Start, TextLine Line)> lines = [];
@@ -108,12 +106,6 @@ public sealed class TextLayout
         }
     });
 
-    private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
-
-    private static bool MayBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
-        && (before is ' ' or '\t' or '/' or '\\' || IsIdeographic(before) || IsIdeographic(after));
-
     private Painting Paint(float outlineWidth)
     {
         // Room for accents and the outline. It is the same with and without one, so that the two land on the same pixels.
@@ -155,9 +147,11 @@ public sealed class TextLayout
     private static (int Graphemes, int Words) Fitting(TextLine line, int start, float width)
     {
         int end = start, words = start;
+        var best = LineBreak.WithinWord;
+        bool japanese = LineBreaks.IsJapanese(line.Text);
         for (string text = line.Text; end < text.Length; end = Graphemes.After(text, end))
         {
-            if (end > start && MayBreak(text[end - 1], text[end])) words = end;
+            if (end > start && LineBreaks.Before(text, end, japanese) is var here && here >= best) (words, best) = (end, here);
             width -= line.Advances[end];
             if (width < -Tolerance && end > start && text[end] != ' ') break;
         }

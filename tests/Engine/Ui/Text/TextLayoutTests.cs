@@ -58,6 +58,11 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("aa bb cc", "aa bb", "aa bb |cc")]
     [InlineData("a bbbbbbb", "bbbb", "a |bbbb|bbb")]
     [InlineData("一二三。四", "一二三", "一二|三。四")]
+    [InlineData("一二三四。", "一二三四", "一二|三四。")]
+    [InlineData("先をリセット", "一二三四五", "先を|リセット")]
+    [InlineData("ステージ基準", "一二三四五", "ステージ|基準")]
+    [InlineData("項目の読み込み", "一二三四五", "項目の|読み込み")]
+    [InlineData("ありがとう", "一二三", "ありが|とう")]
     [InlineData("a\r\nb\rc\n\nd", "aaaa", "a\r\n|b\r|c\n|\n|d")]
     [InlineData("e\u0301e\u0301", "i", "e\u0301|e\u0301")]
     public void Lines_break_where_a_reader_expects(string text, string asWideAs, string lines)
