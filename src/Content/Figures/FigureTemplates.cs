@@ -11,7 +11,7 @@ public static class FigureTemplates
     [
         new(0, 0), new(-3.9f, 2.4f), new(4.6f, 9.5f),
         new(-9, 5), new(-14, 8), new(2.5f, 15.5f),
-        new(-8, 2.5f), new(-12.5f, 5.5f), new(-5.2f, -0.4f),
+        new(-8, 2.5f), new(-12.5f, 5.5f), new(-4.7f, 0),
         new(-5, 11), new(8, 13.5f), new(-8.5f, 13),
     ];
 

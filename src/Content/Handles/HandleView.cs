@@ -75,6 +75,7 @@ public sealed class HandleView : Behaviour
         panel.Margin = Margin;
         panel.X = Align.End;
         panel.Y = IsTall ? Align.End : Align.Start;
+        panel.Node.Get<Image>().Shadow = IsTall ? Theme.ButtonShadow : Theme.PanelShadow;
         (lastPlaced, hasTabs) = (panel, withTabs);
     }
 
