@@ -65,7 +65,7 @@ public static partial class Theme
     public const float Margin = 10;
 
     public const float Radius = 10, PanelRadius = 16;
-    public const float MenuWidth = 392, MenuHeight = 574, TallMenuHeight = 604, DialogWidth = 380;
+    public const float MenuWidth = 392, DialogWidth = 380;
 
     /// <summary>The height of a figure's cell where all twelve are offered.</summary>
     public const float FigureCellHeight = 116;

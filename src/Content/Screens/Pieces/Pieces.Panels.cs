@@ -44,15 +44,13 @@ public static partial class Pieces
     }
 
     /// <summary>The place of a window that grows from a toolbar button in a top corner.</summary>
-    /// <param name="height">The height that it wants on a canvas of some size.</param>
-    public static Node WindowFrame(this Node parent, string name, float width, Align corner, Func<Vector2, float> height) =>
+    public static Node WindowFrame(this Node parent, string name, float width, Align corner) =>
         parent.Area(name, new Box
         {
             X = corner,
             Y = Align.Start,
             Margin = Theme.Margin - 2,
-            Adapt = (box, canvas) =>
-                (box.Width, box.Height) = (Theme.Snug(width, canvas.X), Theme.Snug(height(canvas), canvas.Y)),
+            Adapt = (box, canvas) => box.Width = Theme.Snug(width, canvas.X),
         });
 
     /// <summary>The column that fills such a window.</summary>

@@ -25,6 +25,11 @@ public static class SavesWindow
     }
 
     /// <summary>The window's place. In a narrow window it is only as tall as cells of a good shape need.</summary>
-    public static Node Frame(Node parent, string name) => parent.WindowFrame(
-        name, Theme.SavesWidth, Align.Start, canvas => Theme.SavesChrome + 1.3f * Math.Min(Theme.SavesWidth, canvas.X));
+    public static Node Frame(Node parent, string name)
+    {
+        var frame = parent.WindowFrame(name, Theme.SavesWidth, Align.Start);
+        frame.Box!.Adapt += (box, canvas) =>
+            box.Height = Theme.Snug(Theme.SavesChrome + 1.3f * Math.Min(Theme.SavesWidth, canvas.X), canvas.Y);
+        return frame;
+    }
 }

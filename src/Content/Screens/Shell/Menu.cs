@@ -8,15 +8,14 @@ public sealed class Menu
     public Menu(Node parent, Toolbars toolbars)
     {
         var set = parent.Area("r").Area("set");
-        var frame = set.WindowFrame("set_all", Theme.MenuWidth, Align.End,
-            canvas => Theme.IsTall(canvas) ? Theme.TallMenuHeight : Theme.MenuHeight);
+        var frame = set.WindowFrame("set_all", Theme.MenuWidth, Align.End);
         var bg = frame.PopupBackdrop("bg", Align.End);
         var content = frame.WindowContent("set_close").Hidden();
         content.Add(WhenShown.FadeIn());
         toolbars.MakeWayFor(bg);
 
         // It is as tall as its page, and keeps that height while it is empty: as it shrinks, and when it grows again.
-        frame.Box!.Adapt = (box, _) => box.Height = content.Active ? null : box.Size.Y;
+        frame.Box!.Adapt += (box, _) => box.Height = content.Active ? null : box.Size.Y;
         Closer = content.Add(new set_close { bg = bg, obj = content.Header(Texts.Menu) });
         var button = Toolbars.Button(toolbars.TopRight, "menu", Texts.Menu, Icons.Menu);
         Opener = set.Add(new set_main { set_close_js = Closer, obj = button });
