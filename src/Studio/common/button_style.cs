@@ -4,7 +4,7 @@ namespace Zivuveri.Studio;
 [Flags]
 public enum button_style
 {
-    /// <summary>It acts only where nothing covers it, does not move when pressed, and leaves the camera and the picker alone.</summary>
+    /// <summary>It acts only where uncovered, keeps still when pressed, and leaves the camera and the picker alone.</summary>
     Plain = 0,
 
     /// <summary>It acts even through something that lies in front of it.</summary>

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A pose in one text: the <see cref="pose_text"/> of every joint's local angles, from joint 0 on, joined by "_".</summary>
+/// <summary>A pose in one text: the <see cref="pose_text"/> of every joint's local angles, in order, joined by "_".</summary>
 public static class cloud_pose_string
 {
     /// <summary>The pose on its way to or from the backup. It is shared, so each user stages its own just in time.</summary>

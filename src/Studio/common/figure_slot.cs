@@ -44,7 +44,8 @@ public sealed class figure_slot
     public string load_path => "mor/mo_ren/" + mor_name;
 
     public string NodeName { get; }
-    public int JointCount => Family is figure_family.horse ? joint_numbers.horse_joint_numbers : joint_numbers.human_joint_numbers;
+    public int JointCount =>
+        Family is figure_family.horse ? joint_numbers.horse_joint_numbers : joint_numbers.human_joint_numbers;
     public string PresenceKey { get; }
 
     /// <summary>Only the first figure is there on a first start.</summary>

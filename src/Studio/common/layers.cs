@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The layers of the stage scene. From <see cref="stage"/> to <see cref="ui3"/> each is drawn over the one before.</summary>
+/// <summary>The stage's layers. From <see cref="stage"/> to <see cref="ui3"/> each is drawn over the one before.</summary>
 public static class layers
 {
     /// <summary>Figures and props: all that can be picked, and all that a picture without background shows.</summary>
@@ -9,7 +9,7 @@ public static class layers
     /// <summary>Backgrounds that stand in the same space as the figures.</summary>
     public const int scenery = 1;
 
-    /// <summary>Aids that show on the stage but in no picture of it: lock icons, link lines, the level plane, drag planes.</summary>
+    /// <summary>Aids on the stage that no picture of it shows: lock icons, link lines, the level plane, drag planes.</summary>
     public const int guides = 2;
 
     /// <summary>Backgrounds that fill the window behind everything.</summary>
@@ -30,7 +30,7 @@ public static class layers
     /// <summary>The figure in the proportion editor.</summary>
     public const int editor = 8;
 
-    /// <summary>The proportion editor's controls. They and its figure cover <see cref="ui"/>, and lie under the dialogs.</summary>
+    /// <summary>The proportion editor's controls. Like its figure, they lie between <see cref="ui"/> and the dialogs.</summary>
     public const int editor_ui = 15;
 
     /// <summary>Models that only a preview camera sees.</summary>

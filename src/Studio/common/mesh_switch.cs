@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A switch that watches touch 0 for itself and flips an option. Its node also carries a <see cref="switch_look"/>.</summary>
+/// <summary>A switch that watches touch 0 for itself and flips an option. Its node carries a <see cref="switch_look"/>.</summary>
 public abstract class mesh_switch(TouchPhase actsWhen) : Behaviour
 {
     private bool liveSinceTouchBegan;

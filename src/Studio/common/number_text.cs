@@ -13,7 +13,9 @@ public static class number_text
         string.Create(CultureInfo.InvariantCulture, $"{value.X}{separator}{value.Y}{separator}{value.Z}");
 
     public static float? Float(ReadOnlySpan<char> text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && Settings.IsSound(value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && Settings.IsSound(value)
+            ? value
+            : null;
 
     public static int? Int(ReadOnlySpan<char> text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;

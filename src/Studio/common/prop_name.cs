@@ -22,7 +22,8 @@ public readonly record struct prop_name(int Template, int Id)
     public static prop_name? FromItem(string item) => Split(item, "*");
 
     private static prop_name? Split(string text, string separator) =>
-        text.Split(separator) is [var first, var second] && number_text.Int(first) is { } template && number_text.Int(second) is { } id
+        text.Split(separator) is [var first, var second]
+        && number_text.Int(first) is { } template && number_text.Int(second) is { } id
             ? new(template, id)
             : null;
 

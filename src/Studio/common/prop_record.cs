@@ -15,11 +15,12 @@ public readonly record struct prop_record(Vector3 Position, Vector3 Euler, Vecto
         (number_text.Vector(fields, position), number_text.Vector(fields, euler), number_text.Vector(fields, scale))
             is ({ } p, { } e, { } s) ? new(p, e, s) : null;
 
-    /// <summary>Places a prop, unless the record would shrink it to nothing, where it could be neither seen nor deleted.</summary>
+    /// <summary>Places a prop, unless the record would shrink it to nothing, where nobody could see or delete it.</summary>
     public void Place(Node prop)
     {
         if (!Vector3.EqualsAny(Scale, Vector3.Zero)) (prop.Position, prop.Euler, prop.LocalScale) = (Position, Euler, Scale);
     }
 
-    public override string ToString() => $"{number_text.Of(Position, '_')}_{number_text.Of(Euler, '_')}_{number_text.Of(Scale, '_')}";
+    public override string ToString() =>
+        $"{number_text.Of(Position, '_')}_{number_text.Of(Euler, '_')}_{number_text.Of(Scale, '_')}";
 }

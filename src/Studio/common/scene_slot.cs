@@ -98,7 +98,8 @@ public readonly record struct scene_slot(int Number)
     }
 
     /// <summary>A prop's text, without what would end it early.</summary>
-    private static string huo_obj_txt(prop_name prop) => Settings.GetString(keys.rms_txt(prop.NodeName)).Replace(TextSeparator, "");
+    private static string huo_obj_txt(prop_name prop) =>
+        Settings.GetString(keys.rms_txt(prop.NodeName)).Replace(TextSeparator, "");
 
     /// <summary>"record#link#colour", the colour's channels joined by "*".</summary>
     private static string PropEntry(prop_name prop) => string.Join('#',

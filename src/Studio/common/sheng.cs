@@ -12,7 +12,7 @@ public sealed class sheng(string path)
     /// <summary>A joint was freed.</summary>
     public static readonly sheng un_lock_sound = new("sound/unlock");
 
-    /// <summary>One step of a held plus or minus.</summary>
+    /// <summary>A finger has landed on a scale handle's plus or minus.</summary>
     public static readonly sheng scale_sound = new("sound/scale");
 
     /// <summary>The shutter.</summary>

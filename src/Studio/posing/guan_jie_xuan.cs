@@ -14,7 +14,7 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>What the pending pick shows as pressed, or is about to.</summary>
     private Node? pressed;
 
-    /// <summary>A touch that began on a joint or a prop may still become a tap. Whatever else takes the touch clears this.</summary>
+    /// <summary>A touch that began on a joint or a prop may still become a tap. Whatever else takes it clears this.</summary>
     public static bool gj_anxia { get; set; }
 
     /// <summary>The camera through which it picks.</summary>
@@ -91,7 +91,7 @@ public sealed partial class guan_jie_xuan : Behaviour
         gj_anxia = false;
     }
 
-    /// <summary>Casts the pick ray for a touch: it starts a pick as the touch begins, and completes one that is pending.</summary>
+    /// <summary>Casts the pick ray for a touch, which starts a pick as it begins and completes it as it ends.</summary>
     private void huaguo(int touch)
     {
         var (point, began) = (Input.Touches[touch].Position, Input.Touches[touch].Began);

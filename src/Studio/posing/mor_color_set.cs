@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A joint's look: its own colour, with an outline that says whether it is pressed, selected or below the selection.</summary>
+/// <summary>A joint's look: its own colour, and an outline that says if it is pressed, selected or below the selection.</summary>
 public sealed class mor_color_set : Behaviour
 {
     private const float HighlightWidth = 5.28f;

@@ -23,7 +23,8 @@ public sealed class shui_ping_ck : Behaviour
 
     protected override void LateUpdate()
     {
-        if (camera_0.xuan_guan_jie is not { } joint || camera_0.zt_shu is VIEW or RMS or SET_CENTER_RMS or SET_CENTER_RMS2 or SHARE)
+        if (camera_0.xuan_guan_jie is not { } joint
+            || camera_0.zt_shu is VIEW or RMS or SET_CENTER_RMS or SET_CENTER_RMS2 or SHARE)
         {
             sp_pan = false;
         }
@@ -39,15 +40,17 @@ public sealed class shui_ping_ck : Behaviour
     private static float find_zui_di_horse(all_guanjie_date figure)
     {
         float lowest = float.MaxValue;
-        foreach (int foot in joint_numbers.Feet(figure.Slot.Family)) lowest = Math.Min(lowest, find_zui_di(figure.all_guanjie[foot]));
+        foreach (int foot in joint_numbers.Feet(figure.Slot.Family))
+            lowest = Math.Min(lowest, find_zui_di(figure.all_guanjie[foot]));
         return lowest;
     }
 
-    /// <summary>The height of one part's lowest point. Its mesh is asked, so it holds however it is tipped or stretched.</summary>
+    /// <summary>The height of the lowest point of one part's mesh, however that is tipped or stretched.</summary>
     private static float find_zui_di(Node part)
     {
         var (matrix, lowest) = (part.LocalToWorld, float.MaxValue);
-        foreach (var point in part.Get<MeshRenderer>().Mesh.Positions) lowest = Math.Min(lowest, Vector3.Transform(point, matrix).Y);
+        foreach (var point in part.Get<MeshRenderer>().Mesh.Positions)
+            lowest = Math.Min(lowest, Vector3.Transform(point, matrix).Y);
         return lowest;
     }
 

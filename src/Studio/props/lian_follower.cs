@@ -45,7 +45,7 @@ public abstract class lian_follower : Behaviour
     /// <summary>The follower that carries its target.</summary>
     private lian_follower? Leader => leader.Alive();
 
-    /// <summary>In a cycle the one with the best claim holds still: the one being worked on, else a figure, else a prop.</summary>
+    /// <summary>In a cycle the best claim holds still: the one being worked on, else a figure, else a prop.</summary>
     private int Claim => Selected == this ? 2 : this is mor_set ? 1 : 0;
 
     /// <summary>Links it to a target. A target that is part of itself unlinks it.</summary>
@@ -124,7 +124,7 @@ public abstract class lian_follower : Behaviour
         }
     }
 
-    /// <summary>Followers that lead one another in a ring would chase each other away for ever, so one of them holds still.</summary>
+    /// <summary>Followers that lead one another in a ring would chase each other away for ever, so one holds still.</summary>
     private bool AnchorsCycle()
     {
         var other = Leader;

@@ -30,7 +30,7 @@ public sealed class rms_obj_set : lian_follower
     /// <summary>The colour of its template.</summary>
     public required Color mr_color { get; init; }
 
-    /// <summary>How far above it the camera aims when it is new. Aiming low would cut off heads, and show a floor edge on.</summary>
+    /// <summary>How far above it the camera aims when it is new. Lower would cut off heads, and show a floor edge on.</summary>
     public float AimAbove { get; init; }
 
     /// <summary>The text of a text prop.</summary>

@@ -39,7 +39,8 @@ public sealed partial class camera_0 : Behaviour
 
     /// <summary>Touch 0 is ending in a mode in which the figures and the props are saved.</summary>
     public static bool AutosaveDue =>
-        Input.First is { Ended: true } && !App.Current.IsLoading && zt_shu is VIEW or ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE);
+        Input.First is { Ended: true } && !App.Current.IsLoading
+        && zt_shu is VIEW or ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE);
 
     /// <summary>The rig that carries the camera.</summary>
     public required camera_rig rig { get; init; }
@@ -78,7 +79,8 @@ public sealed partial class camera_0 : Behaviour
 
     /// <summary>Ends a flight to a joint or the light. A finger that already rests on a ring starts dragging it.</summary>
     public void zt_rotate() => zt_shu =
-        Input.First is { Ended: false } touch && jingtou_rotate.CastAll(touch.Position).Exists(hit => hit.Node.Tag == tags.rotate_panqu)
+        Input.First is { Ended: false } touch
+        && jingtou_rotate.CastAll(touch.Position).Exists(hit => hit.Node.Tag == tags.rotate_panqu)
             ? ROTATEING
             : ROTATE;
 
@@ -142,7 +144,7 @@ public sealed partial class camera_0 : Behaviour
         save_0_base();
     }
 
-    /// <summary>The clean-up of every five seconds. It leaves the collector alone, since a forced run would cost a frame.</summary>
+    /// <summary>The clean-up of every five seconds. It leaves the collector alone, since a forced run costs a frame.</summary>
     private static void LaunchProjectile() => App.Current.ReleaseUnused();
 
     private void SaveCameraIfSettled()

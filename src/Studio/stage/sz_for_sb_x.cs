@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Suits the camera and the canvas scaler on its node to a <see cref="tall_screen"/>, and looks again every second.</summary>
+/// <summary>Suits the camera and the canvas scaler on its node to a <see cref="tall_screen"/>, once every second.</summary>
 public sealed class sz_for_sb_x : Behaviour
 {
     private const float TallMatch = 0.83f, BandBottom = 0.1f, BandHeight = 0.8f;

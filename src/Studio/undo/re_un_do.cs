@@ -147,5 +147,6 @@ public sealed partial class re_un_do : Behaviour
         }
     }
 
-    private void ShowCounts() => (udl_shu.Value, rdl_shu.Value) = (number_text.Of(undoable.Count), number_text.Of(re_do_list.Count));
+    private void ShowCounts() =>
+        (udl_shu.Value, rdl_shu.Value) = (number_text.Of(undoable.Count), number_text.Of(re_do_list.Count));
 }

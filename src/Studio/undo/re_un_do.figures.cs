@@ -8,7 +8,8 @@ public sealed partial class re_un_do
 
     /// <summary>Records every link on the stage, since those that lead to the figure are about to be lost.</summary>
     public void RecordFigureRemoval(figure_slot slot) =>
-        add_un_do(undo_entry.Of(undo_kind.figure_delete, [slot.mor_name, .. Props.Select(prop_link_record), .. figure_link_tail()]));
+        add_un_do(undo_entry.Of(undo_kind.figure_delete,
+            [slot.mor_name, .. Props.Select(prop_link_record), .. figure_link_tail()]));
 
     /// <summary>From a stored link, "name*kind", to its form inside an entry, "name!kind".</summary>
     public static string gai_lian_date_0(string stored) => lian_date.Parse(stored) is { } link

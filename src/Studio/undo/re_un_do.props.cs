@@ -3,7 +3,7 @@ namespace Zivuveri.Studio;
 // The kinds that add, remove and link props, and that link figures.
 public sealed partial class re_un_do
 {
-    /// <summary>Records a prop that is about to be made, with the colour and text that a deleted namesake may have left.</summary>
+    /// <summary>Records a prop that is about to be made, with any colour and text that a deleted namesake left.</summary>
     public void RecordPropAdded(string name) => add_un_do(CaptureLooks(name));
 
     /// <summary>Records every prop and every link, since more than this prop may go.</summary>
@@ -25,7 +25,8 @@ public sealed partial class re_un_do
 
     /// <summary>The entry for a new prop: its name, and the colour and text that are stored under that name.</summary>
     private static string CaptureLooks(string prop) =>
-        undo_entry.Of(undo_kind.prop_create, prop, Settings.GetString(keys.rms_color(prop)), Settings.GetString(keys.rms_txt(prop)));
+        undo_entry.Of(undo_kind.prop_create,
+            prop, Settings.GetString(keys.rms_color(prop)), Settings.GetString(keys.rms_txt(prop)));
 
     /// <summary>A prop's name, link, angles, position and scale.</summary>
     private static string deleted_prop_record(Node prop) =>

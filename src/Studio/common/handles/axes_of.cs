@@ -11,7 +11,9 @@ public static class axes_of
 
     /// <summary>The chosen components of one vector, and the rest of another.</summary>
     public static Vector3 Pick(this axes chosen, Vector3 these, Vector3 others) => new(
-        (chosen.Has(axes.x) ? these : others).X, (chosen.Has(axes.y) ? these : others).Y, (chosen.Has(axes.z) ? these : others).Z);
+        (chosen.Has(axes.x) ? these : others).X,
+        (chosen.Has(axes.y) ? these : others).Y,
+        (chosen.Has(axes.z) ? these : others).Z);
 
     /// <summary>The smallest chosen component.</summary>
     public static float Least(this axes chosen, Vector3 vector)

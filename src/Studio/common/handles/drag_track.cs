@@ -49,7 +49,7 @@ public readonly record struct drag_track(Vector3 Origin, Vector3 Facing, Vector3
         return Origin + Along * Vector3.Dot(moved, Along) + Second * Vector3.Dot(moved, Pull);
     }
 
-    /// <summary>The way across the screen that reads as away. It is upwards unless the track is clearly seen from below.</summary>
+    /// <summary>The way across the screen that reads as away: upwards, unless the track is clearly seen from below.</summary>
     private static Vector3 Receding(Vector3 away, Vector3 view, Node eye)
     {
         float sideways = Vector3.Dot(away - view * Vector3.Dot(away, view), eye.Right);

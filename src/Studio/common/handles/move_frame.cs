@@ -90,7 +90,7 @@ public abstract class move_frame : stage_handle
         Take(RMS_ROTATE);
     }
 
-    /// <summary>Grabs the selection if it is under a screen point, even behind something else: a sword's grip is in a fist.</summary>
+    /// <summary>Grabs the selection under a screen point, even behind something else: a sword's grip is in a fist.</summary>
     private void move_dian_ray(Vector2 point, Node subject)
     {
         var grabbed = Around

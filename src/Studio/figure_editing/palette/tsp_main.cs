@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The palette. Everything in it paints one preview; only applying touches the joint, prop or background itself.</summary>
+/// <summary>The palette. Everything in it paints one preview; only applying it colours the joint, prop or background.</summary>
 public sealed class tsp_main : Behaviour
 {
     private readonly step_timer timer = new(add_jg: 0.3f);

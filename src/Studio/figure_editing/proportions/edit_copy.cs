@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>On joint 0 of the model that a proportion editor works on: takes the stored proportions, and stores them again.</summary>
+/// <summary>On joint 0 of a proportion editor's model: takes the stored proportions, and stores them again.</summary>
 public abstract class edit_copy : Behaviour
 {
     /// <summary>The joints by number.</summary>

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The proportion editor's own history: snapshots of every part's scale, which last as long as the editor is open.</summary>
+/// <summary>The proportion editor's own history: snapshots of every part's scale, kept while the editor is open.</summary>
 public sealed class mor_bdb_scale_reundo : Behaviour
 {
     /// <summary>The snapshots to go back to, oldest first.</summary>

@@ -27,7 +27,7 @@ public abstract partial class scale_panel : Behaviour
     /// <summary>The choice of figure: one toggle for each slot, of which the first is slot 0.</summary>
     public required Node all_tog_obj { get; init; }
 
-    /// <summary>The model to edit, for each family. Its first child is joint 0, which carries an <see cref="edit_copy"/>.</summary>
+    /// <summary>The model to edit, for each family. Its first child, joint 0, carries an <see cref="edit_copy"/>.</summary>
     public required Template[] mor_scale_objs { get; init; }
 
     /// <summary>The reference, for each family.</summary>
@@ -185,7 +185,8 @@ public abstract partial class scale_panel : Behaviour
         mor_ti = mor_ck_ti = Picked = null;
     }
 
-    private IEnumerable<int> Reach(int part, bool below) => below ? all_mor_ck[part].Subtree().Select(joint_numbers.Number) : [part];
+    private IEnumerable<int> Reach(int part, bool below) =>
+        below ? all_mor_ck[part].Subtree().Select(joint_numbers.Number) : [part];
 
     private void Ask(Node dialog, Toggle below, Action<int, bool> edit)
     {

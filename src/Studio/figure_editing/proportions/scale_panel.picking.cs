@@ -31,7 +31,7 @@ public abstract partial class scale_panel
 
     protected abstract Node? Picked { get; set; }
 
-    /// <summary>Call it as a touch on the view begins and as it ends: a touch that does both on one part picks that part.</summary>
+    /// <summary>Call it as a touch on the view begins and as it ends: a touch that does both on one part picks it.</summary>
     public void huaguo(int touch)
     {
         var pressed = hit_ti;

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The older proportion editor: a slider gives each joint one uniform factor. It closes when its node is hidden.</summary>
+/// <summary>The older proportion editor: a slider gives each joint one uniform factor. Hiding its node closes it.</summary>
 public sealed class mor_sz_scale : scale_panel
 {
     /// <summary>The slider's value for a factor of 1.</summary>

@@ -21,7 +21,7 @@ public sealed class ring_part : handle_part
     /// <summary>In the node's own space.</summary>
     public Vector3 Axis { get; init; } = Vector3.UnitZ;
 
-    /// <summary>How much a point counts against itself for lying behind: more for a broad rim, whose near side hides more.</summary>
+    /// <summary>What lying behind adds to a point's miss: more for a broad rim, whose near side hides more.</summary>
     public required float BehindPenalty { get; init; }
 
     /// <summary>The points by which its paint swells while it is lit.</summary>

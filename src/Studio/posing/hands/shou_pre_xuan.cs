@@ -50,7 +50,8 @@ public sealed class shou_pre_xuan : Behaviour
     /// <summary>Shows the chosen preset beside the fingers as they are.</summary>
     private void load_pre_ck(hand_preview preview)
     {
-        foreach (var (copy, joint) in preview.Now.Subtree().Zip(Wrist.Subtree()).Skip(1)) copy.LocalRotation = joint.LocalRotation;
+        foreach (var (copy, joint) in preview.Now.Subtree().Zip(Wrist.Subtree()).Skip(1))
+            copy.LocalRotation = joint.LocalRotation;
         shou_pre_date_ti.load_pre_to_shou(preview.Then);
     }
 }

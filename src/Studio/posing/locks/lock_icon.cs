@@ -46,7 +46,8 @@ public sealed class lock_icon : Component
 
         var onScreen = camera.ToScreen(face.Position);
         float step = 0.01f * Vector3.Dot(face.Position - camera.Node.Position, camera.Node.Forward);
-        float pointsPerUnit = Vector2.Distance(onScreen, camera.ToScreen(face.Position + step * camera.Node.Up)) / step / Screen.Scale;
+        var stepUp = camera.ToScreen(face.Position + step * camera.Node.Up);
+        float pointsPerUnit = Vector2.Distance(onScreen, stepUp) / step / Screen.Scale;
         float breadth = Math.Clamp(part.Size.X, Math.Min(part.Size.Y, part.Size.Z), Math.Max(part.Size.Y, part.Size.Z));
         float room = 0.5f * pointsPerUnit * joint.WorldScale.X * breadth;
         float size = locked ? Math.Clamp(room, LeastClosedSize, ClosedSize) : Math.Min(room, OpenSize);

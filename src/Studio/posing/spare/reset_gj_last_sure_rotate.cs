@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>An older confirmation of the joint reset, which stores its result at once and is not recorded in the history.</summary>
+/// <summary>An older confirmation of the joint reset, which stores its result at once and records nothing.</summary>
 public sealed class reset_gj_last_sure_rotate : last_sure_button
 {
     protected override zhuangtai Back => zhuangtai.ROTATE;

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A ball that twists the joint about its parent's y by the angle swept around the handle's x, and leaves a trail.</summary>
+/// <summary>A ball that twists the joint about its parent's y by the angle swept around the handle's x, with a trail.</summary>
 public sealed class rotate_2xian_3 : variant_gizmo
 {
     private const float SweepRadius = 3;

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>A trackball that points a helper where the handle points, without rolling it out of the parent's level plane.</summary>
+/// <summary>A trackball that points a helper where the handle points, but keeps it in the parent's level plane.</summary>
 public sealed class rotate_2xian_4 : variant_gizmo
 {
     /// <summary>The helper. Its first child gives the joint its rotation.</summary>

@@ -5,6 +5,7 @@ namespace Zivuveri.Studio;
 /// <summary>An older, unrecorded way to move a prop: in one plane, which the ball tilts or a tap on an axis squares up.</summary>
 public sealed class rms_move_rotate : move_frame
 {
+    /// <summary>The tap on an axis piece.</summary>
     private readonly axis_tap xyz_pan = new(slideCancels: true);
 
     /// <summary>The plane, a node of the scene that shows while the handle does.</summary>

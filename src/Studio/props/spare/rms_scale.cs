@@ -3,6 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>The older handle that scales a prop: a tap toggles an axis, and one on the middle piece all three.</summary>
 public sealed class rms_scale : prop_scale
 {
+    /// <summary>The tap on an axis piece.</summary>
     private readonly axis_tap pan = new(slideCancels: false);
 
     /// <summary>The middle piece, which looks chosen while all three axes are.</summary>

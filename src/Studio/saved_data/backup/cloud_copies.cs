@@ -3,7 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>A copy that shows a slot of the backup.</summary>
 public abstract class cloud_copy : posed_copy
 {
-    /// <summary>Where the slot's <see cref="cloud_pose_string"/> is to be had. Whoever asks for a slot has staged it first.</summary>
+    /// <summary>The slot's <see cref="cloud_pose_string"/>. Whoever asks for a slot has staged it first.</summary>
     protected virtual string TextOf(int date_shu) => cloud_pose_string.Staged;
 
     protected sealed override IEnumerable<Vector3>? PoseIn(int date_shu) =>

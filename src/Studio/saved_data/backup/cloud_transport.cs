@@ -115,7 +115,7 @@ public sealed class cloud_transport : Behaviour
         });
     }
 
-    /// <summary>Writes a slot, or with null deletes it. Another try starts with a fresh look, for it may come much later.</summary>
+    /// <summary>Writes a slot, or with null deletes it. Another try may come much later, so it looks afresh.</summary>
     private void Change(int slot, string? pose, Phrase news, Action again)
     {
         changes++;

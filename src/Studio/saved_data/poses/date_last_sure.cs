@@ -45,7 +45,8 @@ public sealed class date_last_sure : pose_dialog
         var stage = camera_0.Current;
         if (option.date_is_save_gj.IsOn)
         {
-            foreach (var (joint, angles) in date_js.all_guanjie.Zip(slot_figure_map.Pose(Family, Slot))) joint.LocalEuler = angles;
+            foreach (var (joint, angles) in date_js.all_guanjie.Zip(slot_figure_map.Pose(Family, Slot)))
+                joint.LocalEuler = angles;
         }
         if (option.date_is_save_camera.IsOn)
         {

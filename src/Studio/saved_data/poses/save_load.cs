@@ -10,7 +10,8 @@ public sealed class save_load() : slot_button(button_style.Plain)
     public required date_last_sure_first date_first_last_sure_js { get; init; }
 
     /// <summary>For how many of the page's figures the slot's flag has a value.</summary>
-    public int huo_date(int slot, int value) => mor_int.Count(figure => Settings.GetInt(keys.gj_date(slot, figure.mor_id)) == value);
+    public int huo_date(int slot, int value) =>
+        mor_int.Count(figure => Settings.GetInt(keys.gj_date(slot, figure.mor_id)) == value);
 
     protected override bool Holds(slot_cell cell) => base.Holds(cell) || huo_date(cell.Slot, 1) > 0;
 

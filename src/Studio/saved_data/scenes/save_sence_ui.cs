@@ -114,7 +114,7 @@ public sealed class save_sence_ui : Behaviour
 
     protected override void OnEnable() => sz_ye_shu(1);
 
-    /// <summary>Takes the name in the save panel. It waits for the yes, or a no would leave the old scene under the new name.</summary>
+    /// <summary>Takes the name in the save panel. Only a yes may, or a no would leave the old scene renamed.</summary>
     private void wc_save_name_sz() => Slot.Rename(save_name_input.Value.Trim());
 
     private void ShowName(TextField field) => (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);

@@ -14,6 +14,9 @@ public sealed class icloud_sz_ye_shu_content : Behaviour
 
         // The first child is the pattern of the rows, and is left as it is.
         for (int i = 1; i < Node.Children.Count; i++)
-            Node.Children[i].Active = (jing_tou.ToScreen(Node.Children[i].Position).Y - view.Y) / view.Height is >= Bottom and <= Top;
+        {
+            var row = Node.Children[i];
+            row.Active = (jing_tou.ToScreen(row.Position).Y - view.Y) / view.Height is >= Bottom and <= Top;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The close button of the window of saves. The tabs and pages hang below its node, so they come and go with it.</summary>
+/// <summary>The close button of the window of saves. The tabs and pages hang below its node, and come and go with it.</summary>
 public sealed class date_close() : mesh_button(button_style.AllHits | button_style.NeverDims)
 {
     /// <summary>The window's backdrop.</summary>

@@ -12,6 +12,7 @@ public abstract class slot_button(button_style style) : mesh_button(button_style
     /// <summary>The figures that the page serves.</summary>
     public required figure_slot[] mor_int { get; init; }
 
+    /// <summary>Which of the two buttons it is.</summary>
     private save_or_load s_or_l => Node.Name == "save" ? save_or_load.save : save_or_load.load;
 
     protected override bool Usable => camera_0.zt_shu is zhuangtai.DATE && date_ck.Chosen is { } cell && huo_mor_shu() > 0

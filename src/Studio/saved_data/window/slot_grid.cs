@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Cells that show one page of numbered slots, of which one may be chosen, with the controls that turn the page.</summary>
+/// <summary>Cells that show one page of numbered slots, of which one may be chosen, and the controls that turn it.</summary>
 public sealed class slot_grid(slot_cell[] cells)
 {
     public IReadOnlyList<slot_cell> Cells => cells;

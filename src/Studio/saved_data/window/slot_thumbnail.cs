@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>What fills a <see cref="slot_cell"/>, on the cell's first child. It does so anew whenever the cell is shown.</summary>
+/// <summary>What fills a <see cref="slot_cell"/>, anew whenever that is shown. It lies on the cell's first child.</summary>
 public abstract class slot_thumbnail : Behaviour
 {
     protected slot_cell Cell => Node.Parent!.Get<slot_cell>();

@@ -67,7 +67,7 @@ public sealed class admob_consent : Behaviour
         sheng.click.Play();
     }
 
-    /// <summary>Opens the privacy page of the partner whose number is the button's name; for any other name, the maker's.</summary>
+    /// <summary>Opens the privacy page of the partner whose number names the button; for any other name, the maker's.</summary>
     public void kai_pp_url(Node button)
     {
         bool partner = uint.TryParse(button.Name, out uint number) && number < Partners.Length;

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Closes the instructions or the information page, and sends a hint into the menu, where they are found again.</summary>
+/// <summary>Closes the instructions or the information page, and sends a hint into the menu, where they are found.</summary>
 public sealed class shuo_ming_close() : mesh_button(button_style.PressOffset)
 {
     /// <summary>The view that it closes.</summary>

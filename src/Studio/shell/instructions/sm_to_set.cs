@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The hint that flies into the menu button. Its first child is what flies, and its parent is the template's root.</summary>
+/// <summary>The hint that flies into the menu button. Its first child flies, and its parent is the template's root.</summary>
 public sealed class sm_to_set : Behaviour
 {
     /// <summary>The resource path of the hint.</summary>

@@ -7,7 +7,7 @@ public sealed class rate_me : Component
     public void show_rate_last_sure() { }
 }
 
-/// <summary>Keeps the stored count of openings from falling below its floor. Nothing counts them, and no prompt follows.</summary>
+/// <summary>Keeps the stored count of openings at or above its floor. Nothing counts them, and no prompt follows.</summary>
 public sealed class rate_me_on_open : Behaviour
 {
     /// <summary>The floor, which is also the count's default.</summary>

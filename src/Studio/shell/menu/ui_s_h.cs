@@ -5,7 +5,7 @@ namespace Zivuveri.Studio;
 /// <summary>Shows and hides the toolbars by the mode, and lets them slip away while the user is only looking.</summary>
 public sealed class ui_s_h : Behaviour
 {
-    /// <summary>The animators' flags: the bars are away; the menu's side, the saves' side and the share button are there.</summary>
+    /// <summary>The animator's flags: the bars are away; the menu's side, the saves' side, the share button show.</summary>
     public const string hide = "hide", set = "set", date = "date", share = "share";
 
     /// <summary>The seconds left before the toolbars hide.</summary>
@@ -43,6 +43,7 @@ public sealed class ui_s_h : Behaviour
         if (mode is not DATE) ui_dh.SetBool(date, mode is not SET);
     }
 
+    /// <summary>A touch on a figure or a prop puts the share button away, and one on a control keeps it.</summary>
     private void Test(Vector2 point)
     {
         if (Canvas.TopAt(point) is not null) share_b = true;

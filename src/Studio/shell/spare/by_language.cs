@@ -24,7 +24,7 @@ public sealed class active_by_language : Behaviour
     protected override void OnEnable() => ShowOnly(txt.Current, txt.All);
 }
 
-/// <summary>Shows the current language's node among this platform's four, with no stand-in, and none of the other platform's.</summary>
+/// <summary>Shows this platform's node for the current language, with no stand-in, and none of the other platform's.</summary>
 public sealed class active_by_lan_pintai : Behaviour
 {
     /// <summary>This platform's nodes.</summary>

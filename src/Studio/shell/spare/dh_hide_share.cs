@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio.Spare;
 
-/// <summary>The other share overlay: it writes the screen to a file. It has a namespace to itself because it shares its name.</summary>
+/// <summary>The other share overlay, which writes the screen to a file. Its name is taken, hence the namespace.</summary>
 public sealed class dh_hide_share : share_shutter
 {
     /// <summary>Where "share.png" goes.</summary>

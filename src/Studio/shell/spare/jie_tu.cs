@@ -20,7 +20,8 @@ public sealed class jie_tu : Behaviour
 
     public string Folder { get; init; } = "Assets";
 
-    protected override void Awake() => yuyan.Set(yu_yan_s switch { 0 => "zh-Hans-CN", 1 => "zh-Hant", 2 => "ja-CN", _ => "en-CN" });
+    protected override void Awake() =>
+        yuyan.Set(yu_yan_s switch { 0 => "zh-Hans-CN", 1 => "zh-Hant", 2 => "ja-CN", _ => "en-CN" });
 
     protected override void Update()
     {

@@ -11,7 +11,7 @@ public class ui_() : mesh_button(button_style.AllHits | button_style.PressOffset
 /// <summary>A button that sets one of three modes, whatever the mode is now.</summary>
 public sealed class set_zt : ui_
 {
-    /// <summary>1 for the instructions, 2 for the idle stage, 3 for a selected joint; anything else leaves the mode alone.</summary>
+    /// <summary>1 for the instructions, 2 for the idle stage, 3 for a selected joint; anything else changes nothing.</summary>
     public required int txt { get; init; }
 
     protected override void Act() => camera_0.zt_shu = txt switch

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Gives the text on its node, if it has one, the user's text style: its own colour with an outline, or plain black.</summary>
+/// <summary>Gives any text on its node the user's text style: its own colour with an outline, or plain black.</summary>
 public class sz_txt_outline : Behaviour
 {
     /// <summary>The text's own colour.</summary>

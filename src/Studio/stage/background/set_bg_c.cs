@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>The picture panel of one slot: takes a picture from a file, lets the user crop it, and makes it the background.</summary>
+/// <summary>The picture panel of one slot: opens a file, lets the user crop the picture, and makes it the background.</summary>
 public sealed class set_bg_c : Behaviour
 {
     /// <summary>The title of the notice that a stored picture cannot be taken back.</summary>

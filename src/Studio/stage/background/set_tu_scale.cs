@@ -91,7 +91,8 @@ public sealed class set_tu_scale : Behaviour
     {
         float before = Node.LocalScale.X, after = Math.Clamp(before + step, 1, LargestScale);
         Node.LocalScale = new(after, after, 1);
-        if (around is { } point) Node.LocalPosition = Vector3.Lerp(new(Frame.ToLocal(point), 0), Node.LocalPosition, after / before);
+        if (around is { } point)
+            Node.LocalPosition = Vector3.Lerp(new(Frame.ToLocal(point), 0), Node.LocalPosition, after / before);
     }
 
     private void Move(Vector2 from, Vector2 to)

@@ -55,6 +55,7 @@ public sealed class top_ui_bg : Behaviour
     private void set_un_do()
     {
         string[] now = undo_kind_background.Capture();
-        if (!now.SequenceEqual(date_bg_ti)) re_un_do.Current.add_un_do(undo_entry.Of(undo_kind.background, [.. date_bg_ti, .. now]));
+        if (now.SequenceEqual(date_bg_ti)) return;
+        re_un_do.Current.add_un_do(undo_entry.Of(undo_kind.background, [.. date_bg_ti, .. now]));
     }
 }

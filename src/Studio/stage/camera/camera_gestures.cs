@@ -35,7 +35,7 @@ public sealed class camera_gestures(camera_rig rig)
 
     /// <summary>Follows the fingers that moved.</summary>
     /// <param name="gain">Multiplies every movement.</param>
-    /// <param name="xi_shu">Degrees of orbit for a pixel of the reference screen; 0 keeps up with the finger without turning.</param>
+    /// <param name="xi_shu">Degrees of orbit for a pixel of the reference screen; 0 follows the finger without turning.</param>
     public void Follow(float gain, float xi_shu)
     {
         if (Input.Touches is [{ Moved: true } only]) Orbit(only.Position, gain * xi_shu);

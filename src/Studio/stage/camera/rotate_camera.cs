@@ -39,7 +39,7 @@ public sealed class rotate_camera : Behaviour
         rotate_c.Node.Rotation = Scene.Current.MainCamera!.Node.Rotation;
     }
 
-    /// <summary>A tall screen's view starts a little above the bottom; any other slides down until its top is that high.</summary>
+    /// <summary>On a tall screen the view starts a little up; on any other it slides down until its top is that high.</summary>
     private void overlay_viewports(float height)
     {
         var (y, extent) = tall_screen.Is ? (0.1f, height) : (height - 1, 1);

@@ -1,6 +1,6 @@
 namespace Zivuveri.Studio;
 
-/// <summary>On the camera of a second rig: orbits, zooms and pans it by the touches that begin on one area of the interface.</summary>
+/// <summary>On the camera of a second rig: orbits, zooms and pans it by the touches that begin on one widget.</summary>
 public sealed class scale_camera : Behaviour
 {
     /// <summary>Such a view is a close look at one figure, so it moves more gently than the stage.</summary>
@@ -18,7 +18,7 @@ public sealed class scale_camera : Behaviour
     /// <summary>From the user's sensitivity to the gain of every gesture.</summary>
     public required Curve xi_shu_xian { get; init; }
 
-    /// <summary>Lets an area drive the rig. It needs <see cref="Widget.TakesGestures"/> for the wheel and the right button.</summary>
+    /// <summary>Lets an area drive the rig. The wheel and the right button need <see cref="Widget.TakesGestures"/>.</summary>
     public void Follow(Widget area)
     {
         area.Pressed += sz_down_camera;

@@ -37,7 +37,8 @@ public sealed class yu_lan_camera : Behaviour
             Turn((only.Position - ks_dian) * xi_shu);
 
         // Always the finger that will be left, so that the view does not leap when a second one lifts.
-        if (Input.First is { } first) ks_dian = Input.Touches is [{ Ended: true }, var second, ..] ? second.Position : first.Position;
+        if (Input.First is { } first)
+            ks_dian = Input.Touches is [{ Ended: true }, var second, ..] ? second.Position : first.Position;
     }
 
     private void Turn(Vector2 dian)

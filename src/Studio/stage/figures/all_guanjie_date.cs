@@ -39,7 +39,8 @@ public sealed partial class all_guanjie_date : Behaviour
     public void save_0() => save_guan_jie(autosave_slot);
 
     /// <summary>Autosaves one joint at its default angles, ahead of a reset that has yet to play.</summary>
-    public void save0(int joint) => pose_text.Write(keys.gj_date(autosave_slot, mor_id, joint), gj_mr_js.find_c(joint).LocalEuler);
+    public void save0(int joint) =>
+        pose_text.Write(keys.gj_date(autosave_slot, mor_id, joint), gj_mr_js.find_c(joint).LocalEuler);
 
     /// <summary>Writes as much as the user's three options say, under the figure's own id unless another is given.</summary>
     public void date_save_guan_jie(int slot, string? id = null) =>
@@ -81,7 +82,8 @@ public sealed partial class all_guanjie_date : Behaviour
 
     /// <summary>Stores every joint's colour.</summary>
     public void save_color() =>
-        Settings.SetString(keys.gj_color(mor_id), joint_colors.Of(all_guanjie.Select(joint => joint.Get<mor_color_set>().up_color)));
+        Settings.SetString(
+            keys.gj_color(mor_id), joint_colors.Of(all_guanjie.Select(joint => joint.Get<mor_color_set>().up_color)));
 
     protected override void Start() => Run(SetUp());
 

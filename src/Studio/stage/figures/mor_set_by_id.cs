@@ -19,7 +19,8 @@ public sealed partial class mor_set_by_id : Behaviour
     {
         for (int i = 0; i < all_mor_date.Children.Count; i++)
         {
-            if (all_mor_date.Children[i] is { Doomed: false } node && node.Name == slot.NodeName) return node.Get<all_guanjie_date>();
+            var node = all_mor_date.Children[i];
+            if (!node.Doomed && node.Name == slot.NodeName) return node.Get<all_guanjie_date>();
         }
         return null;
     }
@@ -31,7 +32,7 @@ public sealed partial class mor_set_by_id : Behaviour
         slot.set_mor_if_show(Figure(slot) is not null);
     }
 
-    /// <summary>Takes a figure off the stage and unlinks it. Returns whether it held the selection, which is then put away.</summary>
+    /// <summary>Takes a figure off the stage and unlinks it. Returns whether it held the selection, now put away.</summary>
     public bool Remove(figure_slot slot)
     {
         slot.set_mor_if_show(false);

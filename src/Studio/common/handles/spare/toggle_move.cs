@@ -3,6 +3,7 @@ namespace Zivuveri.Studio;
 /// <summary>An older move handle: a tap toggles an axis, and one on the middle piece toggles the world's frame.</summary>
 public abstract class toggle_move : axis_move
 {
+    /// <summary>The tap on an axis piece.</summary>
     private readonly axis_tap pan = new(slideCancels: true);
 
     /// <summary>The middle piece, which turns as the plane or the line in use does.</summary>
