@@ -101,7 +101,7 @@ public sealed class JourneyTests : IDisposable
         // A notice then says for a few seconds where the picture went.
         twins.Tap(Driver.Find("bg_tm/save"), seconds: 8);
         program.Await("the picture", () => Directory.GetFiles(pictures.Path, "*.png") is [var only] && !only.Contains(".part"));
-        var shared = Picture.Decode(File.ReadAllBytes(Directory.GetFiles(pictures.Path).Single()))!;
+        var shared = Photo.Open(Directory.GetFiles(pictures.Path).Single(), out _)!;
         Assert.InRange(shared.DifferenceFrom(Driver.World.Sharing.Shared.Single().Picture), 0, 0.001);
         Assert.InRange(shared.Pixels.Where((_, i) => i % 4 == 3).Average(alpha => alpha / 255.0), 0.02, 0.3);
     }

@@ -39,17 +39,6 @@ public sealed class Picture(int width, int height, byte[] pixels) : Texture
         });
     }
 
-    /// <summary>Reads a JPEG or PNG. Null if the bytes are not a whole picture of a believable size.</summary>
-    public static Picture? Decode(byte[] bytes)
-    {
-        const long MostPixels = 64_000_000;
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
-        var picture = Blank(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(picture.Info, picture.Pixels) == SKCodecResult.Success ? picture : null;
-    }
-
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);

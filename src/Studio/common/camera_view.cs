@@ -7,17 +7,23 @@ public readonly record struct camera_view(float rx, float ry, float lz, Vector3 
     public static readonly camera_view home = new(0, 0, -10, Vector3.Zero);
 
     /// <summary>Reads the keys under a stem such as <see cref="keys.camera_date_live"/>.</summary>
-    public static camera_view Read(string stem) => new(
-        Settings.GetFloat(stem + "_rx"),
-        Settings.GetFloat(stem + "_ry"),
-        Settings.GetFloat(stem + "_lz", home.lz),
-        new(Settings.GetFloat(stem + "_px"), Settings.GetFloat(stem + "_py"), Settings.GetFloat(stem + "_pz")));
+    public static camera_view Read(string stem)
+    {
+        var key = keys.CameraNumbers(stem);
+        var center = new Vector3(Settings.GetFloat(key.px), Settings.GetFloat(key.py), Settings.GetFloat(key.pz));
+        return new(Settings.GetFloat(key.rx), Settings.GetFloat(key.ry), Settings.GetFloat(key.lz, home.lz), center);
+    }
 
     /// <summary>Writes the keys under a stem, and sets the stem itself as their flag.</summary>
     public void Write(string stem)
     {
-        foreach (var (suffix, value) in new[] { ("_rx", rx), ("_ry", ry), ("_lz", lz), ("_px", p.X), ("_py", p.Y), ("_pz", p.Z) })
-            Settings.SetFloat(stem + suffix, value);
+        var key = keys.CameraNumbers(stem);
+        Settings.SetFloat(key.rx, rx);
+        Settings.SetFloat(key.ry, ry);
+        Settings.SetFloat(key.lz, lz);
+        Settings.SetFloat(key.px, p.X);
+        Settings.SetFloat(key.py, p.Y);
+        Settings.SetFloat(key.pz, p.Z);
         Settings.SetInt(stem, 1);
     }
 }

@@ -24,9 +24,9 @@ public static class cloud_pose_string
     }
 
     /// <summary>Writes the staged pose into a pose slot, whose place, camera and light stay as they are.</summary>
-    public static void Unstage(int slot, string id)
+    public static void Unstage(pose_slot slot)
     {
-        foreach (var (joint, angles) in Angles(Staged).Index()) pose_text.Write(keys.gj_date(slot, id, joint), angles);
-        Settings.SetInt(keys.gj_date(slot, id), 1);
+        foreach (var (joint, angles) in Angles(Staged).Index()) slot.SetAngles(joint, angles);
+        slot.Mark(used: true);
     }
 }

@@ -16,7 +16,7 @@ public sealed class figure_slot
         mor_name = "mu_ou_ren_" + word;
         lian_date = word;
         NodeName = mor_name + "(Clone)";
-        PresenceKey = "mor_if_show_" + index;
+        PresenceKey = keys.mor_if_show(index);
     }
 
     /// <summary>In the order in which they are numbered in keys and listed in stored texts.</summary>

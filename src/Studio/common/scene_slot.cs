@@ -1,3 +1,5 @@
+using static Zivuveri.Studio.sence_part;
+
 namespace Zivuveri.Studio;
 
 /// <summary>What a load takes from a <see cref="scene_slot"/>.</summary>
@@ -10,11 +12,8 @@ public readonly record struct scene_parts(bool Figures, bool Proportions, bool C
 /// </summary>
 public readonly record struct scene_slot(int Number)
 {
-    private const string yu_lan_tu = "yu_lan_tu", date_name = "date_name";
-    private const string mor_active = "mor_active", mor_date = "mor_date", mor_color = "mor_color";
-    private const string obj_active = "obj_active", obj_date = "obj_date", obj_txt = "obj_txt";
-    private const string TextSeparator = "；";
-    private const int JpegQuality = 75;
+    /// <summary>What stands between the texts of the props, so that none may hold it.</summary>
+    public const string TextSeparator = "；";
 
     /// <summary>What comes before the number in the name of a slot that the user has not named.</summary>
     private static readonly Phrase name_mr_txt = new("Date - ", "存档 - ", "存檔 - ", "ファイル - ");
@@ -33,11 +32,7 @@ public readonly record struct scene_slot(int Number)
     }
 
     /// <summary>The picture; null if there is none or it is damaged.</summary>
-    public Picture? load_yu_lan_tu()
-    {
-        string text = Read(yu_lan_tu);
-        return text.Length > 0 && System.Buffers.Text.Base64.IsValid(text) ? Picture.Decode(Convert.FromBase64String(text)) : null;
-    }
+    public Picture? load_yu_lan_tu() => picture_text.Parse(Read(yu_lan_tu));
 
     public void Save(Picture picture)
     {
@@ -50,7 +45,7 @@ public readonly record struct scene_slot(int Number)
         Write(obj_active, prop_list.Of(props));
         Write(obj_date, string.Concat(props.Select(prop => "!" + PropEntry(prop))));
         Write(obj_txt, string.Concat(props.Select(prop => TextSeparator + huo_obj_txt(prop))));
-        Write(yu_lan_tu, Convert.ToBase64String(picture.ToJpeg(JpegQuality)));
+        Write(yu_lan_tu, picture_text.Of(picture));
     }
 
     /// <summary>Rewrites the autosave. Any part of the figures also brings back which of them are on the stage.</summary>
@@ -65,32 +60,32 @@ public readonly record struct scene_slot(int Number)
     /// <summary>A figure's record: "joints!place!link", with "angles^0^factor^stretch" for each joint, joined by "~".</summary>
     private static string huo_mor_date(figure_slot figure)
     {
-        string id = figure.mor_id;
+        var (id, pose) = (figure.mor_id, pose_slot.Autosave(figure));
         var joints = Enumerable.Range(0, figure.JointCount).Select(j => string.Join('^',
-            pose_text.Of(pose_text.Read(keys.gj_date(0, id, j))),
+            pose_text.Of(pose.Angles(j)),
             "0",
             number_text.Of(proportions.Factor(id, j)),
             pose_text.Of(proportions.Triple(id, j))));
-        string place = pose_text.Of(pose_text.Read(keys.gj_date_p(0, id)));
+        string place = pose_text.Of(pose.Place);
         return string.Join('!', string.Join('~', joints), place, Settings.GetString(keys.mor_lian(figure)));
     }
 
     /// <summary>Puts a figure's record into the autosave. A joint whose angles are lost takes its default ones.</summary>
     private static void sz_mor_date(string record, figure_slot figure, scene_parts parts)
     {
-        string id = figure.mor_id;
+        var (id, pose) = (figure.mor_id, pose_slot.Autosave(figure));
         string[] fields = record.Split('!'), joints = fields[0].Split('~');
         var rest = guan_jie_mo_ren.find_mr(figure).all_guanjie;
         if (parts.Figures)
         {
-            pose_text.Write(keys.gj_date_p(0, id), pose_text.Parse(At(fields, 1)) ?? rest[0].LocalPosition);
+            pose.SetPlace(pose_text.Parse(At(fields, 1)) ?? rest[0].LocalPosition);
             Settings.SetString(keys.mor_lian(figure), At(fields, 2));
-            Settings.SetInt(keys.gj_date(0, id), 1);
+            pose.Mark(used: true);
         }
         for (int j = 0; j < figure.JointCount; j++)
         {
             string[] entry = At(joints, j).Split('^');
-            if (parts.Figures) pose_text.Write(keys.gj_date(0, id, j), pose_text.Parse(entry[0]) ?? rest[j].LocalEuler);
+            if (parts.Figures) pose.SetAngles(j, pose_text.Parse(entry[0]) ?? rest[j].LocalEuler);
             if (!parts.Proportions || entry.Length < 2) continue;
             if (entry[1] == "0") Settings.SetFloat(keys.gj_scale(id, j), number_text.Float(At(entry, 2)) ?? 1);
             pose_text.Write(keys.gj_bdb_scale(id, j), pose_text.Parse(At(entry, 3)) ?? Vector3.One);
@@ -117,7 +112,9 @@ public readonly record struct scene_slot(int Number)
         foreach (var figure in figure_slot.All)
         {
             string flag = At(flags, figure.Index), record = At(records, figure.Index);
-            figure.set_mor_if_show((flag == "1" || (flag != "0" && record.Length > 0)) && room-- > 0);
+            bool wanted = flag == "1" || (flag != "0" && record.Length > 0);
+            figure.set_mor_if_show(wanted && room > 0);
+            if (wanted) room--;
             if (record.Length == 0) continue;
             sz_mor_date(record, figure, parts);
             if (parts.Colors) Settings.SetString(keys.gj_color(figure.mor_id), At(colors, figure.Index));

@@ -7,15 +7,10 @@ public static class slot_figure_map
     public static string Id(figure_family family, int slot) =>
         Settings.GetString(keys.mor_date_shu_to_id(family, slot), figure_slot.Plain(family).mor_id);
 
-    public static bool IsUsed(figure_family family, int slot) => Settings.GetInt(keys.gj_date(slot, Id(family, slot))) == 1;
+    public static bool IsUsed(figure_family family, int slot) => new pose_slot(slot, Id(family, slot)).IsUsed;
 
     /// <summary>The slot's angles for the joints of its family.</summary>
-    public static IEnumerable<Vector3> Pose(figure_family family, int slot)
-    {
-        string id = Id(family, slot);
-        return Enumerable.Range(0, figure_slot.Plain(family).JointCount)
-            .Select(joint => pose_text.Read(keys.gj_date(slot, id, joint)));
-    }
+    public static IEnumerable<Vector3> Pose(figure_family family, int slot) => new pose_slot(slot, Id(family, slot)).Pose(family);
 
     /// <summary>
     /// Gives the slot to a figure that is about to write its pose there. The slot's camera and light go along, or a save that

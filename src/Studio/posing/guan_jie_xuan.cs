@@ -5,9 +5,6 @@ namespace Zivuveri.Studio;
 /// <summary>The picker, which turns a tap on a joint or a prop into a selection, or in link mode into a link.</summary>
 public sealed partial class guan_jie_xuan : Behaviour
 {
-    /// <summary>The share of the screen's width that a finger may stray and still be tapping.</summary>
-    public const float TapSlop = 0.015f;
-
     /// <summary>Where touch 0 began.</summary>
     private Vector2 t_ks;
 
@@ -63,7 +60,7 @@ public sealed partial class guan_jie_xuan : Behaviour
         else node?.Find<mor_color_set>()?.set_an_xia(pressed);
     }
 
-    private bool Strays(Touch touch) => touch.Moved && Vector2.Distance(t_ks, touch.Position) > TapSlop * Screen.Width;
+    private bool Strays(Touch touch) => touch.Moved && tap_slop.Exceeded(t_ks, touch.Position);
 
     private void WatchTouch()
     {

@@ -6,9 +6,6 @@ public sealed class rms_create_last_sure : Behaviour
     /// <summary>The word that a text prop starts out with.</summary>
     public static readonly Phrase placeholder = new("TEXT", "文本", "文字", "TEXT");
 
-    /// <summary>Scene slots put this between the texts that they store, so no text may hold it.</summary>
-    private const string Separator = "；";
-
     /// <summary>The mode that no returns to.</summary>
     private zhuangtai zt_ti;
 
@@ -67,7 +64,7 @@ public sealed class rms_create_last_sure : Behaviour
 
     protected override void Awake()
     {
-        keyinput.Changed += text => keyinput.Value = text.Replace(Separator, "");
+        keyinput.Changed += text => keyinput.Value = text.Replace(scene_slot.TextSeparator, "");
         keyinput.EndEdit += _ =>
         {
             // A key that gives the keyboard up ends the typing; a stray click beside the field must not.

@@ -44,8 +44,9 @@ public sealed class reset_all_last_sure : choice_dialog
         string id = figure.mor_id;
         Settings.SetString(keys.gj_color(id), "");
         if (!figure.MarkedPresent) return;
-        Settings.SetInt(keys.gj_date(0, id), 0);
-        pose_text.Write(keys.gj_date_p(0, id), Vector3.Zero);
+        var autosave = pose_slot.Autosave(figure);
+        autosave.Mark(used: false);
+        autosave.SetPlace(Vector3.Zero);
         Settings.SetString(keys.mor_lian(figure), "");
         for (int joint = 0; joint < figure.JointCount; joint++)
         {

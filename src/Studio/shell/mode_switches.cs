@@ -27,7 +27,7 @@ public abstract class mode_keeper : Behaviour
     /// <summary>Returns to the mode that it left.</summary>
     public void hui_fu_ti() => camera_0.zt_shu = zt_shu_ti;
 
-    protected void Enter(zhuangtai mode) => (zt_shu_ti, camera_0.zt_shu) = (camera_0.zt_shu, mode);
+    protected void Enter(zhuangtai mode) => zt_shu_ti = camera_0.Enter(mode);
 }
 
 /// <summary>Sets a mode each time its node is shown, and hides the node again to be ready for the next time.</summary>

@@ -61,7 +61,7 @@ public sealed partial class camera_0 : Behaviour
     public required Curve xi_shu_xian { get; init; }
 
     /// <summary>The gain for the user's sensitivity.</summary>
-    public float Gain => xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1));
+    public float Gain => xi_shu_xian.Evaluate(set_camera_xi_shu.Sensitivity);
 
     /// <summary>The banner's node.</summary>
     public Node ads { get; set; } = null!;
@@ -73,6 +73,14 @@ public sealed partial class camera_0 : Behaviour
     public ye_shu sm_rms_ye_shu_js { get; set; } = null!;
 
     protected override int Order => AutosaveOrder;
+
+    /// <summary>Changes the mode, and returns the one that it leaves, for the caller to come back to.</summary>
+    public static zhuangtai Enter(zhuangtai mode)
+    {
+        var left = zt_shu;
+        zt_shu = mode;
+        return left;
+    }
 
     /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
     public static void HoldControl() => (ui_anxia, guan_jie_xuan.gj_anxia) = (true, false);

@@ -6,30 +6,10 @@ namespace Zivuveri.Studio;
 /// The history of edits, and its two buttons. An entry is either a snapshot from before the edit, for which the way back is
 /// captured when it is undone, or holds both the old and the new value. The history lasts as long as the stage scene.
 /// </summary>
-public sealed partial class re_un_do : Behaviour
+public sealed partial class re_un_do : history
 {
-    private readonly List<string> undoable = [];
-
-    /// <summary>Each redo entry, with the undo entry that returns to the list once it is redone.</summary>
-    private readonly Stack<(string Redo, string Undo)> re_do_list = [];
-
     /// <summary>The one on the current stage.</summary>
     public static re_un_do Current => Scene.Current.At("/re_un_do")!.Get<re_un_do>();
-
-    /// <summary>The undo button.</summary>
-    public required Button un_do_button { get; init; }
-
-    /// <summary>The redo button.</summary>
-    public required Button re_do_button { get; init; }
-
-    /// <summary>Shows how many steps can be undone.</summary>
-    public required Text udl_shu { get; init; }
-
-    /// <summary>Shows how many steps can be redone.</summary>
-    public required Text rdl_shu { get; init; }
-
-    /// <summary>The most steps that are kept.</summary>
-    public required int max { get; init; }
 
     /// <summary>The figures.</summary>
     public required mor_set_by_id mor_set_by_id { get; init; }
@@ -37,49 +17,9 @@ public sealed partial class re_un_do : Behaviour
     /// <summary>The light handle.</summary>
     public required Node guang { get; init; }
 
-    /// <summary>The entries that can be undone, oldest first.</summary>
-    public IReadOnlyList<string> un_do_list => undoable;
-
-    /// <summary>Records an entry. Whatever had been undone can no longer be redone.</summary>
-    public void add_un_do(string entry)
-    {
-        undoable.Add(entry);
-        if (undoable.Count > max) undoable.RemoveAt(0);
-        re_do_list.Clear();
-        ShowCounts();
-    }
-
     /// <summary>Records a change of an int setting.</summary>
     public void RecordSetting(string key, int from, int to) =>
         add_un_do(undo_entry.Of(undo_kind.int_setting, key, number_text.Of(from), number_text.Of(to)));
-
-    /// <summary>Takes the last edit back.</summary>
-    public void un_do()
-    {
-        if (undoable is not [.., var entry]) return;
-        sheng.click.Play();
-        undoable.RemoveAt(undoable.Count - 1);
-        re_do_list.Push((get_re_do_date(entry), entry));
-        Apply(entry, undoing: true);
-        ShowCounts();
-    }
-
-    /// <summary>Makes the last undone edit again.</summary>
-    public void re_do()
-    {
-        if (!re_do_list.TryPop(out var step)) return;
-        sheng.click.Play();
-        undoable.Add(step.Undo);
-        Apply(step.Redo, undoing: false);
-        ShowCounts();
-    }
-
-    protected override void Awake()
-    {
-        un_do_button.Clicked += un_do;
-        re_do_button.Clicked += re_do;
-        ShowCounts();
-    }
 
     protected override void Update()
     {
@@ -88,15 +28,14 @@ public sealed partial class re_un_do : Behaviour
         if (Input.First is { Ended: true }) camera_0.ui_anxia = false;
     }
 
-    /// <summary>The entry that will redo an entry which is about to be undone.</summary>
-    private string get_re_do_date(string entry) => undo_entry.KindOf(entry) switch
+    protected override string get_re_do_date(string entry) => undo_entry.KindOf(entry) switch
     {
         >= undo_kind.pose and <= undo_kind.scene_load and { } kind => Capture(kind),
         undo_kind.prop_create => CaptureLooks(undo_entry.Fields(entry)[1]),
         _ => entry,
     };
 
-    private void Apply(string entry, bool undoing)
+    protected override void Apply(string entry, bool undoing)
     {
         string[] fields = undo_entry.Fields(entry);
         switch (undo_entry.KindOf(entry))
@@ -146,7 +85,4 @@ public sealed partial class re_un_do : Behaviour
                 break;
         }
     }
-
-    private void ShowCounts() =>
-        (udl_shu.Value, rdl_shu.Value) = (number_text.Of(undoable.Count), number_text.Of(re_do_list.Count));
 }

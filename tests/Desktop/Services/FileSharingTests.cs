@@ -16,7 +16,7 @@ public sealed class FileSharingTests : IDisposable
         string path = folder.File("pose.png");
         File.WriteAllText(path, "old");
         Assert.Equal(new(ShareOutcome.Saved, path), await Share(new(Asked: true, path)));
-        Assert.Equal(HalfClear.Pixels, Picture.Decode(File.ReadAllBytes(path))!.Pixels);
+        Assert.Equal(HalfClear.Pixels, Photo.Open(path, out _)!.Pixels);
         Assert.Single(Directory.GetFiles(folder.Path));
     }
 

@@ -36,7 +36,7 @@ public sealed class DeveloperToolTests : IDisposable
 
         var written = Directory.GetFiles(folder).Order().ToList();
         Assert.Equal((forced, files), (yuyan.Current, string.Join(' ', written.Select(Path.GetFileName))));
-        Assert.Equal(new(1600, 1200), Picture.Decode(File.ReadAllBytes(written[0]))!.Size);
+        Assert.Equal(new(1600, 1200), Photo.Open(written[0], out _)!.Size);
         Assert.Contains("jie_tu-----:" + Path.GetFileName(written[^1]), log);
     }
 

@@ -136,7 +136,7 @@ public sealed class SharingTests
         overlay.jie_tu();
         overlay.share_0_out();
         studio.Step();
-        Assert.Equal(Screen.Size, Picture.Decode(File.ReadAllBytes(Path.Combine(overlay.Folder, "share.png")))!.Size);
+        Assert.Equal(Screen.Size, Photo.Open(Path.Combine(overlay.Folder, "share.png"), out _)!.Size);
         Assert.Equal(Color.White, face.Color);
     }
 

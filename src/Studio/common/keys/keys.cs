@@ -33,6 +33,16 @@ public static partial class keys
     /// <summary>The copy of the light that goes with a stored pose.</summary>
     public static string guang_date(int slot, string id) => $"guang_date_{slot}_{id}";
 
+    /// <summary>The numbers of a <see cref="camera_view"/> under a stem.</summary>
+    public static (string rx, string ry, string lz, string px, string py, string pz) CameraNumbers(string stem) =>
+        (stem + "_rx", stem + "_ry", stem + "_lz", stem + "_px", stem + "_py", stem + "_pz");
+
+    /// <summary>The light's angles under a stem.</summary>
+    public static (string x, string y, string z) LightAngles(string stem) => (stem + "_x", stem + "_y", stem + "_z");
+
+    /// <summary>1 while the figure with an index is on the stage.</summary>
+    public static string mor_if_show(int index) => $"mor_if_show_{index}";
+
     /// <summary>1 once a pose slot has been written. Slot 0 is the autosave.</summary>
     public static string gj_date(int slot, string id) => $"gj_date_{slot}_{id}";
 

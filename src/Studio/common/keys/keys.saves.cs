@@ -24,7 +24,7 @@ public static partial class keys
     /// <summary>A finger joint's local angles in a hand slot.</summary>
     public static string gj_shou_date(int slot, int joint) => $"gj_shou_date_{slot}_{scene}_{joint}";
 
-    /// <summary>One part of a <see cref="scene_slot"/>.</summary>
+    /// <summary>One <see cref="sence_part"/> of a <see cref="scene_slot"/>.</summary>
     public static string sence_date(int slot, string part) => $"sence_date_{slot}_{part}";
 
     /// <summary>A backup slot's pose as it was last fetched.</summary>

@@ -21,6 +21,6 @@ public static partial class keys
     /// <summary>Whether a background's gradient is shown, by the name of its node.</summary>
     public static string bg_jian_bian(string background) => $"bg_jian_bian_date_0_{background}_{scene}";
 
-    /// <summary>The picture in a slot, as the Base64 text of a JPEG.</summary>
+    /// <summary>The picture in a slot, as <see cref="picture_text"/>.</summary>
     public static string tu_date(string slot) => $"TU_{slot}_tu_date";
 }

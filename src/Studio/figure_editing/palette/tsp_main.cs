@@ -43,7 +43,7 @@ public sealed class tsp_main : Behaviour
     /// <summary>Opens the palette on a joint, a prop's body or a background's surface.</summary>
     public void Open(Node target, Color mr_color)
     {
-        (zt_ti, camera_0.zt_shu) = (camera_0.zt_shu, zhuangtai.SET_COLOR);
+        zt_ti = camera_0.Enter(zhuangtai.SET_COLOR);
         (mb_obj, reset_an.Color) = (target, mr_color);
         spt.Color = target.Renderer?.Color ?? mr_color;
         is_includ_c_tog.IsOn = false;

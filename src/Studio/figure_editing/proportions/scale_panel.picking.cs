@@ -2,9 +2,6 @@ namespace Zivuveri.Studio;
 
 public abstract partial class scale_panel
 {
-    /// <summary>A finger that moves further than this share of the screen's width is turning the view, not picking.</summary>
-    private const float TapSlop = 0.015f;
-
     /// <summary>The part under a press that may still become a pick.</summary>
     private Node? hit_ti;
 
@@ -64,7 +61,7 @@ public abstract partial class scale_panel
     protected override void Update()
     {
         if (hit_ti is null) return;
-        if (Input.Touches is [{ Ended: false } only] && Vector2.Distance(t_ks, only.Position) <= TapSlop * Screen.Width) return;
+        if (Input.Touches is [{ Ended: false } only] && !tap_slop.Exceeded(t_ks, only.Position)) return;
         hit_ti = null;
         sz_mor_color();
     }

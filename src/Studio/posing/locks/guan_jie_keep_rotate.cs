@@ -79,8 +79,8 @@ public sealed class guan_jie_keep_rotate : Behaviour
         if (Input.Touches is [var first, var second])
         {
             if (second.Began) (t_ks_0, t_ks_1, pan) = (first.Position, second.Position, pan || dian_ray(0) || dian_ray(1));
-            float strayed = Math.Max(Vector2.Distance(first.Position, t_ks_0), Vector2.Distance(second.Position, t_ks_1));
-            if (pan && strayed > guan_jie_xuan.TapSlop * Screen.Width) EndTap();
+            bool strayed = tap_slop.Exceeded(t_ks_0, first.Position) || tap_slop.Exceeded(t_ks_1, second.Position);
+            if (pan && strayed) EndTap();
         }
         if (!pan || Input.First is not { Ended: true }) return;
 

@@ -30,7 +30,7 @@ public abstract class select_button(gizmo_set set) : mesh_button(button_style.Ne
     protected override void Update()
     {
         if (Input.First is { Began: true } touch) t_ks = touch.Position;
-        if (Input.Touches is not [var only] || Vector2.Distance(t_ks, only.Position) > TapSlop * Screen.Width) pan = false;
+        if (Input.Touches is not [var only] || tap_slop.Exceeded(t_ks, only.Position, TapSlop)) pan = false;
         base.Update();
     }
 

@@ -23,7 +23,9 @@ public sealed class set_guan_jie_he_bing_ck3 : cloud_copy
 public sealed class dset_gj_up_down_mor_cloud : cloud_copy
 {
     /// <summary>Takes the autosaved pose of a figure.</summary>
-    public void mor_save(figure_slot figure) => Take(Settings.GetInt(keys.gj_date(0, figure.mor_id)) == 1
-        ? all_guanjie.Select((_, joint) => pose_text.Read(keys.gj_date(0, figure.mor_id, joint)))
-        : null);
+    public void mor_save(figure_slot figure)
+    {
+        var autosave = pose_slot.Autosave(figure);
+        Take(autosave.IsUsed ? autosave.Pose(Family) : null);
+    }
 }

@@ -59,7 +59,7 @@ public sealed partial class icloud_uis
     {
         FollowChoice();
         slot_figure_map.HandOver(figure_slot.Plain(Family), date_shu);
-        cloud_pose_string.Unstage(date_shu, mor_id);
+        cloud_pose_string.Unstage(new pose_slot(date_shu, mor_id));
         chu_sheng();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class mor_set_by_id
     {
         // The backup holds angles only, so the figure's place must be in the autosave before that is loaded.
         Figure(slot)?.save_0();
-        cloud_pose_string.Unstage(all_guanjie_date.autosave_slot, slot.mor_id);
+        cloud_pose_string.Unstage(pose_slot.Autosave(slot));
         Figure(slot)?.load_guan_jie(all_guanjie_date.autosave_slot);
 
         // Or a link would turn the figure straight back.

@@ -22,7 +22,7 @@ public sealed class date_main() : mesh_button(button_style.AllHits | button_styl
 
     protected override void Act()
     {
-        (date_close_js.zt_shu_ti, camera_0.zt_shu) = (camera_0.zt_shu, DATE);
+        date_close_js.zt_shu_ti = camera_0.Enter(DATE);
         an_date_main();
     }
 

@@ -24,7 +24,7 @@ public sealed class set_main() : mesh_button(button_style.AllHits | button_style
     protected override void Act()
     {
         popup.Open(set_close_js.bg).Then(show_set);
-        (set_close_js.zt_shu_ti, camera_0.zt_shu) = (camera_0.zt_shu, SET);
+        set_close_js.zt_shu_ti = camera_0.Enter(SET);
     }
 
     /// <summary>Shows the menu's items, once its backdrop has opened.</summary>

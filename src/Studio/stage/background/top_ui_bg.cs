@@ -26,7 +26,7 @@ public sealed class top_ui_bg : Behaviour
     /// <summary>Opens the panel.</summary>
     public void seting_bg()
     {
-        (zt_ti, camera_0.zt_shu) = (camera_0.zt_shu, SET_BG);
+        zt_ti = camera_0.Enter(SET_BG);
         dong_hua.SetBool(set_bg, true);
         sheng.click.Play();
         date_bg_ti = undo_kind_background.Capture();

@@ -79,7 +79,7 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
     private void Open()
     {
         (pan, hintUntil) = (true, 0);
-        (zt_shu_ti, camera_0.zt_shu) = (camera_0.zt_shu, RESET);
+        zt_shu_ti = camera_0.Enter(RESET);
         sheng.click.Play();
         donghua.SetInt(zt, OverNothing);
         rest_pan.Active = true;

@@ -36,7 +36,7 @@ public sealed class scale_camera : Behaviour
     private void sz_canera_zt()
     {
         gestures.Anchor();
-        gestures.Follow(Gentleness * xi_shu_xian.Evaluate(Settings.GetFloat(keys.camera_xi_shu, 1)), xi_shu);
+        gestures.Follow(Gentleness * xi_shu_xian.Evaluate(set_camera_xi_shu.Sensitivity), xi_shu);
         rig.xian_rotate();
     }
 

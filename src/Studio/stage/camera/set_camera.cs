@@ -65,7 +65,7 @@ public sealed class set_camera : Behaviour
     protected override void Start()
     {
         close_js.yx_close();
-        (zt_shu_ti, camera_0.zt_shu) = (camera_0.zt_shu, zhuangtai.SET_BG);
+        zt_shu_ti = camera_0.Enter(zhuangtai.SET_BG);
         view_tiao.Value = Main.FieldOfView;
         set_camera_view(view_tiao.Value);
         is_set = false;

@@ -27,7 +27,7 @@ public sealed partial class set_set_txt
     public void chu_set_bb()
     {
         if (!InMenu) return;
-        (zt_ti, camera_0.zt_shu) = (camera_0.zt_shu, zhuangtai.SET_BLUE_BALL);
+        zt_ti = camera_0.Enter(zhuangtai.SET_BLUE_BALL);
         (set_tiao.Min, set_tiao.Max) = (rotate_camera.Lowest, rotate_camera.Highest);
         set_tiao.Value = rotate_camera.Height;
         set_ball(set_tiao.Value);

@@ -39,8 +39,7 @@ public sealed partial class all_guanjie_date : Behaviour
     public void save_0() => save_guan_jie(autosave_slot);
 
     /// <summary>Autosaves one joint at its default angles, ahead of a reset that has yet to play.</summary>
-    public void save0(int joint) =>
-        pose_text.Write(keys.gj_date(autosave_slot, mor_id, joint), gj_mr_js.find_c(joint).LocalEuler);
+    public void save0(int joint) => pose_slot.Autosave(Slot).SetAngles(joint, gj_mr_js.find_c(joint).LocalEuler);
 
     /// <summary>Writes as much as the user's three options say, under the figure's own id unless another is given.</summary>
     public void date_save_guan_jie(int slot, string? id = null) =>
@@ -49,8 +48,9 @@ public sealed partial class all_guanjie_date : Behaviour
     /// <summary>Takes the pose and the place stored in a slot.</summary>
     public void load_guan_jie(int slot)
     {
-        for (int j = 0; j < all_guanjie.Length; j++) all_guanjie[j].LocalEuler = pose_text.Read(keys.gj_date(slot, mor_id, j));
-        all_guanjie[0].LocalPosition = pose_text.Read(keys.gj_date_p(slot, mor_id));
+        var stored = new pose_slot(slot, mor_id);
+        for (int j = 0; j < all_guanjie.Length; j++) all_guanjie[j].LocalEuler = stored.Angles(j);
+        all_guanjie[0].LocalPosition = stored.Place;
     }
 
     /// <summary>Bakes the stored proportions into the meshes. It always starts from the model, so bakes never compound.</summary>
@@ -92,7 +92,7 @@ public sealed partial class all_guanjie_date : Behaviour
         all_guanjie = joint_numbers.Table(Node.Children[0]);
         all_mesh = [.. all_guanjie.Select(joint => joint.Get<MeshRenderer>().Mesh)];
         all_local_position = [.. all_guanjie.Select(joint => joint.LocalPosition)];
-        if (Settings.GetInt(keys.gj_date(autosave_slot, mor_id)) == 1) load_guan_jie(autosave_slot);
+        if (pose_slot.Autosave(Slot).IsUsed) load_guan_jie(autosave_slot);
         load_scale();
         load_color();
         Node.Position = mr_wz;
@@ -101,18 +101,19 @@ public sealed partial class all_guanjie_date : Behaviour
     }
 
     /// <summary>Writes every joint's angles, but not the slot's flag.</summary>
-    private void save0_all(int slot, string id)
+    private void save0_all(pose_slot slot)
     {
-        for (int j = 0; j < all_guanjie.Length; j++) pose_text.Write(keys.gj_date(slot, id, j), all_guanjie[j].LocalEuler);
+        for (int j = 0; j < all_guanjie.Length; j++) slot.SetAngles(j, all_guanjie[j].LocalEuler);
     }
 
     private void Save(int slot, string id, bool joints, bool camera, bool light)
     {
         if (joints && all_guanjie.Length > 0)
         {
-            save0_all(slot, id);
-            pose_text.Write(keys.gj_date_p(slot, id), all_guanjie[0].LocalPosition);
-            Settings.SetInt(keys.gj_date(slot, id), 1);
+            var pose = new pose_slot(slot, id);
+            save0_all(pose);
+            pose.SetPlace(all_guanjie[0].LocalPosition);
+            pose.Mark(used: true);
         }
         if (camera) camera_rig.Main.View.Write(keys.camera_date(slot, id));
         if (light) guang_date.Write(keys.guang_date(slot, id), camera_0.Current.guang.Euler);

@@ -130,7 +130,7 @@ public static class ProportionEditor
         var redo = Toolbars.Button(slot, "scale_re_do", Texts.Redo, Icons.Redo);
 
         // They rest during every notch of the wheel, and would flicker if they dimmed.
-        var history = new mor_bdb_scale_reundo
+        return new mor_bdb_scale_reundo
         {
             un_do_button = undo.Add(new Button { DimOpacity = 1 }),
             re_do_button = redo.Add(new Button { DimOpacity = 1 }),
@@ -138,9 +138,6 @@ public static class ProportionEditor
             rdl_shu = Toolbars.Counter(redo),
             max = HistoryDepth,
         };
-        history.un_do_button.Clicked += history.un_do;
-        history.re_do_button.Clicked += history.re_do;
-        return history;
     }
 
     private static void FigureToggles(Node parent, scale_panel panel)

@@ -15,7 +15,7 @@ public sealed class axis_tap(bool slideCancels)
     {
         if (touch.Began)
             (hit_ti, ks_dian) = (Canvas.TopAt(touch.Position) is { Tag: tags.rms_xyz } piece ? piece : null, touch.Position);
-        if (slideCancels && Vector2.Distance(ks_dian, touch.Position) > guan_jie_xuan.TapSlop * Screen.Width) hit_ti = null;
+        if (slideCancels && tap_slop.Exceeded(ks_dian, touch.Position)) hit_ti = null;
         if (!touch.Ended || hit_ti is null || Canvas.TopAt(touch.Position) != hit_ti) return null;
         sheng.click.Play();
         return hit_ti;

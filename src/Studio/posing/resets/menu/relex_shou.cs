@@ -9,18 +9,13 @@ public sealed class relex_shou() : menu_dialog_button(button_style.AllHits)
 /// <summary>The answer to <see cref="relex_shou"/>. Yes needs a hand to be chosen.</summary>
 public sealed class relex_shou_last_sure : menu_last_sure
 {
-    protected override bool Usable =>
-        base.Usable && (!IsYes || option.relex_shou_zuo.Value != 0 || option.relex_shou_you.Value != 0);
+    protected override bool Usable => base.Usable && (!IsYes || hand_choice.IsMade);
 
     protected override void Yes()
     {
         var figure = menu_target.Figure(needsHands: true)!;
-        Node[] joints = (option.relex_shou_zuo.Value, option.relex_shou_you.Value) switch
-        {
-            (1, 0) => relex_shou_zuo(figure),
-            (0, 1) => relex_shou_you(figure),
-            _ => [.. relex_shou_zuo(figure), .. relex_shou_you(figure)],
-        };
+        var (zuo, you) = hand_choice.Sides;
+        Node[] joints = [.. zuo ? relex_shou_zuo(figure) : [], .. you ? relex_shou_you(figure) : []];
         set_main.CloseWhile(new joint_reset(figure, joints).Stored().Play());
     }
 
