@@ -137,6 +137,6 @@ public sealed class GarbageStoreTests
         studio.Tap(joint);
         studio.Drag(StudioDriver.OnHandle(studio.Part("z"), 0, 1), StudioDriver.OnHandle(studio.Part("z"), 1, 0));
         StageState.AssertSound();
-        Assert.True(Rotations.Angle(before, joint.Rotation) > 1, "The joint did not turn.");
+        Assert.True(Near.Angle(before, joint.Rotation) > 1, "The joint did not turn.");
     }
 }

@@ -37,7 +37,7 @@ public sealed class JourneyTests : IDisposable
         var rest = Driver.Man.Pose();
         PoseTheArms();
         var posed = Driver.Man.Pose();
-        Assert.All([UpperArm, UpperArm + 17, Knuckle], joint => Assert.True(Rotations.Angle(rest[joint], posed[joint]) > 20));
+        Assert.All([UpperArm, UpperArm + 17, Knuckle], joint => Assert.True(Near.Angle(rest[joint], posed[joint]) > 20));
         AddTheWomanAndASword();
 
         twins.Tap("saves", "save", Yes, "close_saves", "menu", "pose_tab", "reset_all_guan_jie", Yes);
@@ -114,5 +114,5 @@ public sealed class JourneyTests : IDisposable
     }
 
     private void AwaitStoredPose(Quaternion[] pose, int slot = 0) =>
-        program.Await($"the pose in slot {slot}", () => StoredPose(slot).Zip(pose, Rotations.Angle).Max() < 1);
+        program.Await($"the pose in slot {slot}", () => StoredPose(slot).Zip(pose, Near.Angle).Max() < 1);
 }

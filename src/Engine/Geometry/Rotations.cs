@@ -47,12 +47,5 @@ public static class Rotations
             new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
     }
 
-    /// <summary>The smallest turn that takes one rotation to the other.</summary>
-    public static float Angle(Quaternion a, Quaternion b)
-    {
-        var turn = Quaternion.Conjugate(a) * b;
-        return float.RadiansToDegrees(2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)));
-    }
-
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 }

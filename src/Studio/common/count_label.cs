@@ -11,6 +11,8 @@ public abstract class count_label : Behaviour
 
     protected override void LateUpdate()
     {
-        if (shown != Count) Node.Get<Text>().Value = (shown = Count) + Suffix;
+        if (shown == Count) return;
+        shown = Count;
+        Node.Get<Text>().Value = shown + Suffix;
     }
 }

@@ -9,7 +9,8 @@ public sealed class figure_slot
     private figure_slot(int index)
     {
         // The three plain figures come first, and then the red, green and blue one of each family.
-        var (family, variant) = index < 3 ? ((figure_family)index, 0) : ((figure_family)(index / 3 - 1), index % 3 + 1);
+        var family = (figure_family)(index < 3 ? index : index / 3 - 1);
+        int variant = index < 3 ? 0 : index % 3 + 1;
         string word = family + new[] { "", "r", "g", "b" }[variant];
         (Index, Family, Variant) = (index, family, variant);
         mor_id = index == 0 ? keys.scene : word;

@@ -12,8 +12,11 @@ public readonly record struct prop_record(Vector3 Position, Vector3 Euler, Vecto
 
     /// <summary>Reads three fields from each of three places; null unless all are numbers.</summary>
     public static prop_record? Parse(string[] fields, int position, int euler, int scale) =>
-        (number_text.Vector(fields, position), number_text.Vector(fields, euler), number_text.Vector(fields, scale))
-            is ({ } p, { } e, { } s) ? new(p, e, s) : null;
+        number_text.Vector(fields, position) is { } place
+        && number_text.Vector(fields, euler) is { } angles
+        && number_text.Vector(fields, scale) is { } size
+            ? new(place, angles, size)
+            : null;
 
     /// <summary>Places a prop, unless the record would shrink it to nothing, where nobody could see or delete it.</summary>
     public void Place(Node prop)

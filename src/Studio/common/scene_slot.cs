@@ -2,10 +2,6 @@ using static Zivuveri.Studio.sence_part;
 
 namespace Zivuveri.Studio;
 
-/// <summary>What a load takes from a <see cref="scene_slot"/>.</summary>
-/// <param name="Figures">Their poses, places and links.</param>
-public readonly record struct scene_parts(bool Figures, bool Proportions, bool Colors, bool Props);
-
 /// <summary>
 /// A whole stage in a few texts, copied from the autosave's keys and back into them. The lists of props all begin with their
 /// separator, which keeps them in step with the <see cref="prop_list"/>. Whatever cannot be read is passed over.

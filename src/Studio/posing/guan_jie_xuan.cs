@@ -126,9 +126,13 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>A first tap on a joint only selects it; a second flies the camera to it.</summary>
     private void set_center(Node joint)
     {
-        bool again = joint == camera_0.xuan_guan_jie;
-        camera_0.zt_shu = !again ? ROTATE : camera_0.zt_shu is VIEW ? SET_CENTER : SET_CENTER2;
-        if (again) FlyTo(joint, joint).Then(camera_0.Current.zt_rotate);
+        if (joint != camera_0.xuan_guan_jie)
+        {
+            camera_0.zt_shu = ROTATE;
+            return;
+        }
+        camera_0.zt_shu = camera_0.zt_shu is VIEW ? SET_CENTER : SET_CENTER2;
+        FlyTo(joint, joint).Then(camera_0.Current.zt_rotate);
     }
 
     /// <summary>The same for a prop, whose mode arrives with the end of a flight even when that goes nowhere.</summary>

@@ -18,8 +18,12 @@ public sealed class shui_ping_ck : Behaviour
     public required Node rotate_all_obj { get; init; }
 
     /// <summary>Whether the plane has anything to say about the selected joint: the root, or a joint of a leg.</summary>
-    public static bool set_sp_show_tu() => (all_guanjie_date.Selected?.Slot.Family, camera_0.xuan_guan_jie?.Number())
-        is (not null, 0) or (figure_family.horse, >= 9) or (not null, >= 38 and <= 45);
+    public static bool set_sp_show_tu()
+    {
+        if (all_guanjie_date.Selected is not { } figure) return false;
+        int joint = camera_0.xuan_guan_jie!.Number();
+        return joint == 0 || (figure.Slot.Family is figure_family.horse ? joint >= 9 : joint is >= 38 and <= 45);
+    }
 
     protected override void LateUpdate()
     {

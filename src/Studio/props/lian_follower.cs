@@ -31,7 +31,12 @@ public abstract class lian_follower : Behaviour
     public Node? lian_obj
     {
         get => field.Alive();
-        private set => (field, leader, is_lian) = (value, value?.FindAbove<lian_follower>(), value is not null);
+        private set
+        {
+            field = value;
+            leader = value?.FindAbove<lian_follower>();
+            is_lian = value is not null;
+        }
     }
 
     /// <summary>The key of its <see cref="lian_date"/>.</summary>
@@ -132,7 +137,8 @@ public abstract class lian_follower : Behaviour
         if (other != this) return false;
         for (other = Leader!; other != this; other = other.Leader!)
         {
-            if (other.Claim == Claim ? string.CompareOrdinal(other.LinkKey, LinkKey) < 0 : other.Claim > Claim) return false;
+            bool winsTie = other.Claim == Claim && string.CompareOrdinal(other.LinkKey, LinkKey) < 0;
+            if (other.Claim > Claim || winsTie) return false;
         }
         return true;
     }

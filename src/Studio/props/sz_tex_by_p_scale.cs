@@ -30,15 +30,3 @@ public class sz_tex_by_p_scale : Behaviour
         material.TextureOffset = new Vector2(2 - count.X % 2, 2 - count.Y % 2) / 2;
     }
 }
-
-/// <summary>A <see cref="sz_tex_by_p_scale"/> with numbers of repeats of its own.</summary>
-public sealed class sz_tex_by_p_scale_18(int i_x, int i_y) : sz_tex_by_p_scale
-{
-    protected override Vector2 Repeats => new(i_x, i_y);
-}
-
-/// <summary>A <see cref="sz_tex_by_p_scale"/> that keeps up even while its prop is not selected.</summary>
-public sealed class sz_tex_by_p_scale_always : sz_tex_by_p_scale
-{
-    protected override bool Due => true;
-}

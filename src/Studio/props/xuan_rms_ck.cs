@@ -10,7 +10,11 @@ public sealed class xuan_rms_ck : Behaviour
     public int rms_ck_shu
     {
         get;
-        set => ye_shu_txt.Value = $"{(field = value) + 1}/{max + 1}";
+        set
+        {
+            field = value;
+            ye_shu_txt.Value = $"{value + 1}/{max + 1}";
+        }
     }
 
     /// <summary>The last page.</summary>

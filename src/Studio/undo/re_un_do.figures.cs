@@ -17,9 +17,13 @@ public sealed partial class re_un_do
         : "";
 
     /// <summary>From a link inside an entry back to its stored form.</summary>
-    public static string gai_lian_date(string link) => link.Split('!') is [var name, var kind, ..]
-        ? new lian_date(name, kind == "gj" ? joint_kind.all : lian_date.SlotOf(kind) is null ? tags.rms_root : kind).ToString()
-        : "";
+    public static string gai_lian_date(string link)
+    {
+        if (link.Split('!') is not [var name, var kind, ..]) return "";
+        if (kind == "gj") kind = joint_kind.all;
+        else if (lian_date.SlotOf(kind) is null) kind = tags.rms_root;
+        return new lian_date(name, kind).ToString();
+    }
 
     /// <summary>The link under a key, in its form inside an entry.</summary>
     private static string entry_link(string key) => gai_lian_date_0(Settings.GetString(key));

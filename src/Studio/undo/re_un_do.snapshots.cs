@@ -13,10 +13,13 @@ public sealed partial class re_un_do
     /// <summary>Records the stage as it stands, before an edit changes it.</summary>
     public void Record(undo_kind snapshot) => add_un_do(Capture(snapshot));
 
-    private static (bool Joints, bool Angles, bool Scale) Contents(undo_kind kind) =>
-        (kind is not (undo_kind.prop_pose or undo_kind.prop_position),
-            kind is not (undo_kind.prop_position or undo_kind.pose_prop_scale),
-            kind is undo_kind.pose_prop_scale);
+    private static (bool Joints, bool Angles, bool Scale) Contents(undo_kind kind) => kind switch
+    {
+        undo_kind.prop_pose => (Joints: false, Angles: true, Scale: false),
+        undo_kind.prop_position => (Joints: false, Angles: false, Scale: false),
+        undo_kind.pose_prop_scale => (Joints: true, Angles: false, Scale: true),
+        _ => (Joints: true, Angles: true, Scale: false),
+    };
 
     private static string Part(Vector3 value) => "_" + number_text.Of(value, '_');
 

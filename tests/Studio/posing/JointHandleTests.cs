@@ -96,7 +96,7 @@ public sealed class JointHandleTests : IDisposable
         foreach (var point in new Vector2[] { new(50, 40), new(-70, 80), new(0, 120) }) studio.MoveTo(start + point);
         studio.Release();
 
-        Assert.InRange(Rotations.Angle(rest, joint.LocalRotation), 70, 90);
+        Assert.InRange(Near.Angle(rest, joint.LocalRotation), 70, 90);
         Assert.True(joint.Children[0].Position.Z < tip.Z - 0.8f, "Rolling the wheel's front upwards brings the limb forwards.");
         Near.Equal(Vector3.UnitX, joint.LocalRotation.Turn(Vector3.UnitX));
     }
@@ -149,7 +149,7 @@ public sealed class JointHandleTests : IDisposable
         studio.MoveTo(OnHandle(studio.Part("z"), -0.7f, 0.7f));
         studio.Release();
         studio.Step();
-        Assert.InRange(Rotations.Angle(pose[2], chest.LocalRotation), 60, 95);
+        Assert.InRange(Near.Angle(pose[2], chest.LocalRotation), 60, 95);
         Assert.Single(studio.History.un_do_list);
         studio.Undo();
         Near.Equal(pose, studio.Man.Pose());

@@ -35,7 +35,7 @@ public sealed class JointLockTests : IDisposable
         studio.Tap(Hand);
         var ball = studio.Handle.Node.Get<handle_part>();
         studio.Drag(StudioDriver.OnHandle(ball, 0.4f, 0.4f), StudioDriver.OnHandle(ball, -0.4f, -0.4f));
-        Assert.True(Rotations.Angle(hand, Hand.Rotation) > 10);
+        Assert.True(Near.Angle(hand, Hand.Rotation) > 10);
     }
 
     [Fact]

@@ -130,5 +130,5 @@ public sealed class JointResetTests
     }
 
     private static List<int> AtDefault(all_guanjie_date figure) => [.. Enumerable.Range(0, figure.all_guanjie.Length)
-        .Where(j => Rotations.Angle(figure.Joint(j).LocalRotation, figure.gj_mr_js.all_guanjie[j].LocalRotation) < 0.05f)];
+        .Where(j => Near.Angle(figure.Joint(j).LocalRotation, figure.gj_mr_js.all_guanjie[j].LocalRotation) < 0.05f)];
 }

@@ -127,5 +127,5 @@ public sealed class PoseToolTests
     }
 
     private static IEnumerable<int> Changed(Quaternion[] before, all_guanjie_date figure) =>
-        Enumerable.Range(0, before.Length).Where(j => Rotations.Angle(before[j], figure.Joint(j).LocalRotation) > 0.05f);
+        Enumerable.Range(0, before.Length).Where(j => Near.Angle(before[j], figure.Joint(j).LocalRotation) > 0.05f);
 }

@@ -149,7 +149,7 @@ public sealed class PoseSlotTests : IDisposable
         var eye = studio.Find<yu_lan_camera>().Node;
         var before = eye.Rotation;
         studio.Drag(point, point + new Vector2(100, 0));
-        Assert.True(Rotations.Angle(before, eye.Rotation) > 30);
+        Assert.True(Near.Angle(before, eye.Rotation) > 30);
         Assert.Equal(view, studio.Rig.View);
 
         studio.Tap(No, "load");

@@ -108,6 +108,6 @@ public sealed class CameraSettingsTests : IDisposable
     {
         var before = studio.Rig.zhou_x.Rotation;
         studio.Drag(new(200, 400), new(300, 400));
-        return Rotations.Angle(before, studio.Rig.zhou_x.Rotation);
+        return Near.Angle(before, studio.Rig.zhou_x.Rotation);
     }
 }

@@ -15,7 +15,11 @@ public abstract class move_tool : axis_move
     public void set_if_3zhou() => Choice.Chosen = Choice.Chosen is axes.xyz ? s_ti : axes.xyz;
 
     /// <summary>Changes between the selection's own axes and the world's.</summary>
-    public void set_s_xyz() => lock_obj_spt.Show(s_xyz = !s_xyz);
+    public void set_s_xyz()
+    {
+        s_xyz = !s_xyz;
+        lock_obj_spt.Show(s_xyz);
+    }
 
     protected override void OnEnable()
     {

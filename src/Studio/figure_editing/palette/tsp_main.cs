@@ -98,7 +98,8 @@ public sealed class tsp_main : Behaviour
         yes_an.Interactable = no_an.Interactable = IsInUse;
         for (int c = 0; c < Channels.Count; c++)
         {
-            if (IsInUse && Channels[c].Direction is not 0 and var direction && timer.Tick()) set_color(c, direction);
+            int direction = Channels[c].Direction;
+            if (IsInUse && direction != 0 && timer.Tick()) set_color(c, direction);
             Channels[c].set_an_niu(Rgb[c], IsInUse);
         }
     }

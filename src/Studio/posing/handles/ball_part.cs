@@ -29,7 +29,8 @@ public sealed class ball_part : handle_part
         Vector3 middle = (from + to) / 2, held = Under(middle, view), slide = (to - from) * Grip(middle);
         var alongSurface = slide - view * Vector3.Dot(slide, held) / Vector3.Dot(view, held);
         var spin = Vector3.Cross(held, alongSurface);
-        return spin.Length() is > 1e-7f and var angle ? Quaternion.CreateFromAxisAngle(spin / angle, angle) : Quaternion.Identity;
+        float angle = spin.Length();
+        return angle > 1e-7f ? Quaternion.CreateFromAxisAngle(spin / angle, angle) : Quaternion.Identity;
     }
 
     private static float Grip(Vector3 finger) => Rim / Math.Max(Rim, finger.Length());

@@ -134,7 +134,8 @@ public abstract class drag_frame : Behaviour
     /// <summary>Follows the finger. Out of reach the drag pauses, and it goes on from wherever the finger comes back.</summary>
     protected virtual void look_to_point(handle_part part, Vector2 point)
     {
-        (var from, finger) = (finger, part.Finger(jingtou, point));
+        var from = finger;
+        finger = part.Finger(jingtou, point);
         if (Math.Max(from.Length(), finger.Length()) > handle_part.Reach) return;
         zhou.Rotation = part.Turn(from, finger, jingtou.Node.Forward) * zhou.Rotation;
         Drive(guan_jie!);
@@ -180,7 +181,7 @@ public abstract class drag_frame : Behaviour
         handle_part? nearest = null;
         foreach (var part in parts)
         {
-            if (!(jingtou.CastAt(point, part.Node)?.Distance <= depth)) continue;
+            if (jingtou.CastAt(point, part.Node) is not { } hit || hit.Distance > depth) continue;
             float miss = part.Miss(part.Finger(jingtou, point), jingtou.Node.Forward);
             if (miss < least) (nearest, least) = (part, miss);
         }

@@ -1,8 +1,5 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Two copies of one hand in a dialog: as it is now, and as it would be.</summary>
-public sealed record hand_preview(Node Root, Node Now, Node Then);
-
 /// <summary>The choice in the hand-preset dialog, with its previews. Every opening starts at the first preset.</summary>
 public sealed class shou_pre_xuan : Behaviour
 {

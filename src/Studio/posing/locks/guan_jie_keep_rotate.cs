@@ -48,8 +48,8 @@ public sealed class guan_jie_keep_rotate : Behaviour
 
     protected override void Update()
     {
-        if (camera_0.xuan_guan_jie is var selected && selected != mor_ti)
-            (mor_ti, is_c) = (selected, selected is not null && Node.Parent!.IsWithin(selected));
+        var selected = camera_0.xuan_guan_jie;
+        if (selected != mor_ti) (mor_ti, is_c) = (selected, selected is not null && Node.Parent!.IsWithin(selected));
         if (Offered) WatchTap();
         if (pan && (Input.TouchCount == 0 || !Offered)) EndTap();
 

@@ -17,7 +17,8 @@ public readonly record struct joint_reset(all_guanjie_date Figure, IReadOnlyList
     public Tween Play()
     {
         var defaults = Figure.gj_mr_js;
-        return Joints.Select(joint => Tween.LocalRotation(joint, defaults.find_c(joint.Number()).LocalRotation)).ToList()[0];
+        Tween[] turns = [.. Joints.Select(joint => Tween.LocalRotation(joint, defaults.find_c(joint.Number()).LocalRotation))];
+        return turns[0];
     }
 
     /// <summary>Autosaves the pose as it will be when the joints have arrived.</summary>

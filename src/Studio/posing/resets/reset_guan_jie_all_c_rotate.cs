@@ -5,13 +5,3 @@ public sealed class reset_guan_jie_all_c_rotate : joint_dialog_button
 {
     protected override bool Usable => base.Usable && camera_0.xuan_guan_jie!.Children.Count > 0;
 }
-
-/// <summary>The answer to <see cref="reset_guan_jie_all_c_rotate"/>.</summary>
-public sealed class set_last_sure_rotate : joint_last_sure
-{
-    protected override void Change(all_guanjie_date figure, Node joint)
-    {
-        camera_0.zt_shu = zhuangtai.SET_CENTER;
-        joint_reset.rest_all_c().Play().Then(joint_button.back_zt);
-    }
-}

@@ -30,7 +30,8 @@ public sealed class move_gj : Behaviour
     protected override void Update()
     {
         if (Input.First is not { } touch) return;
-        (var shift, finger) = ((touch.Position - finger) * Time.Delta, touch.Position);
+        var shift = (touch.Position - finger) * Time.Delta;
+        finger = touch.Position;
         if (camera_0.zt_shu is not (ROTATE or ROTATEING) || guan_jie.Alive() is not { Parent.Parent: not null }) return;
         if (touch.Began) dian_ray(touch);
         if (!touch.Moved || Input.TouchCount > 2) return;

@@ -45,9 +45,10 @@ public sealed class rotate_2xian_3 : variant_gizmo
     }
 
     /// <summary>Where a screen point meets the ball, as a point of the circle around the handle's x.</summary>
-    private Vector3? set_rotate_shu(Vector2 point) =>
-        jingtou.CastAt(point, Node) is { } hit
-        && rotate_obj.InverseTransformPoint(hit.Point) with { X = 0 } is var flat && flat != Vector3.Zero
-            ? SweepRadius * Vector3.Normalize(flat)
-            : null;
+    private Vector3? set_rotate_shu(Vector2 point)
+    {
+        if (jingtou.CastAt(point, Node) is not { } hit) return null;
+        var flat = rotate_obj.InverseTransformPoint(hit.Point) with { X = 0 };
+        return flat == Vector3.Zero ? null : SweepRadius * Vector3.Normalize(flat);
+    }
 }

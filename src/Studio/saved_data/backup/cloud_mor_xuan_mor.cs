@@ -12,6 +12,8 @@ public sealed class cloud_mor_xuan_mor() : figure_chooser(zhuangtai.SET_ICLOUD)
     protected override void OnChosen()
     {
         yes_btn.Interactable = nan_nv_b is not null;
-        if (nan_nv_b is not null) mor_cloud_all.sz_mor_pose(icloud_uis.mor_shu = nan_nv_b);
+        if (nan_nv_b is null) return;
+        icloud_uis.mor_shu = nan_nv_b;
+        mor_cloud_all.sz_mor_pose(nan_nv_b);
     }
 }

@@ -1,8 +1,5 @@
 namespace Zivuveri.Studio;
 
-/// <summary>What a dialog does with a slot.</summary>
-public enum save_or_load { save, load }
-
 /// <summary>The save or the load button of a <see cref="slot_page"/>. The one whose node is named "save" saves.</summary>
 public abstract class slot_button(button_style style) : mesh_button(button_style.AllHits | style)
 {

@@ -75,10 +75,18 @@ public sealed class ads : Behaviour
         new(Settings.GetInt(admob_consent.is_show_npa) == 1 ? new Dictionary<string, string> { ["npa"] = "1" } : []);
 
     /// <summary>Replaces the banner.</summary>
-    private void load_banner() => Run(Load(bannerView = new(), AdFormat.Banner, banner_id));
+    private void load_banner()
+    {
+        bannerView = new Ad();
+        Run(Load(bannerView, AdFormat.Banner, banner_id));
+    }
 
     /// <summary>Replaces the full-screen ad.</summary>
-    private void load_full_ad() => Run(Load(interstitial = new(), AdFormat.FullScreen, full_id));
+    private void load_full_ad()
+    {
+        interstitial = new Ad();
+        Run(Load(interstitial, AdFormat.FullScreen, full_id));
+    }
 
     /// <summary>Tries, with ever longer pauses, until the ad is loaded or has been replaced.</summary>
     private IEnumerable<Wait> Load(Ad ad, AdFormat format, string unitId)

@@ -42,7 +42,8 @@ public sealed class ye_shu : Behaviour
     {
         foreach (var page in tips) page.Active &= page == tips[ye_shu_];
         tips[ye_shu_].Active = true;
-        if (labelled != ye_shu_) txt.Value = $"{(labelled = ye_shu_) + 1} / {tips.Length}";
+        if (labelled != ye_shu_) txt.Value = $"{ye_shu_ + 1} / {tips.Length}";
+        labelled = ye_shu_;
         if (ye_shu_ == tips.Length - 1) Settings.SetInt(sm_wan_txt, 1);
         sm_close.Node.Active = IsRead;
     }

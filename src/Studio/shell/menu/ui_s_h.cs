@@ -33,7 +33,8 @@ public sealed class ui_s_h : Behaviour
 
         var mode = camera_0.zt_shu;
         bool idle = time > 0 && mode is VIEW or LODE_CENTER;
-        ui_dh.SetBool(share, share_bian.Active = idle && share_b);
+        share_bian.Active = idle && share_b;
+        ui_dh.SetBool(share, share_bian.Active);
         if (time <= 0 || mode is SHARE or SHUO_MING or INFOR) ui_dh.SetBool(hide, true);
         else if (idle || mode is ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE)) ui_dh.SetBool(hide, false);
         if (idle) time -= Time.Delta;

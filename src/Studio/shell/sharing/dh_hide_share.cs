@@ -30,10 +30,3 @@ public sealed class dh_hide_share : share_shutter
         share_xuan_obj.Active = true;
     }
 }
-
-/// <summary>What both kinds of share overlay have.</summary>
-public abstract class share_shutter : Behaviour
-{
-    /// <summary>Sounds the shutter.</summary>
-    public void camera_sound_out() => sheng.camera_sound.Play();
-}

@@ -11,7 +11,11 @@ public static class bg_date
     /// <summary>The stored choice. A number that has no template counts as none.</summary>
     public static int Chosen
     {
-        get => Settings.GetInt(keys.set_bg_date) is var index && Template.Load(Path(index)) is not null ? index : None;
+        get
+        {
+            int index = Settings.GetInt(keys.set_bg_date);
+            return Template.Load(Path(index)) is null ? None : index;
+        }
         set => Settings.SetInt(keys.set_bg_date, value);
     }
 

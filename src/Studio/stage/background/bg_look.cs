@@ -9,7 +9,14 @@ public sealed class bg_look(string bg_name)
     public string ColorText { get => Settings.GetString(colorKey); set => Settings.SetString(colorKey, value); }
 
     /// <summary>Null for the background's own default.</summary>
-    public Color? Color => (parsed.Text == ColorText ? parsed : parsed = (ColorText, rgb_text.Parse(ColorText))).Color;
+    public Color? Color
+    {
+        get
+        {
+            if (parsed.Text != ColorText) parsed = (ColorText, rgb_text.Parse(ColorText));
+            return parsed.Color;
+        }
+    }
 
     /// <summary>The gradient is shown unless this is 0.</summary>
     public int jian_bian { get => Settings.GetInt(gradientKey); set => Settings.SetInt(gradientKey, value); }

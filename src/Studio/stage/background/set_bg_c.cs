@@ -13,6 +13,9 @@ public sealed class set_bg_c : Behaviour
         "此步驟無法進行 撤銷 和 重做",
         "この操作を執行できない: 撤回 と やり直し");
 
+    /// <summary>The height, in pixels, of the screen for which a cropped picture is stored.</summary>
+    private const int TabletHeight = 3216, PhoneHeight = 2686;
+
     /// <summary>The picture lies on its side.</summary>
     private bool is_tu_xz;
 
@@ -56,7 +59,7 @@ public sealed class set_bg_c : Behaviour
     /// <summary>Stores what the frame shows, closes the panel, and makes that the background.</summary>
     public void jie_tu()
     {
-        save_tu(CaptureCamera(Settings.GetInt(keys.is_ipad) != 0 ? 3216 : 2686));
+        save_tu(CaptureCamera(Settings.GetInt(keys.is_ipad) != 0 ? TabletHeight : PhoneHeight));
         close_set_tu();
         load_jie_tu();
     }

@@ -71,7 +71,7 @@ public sealed class camera_rig(Node camera)
     /// <summary>Takes out the tilt of a flight.</summary>
     public Tween Level(float seconds) => Tween.LocalRotation(camera, Quaternion.Identity, seconds);
 
-    private float Pitch => zhou_y.LocalEuler.X is > 180 and var below ? below - 360 : zhou_y.LocalEuler.X;
+    private float Pitch => zhou_y.LocalEuler.X > 180 ? zhou_y.LocalEuler.X - 360 : zhou_y.LocalEuler.X;
 
     private Tween Dolly(float z, float seconds = Tween.Usual) =>
         Tween.LocalPosition(camera, camera.LocalPosition with { Z = z }, seconds);

@@ -48,7 +48,11 @@ public sealed class scale_camera : Behaviour
         Node.LocalPosition = local_position_ti;
     }
 
-    protected override void Awake() => gestures = new camera_gestures(rig = new camera_rig(Node));
+    protected override void Awake()
+    {
+        rig = new camera_rig(Node);
+        gestures = new camera_gestures(rig);
+    }
 
     protected override void OnEnable()
     {

@@ -49,7 +49,8 @@ public sealed class set_camera : Behaviour
     /// <summary>Goes back to the usual field of view, and stores it.</summary>
     public void reset_view()
     {
-        set_camera_view(view_tiao.Value = UsualView);
+        view_tiao.Value = UsualView;
+        set_camera_view(UsualView);
         Settings.SetFloat(keys.main_camera_view, UsualView);
         chu_ui_sound();
     }

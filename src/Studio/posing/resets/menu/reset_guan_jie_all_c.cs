@@ -6,13 +6,3 @@ public sealed class reset_guan_jie_all_c() : menu_dialog_button(button_style.Pla
     protected override bool Usable =>
         menu_target.HasJoint(set_last_sure_js.set_main.set_close_js) && camera_0.xuan_guan_jie!.Children.Count > 0;
 }
-
-/// <summary>The answer to <see cref="reset_guan_jie_all_c"/>.</summary>
-public sealed class set_last_sure : menu_last_sure
-{
-    protected override void Yes()
-    {
-        set_main.CloseWhile(joint_reset.rest_all_c().Stored().Play());
-        camera_0.zt_shu = zhuangtai.SET_CENTER;
-    }
-}
