@@ -73,8 +73,13 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        // Left to itself, SDL falls back on a driver that shows nothing. Wayland is tried only in a Wayland session: probed
+        // elsewhere, its library prints a complaint of its own beside ours.
+        if (OperatingSystem.IsLinux())
+        {
+            bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "x11,wayland" : "x11");
+        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("There is no display to open a window on.");
     }
