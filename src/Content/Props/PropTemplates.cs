@@ -44,6 +44,7 @@ public static class PropTemplates
     private static void Build(Node root, PropKind kind)
     {
         (root.Tag, root.LocalPosition) = (tags.rms_root, kind.Place);
+        var mesh = MeshOf(kind);
         var prop = root.Add(new rms_obj_set
         {
             up_m = Plain,
@@ -51,11 +52,10 @@ public static class PropTemplates
             mr_color = kind.Color,
             down_color = Theme.PressedProp,
             move_color = Theme.MovingProp,
-            AimAbove = kind.Place.Y < -1 ? -kind.Place.Y : 0,
+            AimAbove = AimAbove(kind, mesh),
         });
         var body = root.AddChild("body");
         (body.Tag, body.LocalScale) = (tags.rms_obj, new(BodyScale));
-        var mesh = MeshOf(kind);
         body.Add(new MeshRenderer { Mesh = mesh, Material = kind.Material, Enabled = kind.Model is not null });
         if (kind.Surface is { } surface) body.Add(surface.Tiling(root));
         if (kind.Model is not null)
@@ -70,6 +70,13 @@ public static class PropTemplates
         body.Add(new BoxCollider());
         body.Add(new rms_get_txt { p_js = prop, txt = letters.Add(new Text { FontSize = LetterSize, Bold = true }) });
     }
+
+    /// <summary>
+    /// Where a new prop is looked at, above its origin: what stands low is seen from the figures' height, and what rises from
+    /// its origin, as a sword does, from its middle.
+    /// </summary>
+    private static float AimAbove(PropKind kind, Mesh mesh) =>
+        kind.Place.Y < -1 ? -kind.Place.Y : kind.Model is null ? 0 : Math.Max(mesh.Bounds.Center.Y * BodyScale, 0);
 
     private static Mesh MeshOf(PropKind kind) => Meshes.GetValueOrDefault(kind)
         ?? (Meshes[kind] = kind.Model?.Invoke().Transformed(Matrix4x4.CreateScale(1 / BodyScale)) ?? Mesh.Empty);

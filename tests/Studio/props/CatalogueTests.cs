@@ -22,6 +22,8 @@ public sealed class CatalogueTests : IDisposable
             studio.PointOn(prop.Get<rms_obj_set>().Body);
 
             var own = BoundsOf(prop);
+            if (PropKind.All[template].Surface is null)
+                Assert.All(Corners(own), corner => Assert.True(OnScreen(corner), $"{prop} is cut off at {corner}."));
             foreach (var (other, room) in taken)
             {
                 var shared = Vector3.Min(own.Max, room.Max) - Vector3.Max(own.Min, room.Min);
@@ -34,6 +36,11 @@ public sealed class CatalogueTests : IDisposable
             Assert.False(rotate_set_all.Current[gizmo_set.Prop].Shown);
             studio.Rig.View = camera_view.home with { ry = 7 };
         }
+
+        static bool OnScreen(Vector3 point) => Rect.Unit.Scaled(Screen.Size).Contains(Scene.Current.MainCamera!.ToScreen(point));
+
+        static IEnumerable<Vector3> Corners(Bounds room) =>
+            Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, (i >> 1) & 1, i >> 2) * room.Size + room.Min);
 
         static Bounds BoundsOf(Node node) => node.FindBelow<Collider>()
             .Aggregate(Bounds.Empty, (all, part) => all.With(part.LocalBounds.Transformed(part.Node.LocalToWorld)));
