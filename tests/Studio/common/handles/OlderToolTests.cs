@@ -103,7 +103,7 @@ public sealed class OlderToolTests : IDisposable
     }
 
     [Fact]
-    public void The_older_joint_scale_is_even_and_stops_at_a_tenth()
+    public void The_older_joint_scale_is_even_stops_at_a_tenth_and_is_not_taken_back_by_undo()
     {
         var head = studio.Man.Joint(46);
         studio.Tap(head);
@@ -115,6 +115,13 @@ public sealed class OlderToolTests : IDisposable
         studio.Release();
         Assert.Equal((new Vector3(0.1f), ROTATE), (head.LocalScale, studio.Mode));
         Assert.StartsWith("4*", Assert.Single(studio.History.un_do_list));
+
+        var rest = head.LocalRotation;
+        head.LocalEuler += new Vector3(0, 40, 0);
+        studio.Wait(0.1f);
+        studio.Undo();
+        Assert.Equal(new Vector3(0.1f), head.LocalScale);
+        Near.Equal(rest, head.LocalRotation);
     }
 
     private void Mount(Behaviour handle)
