@@ -117,6 +117,10 @@ public sealed class SpareHandleTests : IDisposable
         studio.MoveTo(centre + new Vector2(50, -50));
         studio.Release();
         Assert.Equal((ROTATE, 135, 225), (studio.Mode, MathF.Round(joint.LocalEuler.Z), MathF.Round(needle.LocalEuler.Z)));
+
+        camera_0.zt_shu = SET;
+        studio.Tap(new Vector2(900, 400));
+        Assert.Equal((ROTATE, 135), (studio.Mode, MathF.Round(joint.LocalEuler.Z)));
     }
 
     [Fact]
@@ -148,6 +152,34 @@ public sealed class SpareHandleTests : IDisposable
             (helper.Position, helper.Rotation) = (bone.Position, bone.Rotation);
             return helper.Add(new gj_aim { gj3 = target, Bone = bone.InverseTransformPoint(hand.Position) }).Node;
         }
+    }
+
+    [Theory]
+    [InlineData(1, 60, 0, 1, 0.5f)]
+    [InlineData(1, 120, 0, 0.5f, 0.25f)]
+    [InlineData(2, 60, 0.5f, 0, 0)]
+    [InlineData(3, 60, 0, 0, 0)]
+    public void Dragging_by_helpers_shifts_by_the_frames_movement_times_its_time_and_keeps_the_joint_it_began_with(
+        int fingers, float rate, float x, float y, float z)
+    {
+        var (hand, stage) = (studio.Man.Joint(6), studio.App.Scene.Root);
+        var (arm, shoulder) = (hand.Parent!.Rotation, hand.Parent.Parent!.Rotation);
+        Node target = stage.AddChild("gj3"), elbow = stage.AddChild("gj1"), upper = stage.AddChild("gj2");
+        (target.Euler, elbow.Euler, upper.Rotation) = (new(0, 90, 0), new(0, 0, 40), shoulder);
+        root.Add(new BoxCollider { Size = new(200, 200, 1) });
+        Mount(new move_gj { jingtou = Overlay, gj1 = elbow, gj2 = upper, gj3 = target }, hand);
+        camera_0.xuan_guan_jie = studio.Man.Joint(46);
+
+        var (centre, from, input) = (Overlay.ToScreen(root.Position), target.Position, studio.App.Input);
+        input.FingerDown(1, centre);
+        for (int other = 2; other <= fingers; other++) input.FingerDown(other, new(900, 300 + 50 * other));
+        studio.Step();
+        input.FingerMove(1, centre + new Vector2(60, 30));
+        studio.Step(seconds: 1 / rate);
+
+        Near.Equal(new(x, y, z), Quaternion.Conjugate(target.Rotation).Turn(target.Position - from));
+        Near.Equal(fingers < 3 ? elbow.Rotation : arm, hand.Parent.Rotation);
+        Assert.Equal(ROTATEING, studio.Mode);
     }
 
     [Theory]

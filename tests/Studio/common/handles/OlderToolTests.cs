@@ -45,7 +45,7 @@ public sealed class OlderToolTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_squares_the_one_plane_up_and_its_drag_is_not_recorded()
+    public void A_tap_squares_the_one_plane_up_the_ball_tilts_it_back_and_neither_drag_is_recorded()
     {
         var cube = studio.SelectWhole(prop: true);
         var (plane, cross) = (studio.App.Scene.Root.AddChild("move_plane"), Toggles().x_obj.Parent!);
@@ -64,6 +64,15 @@ public sealed class OlderToolTests : IDisposable
         studio.Release();
         Assert.Equal(0, cube.Position.Y, 3);
         Assert.True(cube.Position.Z > 0.5f);
+
+        var (placed, ball) = (cube.Position, rig.Get<handle_part>());
+        studio.Press(StudioDriver.OnHandle(ball, 0, -0.7f));
+        studio.MoveTo(StudioDriver.OnHandle(ball, 0, 0.7f), frames: 20);
+        Assert.Equal(RMS_ROTATE, studio.Mode);
+        studio.Release();
+        Assert.Equal((RMS, placed), (studio.Mode, cube.Position));
+        var moved = studio.DragBy(cube, 0, 80);
+        Assert.InRange(moved.Y, 0.5f, 1.2f);
         Assert.Empty(studio.History.un_do_list);
         rig.Active = false;
         Assert.False(plane.Active);
@@ -94,7 +103,7 @@ public sealed class OlderToolTests : IDisposable
     }
 
     [Fact]
-    public void The_older_joint_scale_is_even_and_stops_at_a_tenth()
+    public void The_older_joint_scale_is_even_stops_at_a_tenth_and_is_not_taken_back_by_undo()
     {
         var head = studio.Man.Joint(46);
         studio.Tap(head);
@@ -106,6 +115,13 @@ public sealed class OlderToolTests : IDisposable
         studio.Release();
         Assert.Equal((new Vector3(0.1f), ROTATE), (head.LocalScale, studio.Mode));
         Assert.StartsWith("4*", Assert.Single(studio.History.un_do_list));
+
+        var rest = head.LocalRotation;
+        head.LocalEuler += new Vector3(0, 40, 0);
+        studio.Wait(0.1f);
+        studio.Undo();
+        Assert.Equal(new Vector3(0.1f), head.LocalScale);
+        Near.Equal(rest, head.LocalRotation);
     }
 
     private void Mount(Behaviour handle)
