@@ -50,7 +50,7 @@ public static partial class Texts
                 "在弹出的面板中拖动圆环、球体或轮盘。",
                 "在出現的面板中拖曳圓環、球體或輪盤。",
                 "開いたパネルのリングやボール、ダイヤルをドラッグ。"),
-            Closer = new("Even the fingers", "手指也能动", "手指也能動", "指先まで"),
+            Closer = new("Fingers too", "手指也能动", "手指也能動", "指先まで"),
             CloserHow = new(
                 "Click a picked part again to centre it, then zoom in.",
                 "再次点击选中的部位使其居中，然后放大。",

@@ -12,6 +12,10 @@ public static partial class Texts
         SavePng = new("Save PNG", "保存 PNG", "儲存 PNG", "PNGで保存"),
         PictureSaved = new("Picture saved", "图片已保存", "圖片已儲存", "画像を保存しました"),
         PictureNotSaved = new("The picture was not saved", "图片未能保存", "圖片未能儲存", "画像を保存できませんでした"),
+        NoPermission = new(
+            "There is no permission to write in {0}.", "没有在 {0} 中写入的权限。", "沒有在 {0} 中寫入的權限。", "{0} に書き込む権限がありません。"),
+        NoRoom = new("The disk of {0} is full.", "{0} 所在的磁盘已满。", "{0} 所在的磁碟已滿。", "{0} のディスクに空きがありません。"),
+        NoFolder = new("The folder {0} cannot be found.", "找不到文件夹 {0}。", "找不到資料夾 {0}。", "フォルダー {0} が見つかりません。"),
 
         Advertisement = new("Advertisement", "广告", "廣告", "広告"),
         AdsAndPrivacy = new("Ads and privacy", "广告与隐私", "廣告與隱私", "広告とプライバシー"),

@@ -7,6 +7,9 @@ public sealed class FileSharing(Func<string, string, Task<FileChoice>> askWhere,
 {
     private const string Extension = ".png", Partial = ".part";
 
+    /// <summary>A full disk, or a full quota: as errno on Unix, and as the HRESULTs of Windows.</summary>
+    private static readonly int[] NoRoom = [28, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     public bool IsGranted(Permission permission) => true;
 
     public Task<Permission[]> Request(params Permission[] permissions) => Task.FromResult(permissions);
@@ -33,9 +36,22 @@ public sealed class FileSharing(Func<string, string, Task<FileChoice>> askWhere,
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(ShareOutcome.Failed, error.Message.Replace(Partial + Extension, ""));
+            var fault = FaultOf(error);
+            string detail = fault is ShareFault.Unknown
+                ? error.Message.Replace(Partial + Extension, "")
+                : Path.GetDirectoryName(chosen ?? suggestion) ?? "";
+            return new(ShareOutcome.Failed, detail, fault);
         }
     }
+
+    /// <summary>The reasons that the user can do something about, in words that the studio can translate.</summary>
+    public static ShareFault FaultOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => ShareFault.NoPermission,
+        DirectoryNotFoundException => ShareFault.NoFolder,
+        IOException when NoRoom.Contains(error.HResult) => ShareFault.NoRoom,
+        _ => ShareFault.Unknown,
+    };
 
     private static string UnusedPath(string stem)
     {

@@ -18,6 +18,12 @@ public enum Permission { ReadStorage, WriteStorage }
 /// <summary>How a sharing ended.</summary>
 public enum ShareOutcome { Saved, Cancelled, Failed }
 
+/// <summary>Why a picture could not be saved, where the system can tell.</summary>
+public enum ShareFault { Unknown, NoPermission, NoRoom, NoFolder }
+
 /// <summary>The answer to <see cref="ISharing.Share"/>.</summary>
-/// <param name="Detail">Where the picture went, or why it did not.</param>
-public readonly record struct ShareResult(ShareOutcome Outcome, string Detail = "");
+/// <param name="Detail">
+/// Where the picture went; or, if it did not, the folder where it would have gone, or the system's words when the
+/// <paramref name="Fault"/> is unknown.
+/// </param>
+public readonly record struct ShareResult(ShareOutcome Outcome, string Detail = "", ShareFault Fault = ShareFault.Unknown);

@@ -36,15 +36,35 @@ public sealed class FileSharingTests : IDisposable
     {
         Assert.Equal(ShareOutcome.Cancelled, (await Share(new(Asked: true))).Outcome);
         string taken = Directory.CreateDirectory(folder.File("taken.png")).FullName;
-        foreach (string path in new[] { taken, Path.Combine(folder.Path, "missing", "pose.png") })
-        {
-            var result = await Share(new(Asked: true, path));
-            Assert.Equal(ShareOutcome.Failed, result.Outcome);
-            Assert.NotEmpty(result.Detail);
-        }
-        Assert.Empty(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+        var result = await Share(new(Asked: true, taken));
+        Assert.Equal((ShareOutcome.Failed, ShareFault.Unknown), (result.Outcome, result.Fault));
+        Assert.NotEmpty(result.Detail);
+
+        // A folder that is gone is named, for the studio to say so in the user's language.
+        string missing = folder.File("missing");
+        Assert.Equal(
+            new(ShareOutcome.Failed, missing, ShareFault.NoFolder), await Share(new(Asked: true, Path.Combine(missing, "pose"))));
+        File.WriteAllText(folder.File("blocked"), "");
+        string underFile = Path.Combine(folder.File("blocked"), "Pictures");
+        Assert.Equal(new(ShareOutcome.Failed, underFile, ShareFault.NoFolder), await Share(new(Asked: false), underFile));
+        Assert.Equal(["blocked"], Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
-    private Task<ShareResult> Share(FileChoice choice) =>
-        new FileSharing((_, _) => Task.FromResult(choice), folder.File("Pictures")).Share("title", HalfClear);
+    [Fact]
+    public void A_full_disk_and_a_refusal_are_told_apart_from_other_failures()
+    {
+        var full = Assert.ThrowsAny<IOException>(() =>
+        {
+            using var disk = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            disk.Write(new byte[1]);
+            disk.Flush(flushToDisk: true);
+        });
+        Assert.Equal(
+            [ShareFault.NoRoom, ShareFault.NoPermission, ShareFault.NoFolder, ShareFault.Unknown],
+            new Exception[] { full, new UnauthorizedAccessException(), new DirectoryNotFoundException(), new IOException() }
+                .Select(FileSharing.FaultOf));
+    }
+
+    private Task<ShareResult> Share(FileChoice choice, string? pictures = null) =>
+        new FileSharing((_, _) => Task.FromResult(choice), pictures ?? folder.File("Pictures")).Share("title", HalfClear);
 }

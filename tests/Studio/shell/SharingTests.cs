@@ -51,10 +51,11 @@ public sealed class SharingTests
     }
 
     [Theory]
-    [InlineData(ShareOutcome.Saved, "Picture saved")]
-    [InlineData(ShareOutcome.Failed, "not saved")]
-    [InlineData(ShareOutcome.Cancelled, null)]
-    public void The_toast_waits_for_the_outcome_and_tells_it_truly(ShareOutcome outcome, string? heading)
+    [InlineData(ShareOutcome.Saved, ShareFault.Unknown, "Picture saved")]
+    [InlineData(ShareOutcome.Failed, ShareFault.Unknown, "not saved")]
+    [InlineData(ShareOutcome.Failed, ShareFault.NoRoom, "The disk of the detail is full.")]
+    [InlineData(ShareOutcome.Cancelled, ShareFault.Unknown, null)]
+    public void The_toast_waits_for_the_outcome_and_tells_it_truly(ShareOutcome outcome, ShareFault fault, string? heading)
     {
         var dialog = new TaskCompletionSource<ShareResult>();
         using var studio = new StudioDriver(prepare: world => world.Sharing.Answer = dialog.Task);
@@ -62,7 +63,7 @@ public sealed class SharingTests
         studio.Tap("bg/save");
         Assert.False(studio.Shows("share_jg"));
 
-        dialog.SetResult(new(outcome, "the detail"));
+        dialog.SetResult(new(outcome, "the detail", fault));
         studio.Wait(1.8f);
         Assert.Equal(heading is not null, studio.Says("the detail") && studio.Says(heading ?? ""));
         Assert.Equal(outcome is ShareOutcome.Saved, studio.Says("Picture saved"));

@@ -88,7 +88,18 @@ public static class ShareScreens
             .With(box => (box.Gap, box.Margin, box.MaxSize) = (2, new Edges(Theme.Margin, Theme.ToolbarHeight), Theme.WideCard));
         var saved = Heading(Icons.Check, Theme.Accent, Texts.PictureSaved);
         var failed = Heading(Icons.Warning, Theme.Danger, Texts.PictureNotSaved);
-        return card.Add(new share_jg_hide { Saved = saved, Failed = failed, Detail = card.Label("", TextStyle.Hint) });
+        return card.Add(new share_jg_hide
+        {
+            Saved = saved,
+            Failed = failed,
+            Detail = card.Label("", TextStyle.Hint),
+            Faults = new Dictionary<ShareFault, Phrase>
+            {
+                [ShareFault.NoPermission] = Texts.NoPermission,
+                [ShareFault.NoRoom] = Texts.NoRoom,
+                [ShareFault.NoFolder] = Texts.NoFolder,
+            },
+        });
 
         Node Heading(Painting icon, Color color, Phrase words)
         {

@@ -16,12 +16,17 @@ public sealed class share_jg_hide : Behaviour
 
     public required Text Detail { get; init; }
 
+    /// <summary>The words for each known fault, with a place for the folder.</summary>
+    public required IReadOnlyDictionary<ShareFault, Phrase> Faults { get; init; }
+
     /// <summary>Shows the toast afresh. A user who has cancelled knows it already.</summary>
     public void Tell(ShareResult result)
     {
         shan();
         (Saved.Active, Failed.Active) = (result.Outcome is ShareOutcome.Saved, result.Outcome is ShareOutcome.Failed);
-        Detail.Value = result.Detail;
+        Detail.Value = Faults.TryGetValue(result.Fault, out var words) && result.Outcome is ShareOutcome.Failed
+            ? words.With(result.Detail)
+            : result.Detail;
         Node.Active = result.Outcome is not ShareOutcome.Cancelled;
     }
 
