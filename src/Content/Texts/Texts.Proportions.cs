@@ -22,6 +22,11 @@ public static partial class Texts
             "然后把它拉长、加粗或缩小。要改变整个人偶的大小，请选择骨盆。",
             "然後把它拉長、加粗或縮小。要改變整個人偶的大小，請選擇骨盆。",
             "長さや太さ、大きさを変えられます。全身の大きさを変えるには骨盤を選びます。"),
+        PickAPartHintHorse = new(
+            "Then make it longer, thicker or smaller. To size the whole figure, pick its hindquarters.",
+            "然后把它拉长、加粗或缩小。要改变整个人偶的大小，请选择后躯。",
+            "然後把它拉長、加粗或縮小。要改變整個人偶的大小，請選擇後軀。",
+            "長さや太さ、大きさを変えられます。全身の大きさを変えるには後躯を選びます。"),
 
         OverallSize = new("Size", "整体", "整體", "全体"),
         Length = new("Length", "长度", "長度", "長さ"),
@@ -67,5 +72,11 @@ public static partial class Texts
                 + "Its pelvis stays in place, so you may want to move it up or down.",
             "点击“完成”，舞台上的人偶就会换上新的比例。骨盆位置不变，必要时请上下移动人偶。",
             "按「完成」，舞台上的人偶就會換上新的比例。骨盆位置不變，必要時請上下移動人偶。",
-            "「完了」でステージ上のモデルに反映されます。骨盤の位置は変わらないので、必要なら上下に動かしてください。");
+            "「完了」でステージ上のモデルに反映されます。骨盤の位置は変わらないので、必要なら上下に動かしてください。"),
+        ShapingFinishHorse = new(
+            "Finish gives the figure on the stage its new shape. "
+                + "Its hindquarters stay in place, so you may want to move it up or down.",
+            "点击“完成”，舞台上的人偶就会换上新的比例。后躯位置不变，必要时请上下移动人偶。",
+            "按「完成」，舞台上的人偶就會換上新的比例。後軀位置不變，必要時請上下移動人偶。",
+            "「完了」でステージ上のモデルに反映されます。後躯の位置は変わらないので、必要なら上下に動かしてください。");
 }

@@ -252,6 +252,19 @@ public sealed class ProportionEditorTests
         Assert.True(studio.Shows("jia"));
     }
 
+    [Theory]
+    [InlineData(0, "pelvis", "hindquarters")]
+    [InlineData(6, "pelvis", "hindquarters")]
+    [InlineData(10, "hindquarters", "pelvis")]
+    public void The_tip_and_the_instructions_name_the_part_that_sizes_the_figure_that_is_open(int slot, string root, string other)
+    {
+        using var studio = new StudioDriver();
+        studio.EditProportions(slot);
+        Assert.True(studio.Says("pick its " + root) && !studio.Says(other));
+        studio.Tap(studio.PointOnPart(Forearm));
+        Assert.True(studio.Shows("scale_shuo_ming") && studio.Says($"Its {root} stay") && !studio.Says(other));
+    }
+
     [Fact]
     public void Opening_a_figure_shows_a_full_screen_ad_over_the_editor()
     {

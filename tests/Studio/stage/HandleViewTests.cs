@@ -33,6 +33,26 @@ public sealed class HandleViewTests
             Near.Equal(new Rect(0, 100 * bottom, 100, 100 * extent), studio.Find(name).Get<Camera>().Viewport.Scaled(new(100))));
     }
 
+    [Fact]
+    public void The_dialog_s_small_screen_has_the_window_s_shape_and_keeps_its_share_when_the_window_changes()
+    {
+        using var studio = new StudioDriver();
+        studio.OpenMenu("scene");
+        studio.Tap("set_ball_btn");
+        var controls = studio.Find<set_set_txt>();
+        studio.Drag(studio.PointOn(controls.set_tiao.Node), Vector2.Zero);
+        studio.Tap("set_last_sure_yes");
+        foreach (var window in new[] { StudioDriver.Tall, StudioDriver.Wide })
+        {
+            studio.Resize(window);
+            studio.Tap("set_ball_btn");
+            var (screen, fill) = (controls.bg_tran.Size, controls.ball.Size.Y);
+            Assert.Equal(Screen.Size.X / (float)Screen.Size.Y, screen.X / screen.Y, 2);
+            Assert.Equal(0.3f / controls.set_tiao.Max * screen.Y, fill, 1);
+            studio.Tap("set_last_sure_no");
+        }
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(39)]

@@ -45,7 +45,7 @@ public static class ProportionEditor
             .OnClick(view.ShowWhole);
         var compare = Toolbars.Button(Toolbars.Corner(room, Align.End), "compare", Texts.HoldForOriginal, Icons.Figure).OnClick();
         var figureIcon = compare.Node.At("icon")!.Renderer!;
-        var tip = Tip(Card(body, "tap_tip"));
+        var (tip, tipWording) = Tip(Card(body, "tap_tip"));
         var part = new PartCard(Card(body, "sz_scale_all"), history);
 
         var choice = Dialog.Under(canvas, "all_tog_obj", Texts.WhoseProportions, null, Texts.OpenFigure);
@@ -68,7 +68,7 @@ public static class ProportionEditor
             is_sz_lian_tu = part.Follow.Node.Get<switch_look>(),
             sz_copy_obj = part.Copy,
             tap_tip = tip,
-            shuo_ming = instructions.Root,
+            shuo_ming = instructions.Dialog.Root,
             reset_scale_last_sure_obj = reset.Root,
             copy_scale_last_sure_obj = copy.Root,
             is_includ_c = PartsBelow(reset),
@@ -100,9 +100,10 @@ public static class ProportionEditor
         part.Follow.Clicked += panel.sz_is_sz_lian;
         part.Reset.Clicked += panel.sz_scale_gj_reset_last_sure;
         part.Copy.Clicked += panel.sz_copy_gj_reset_last_sure;
+        root.Add(new LitWhen(() => panel.mor_shu.Family is figure_family.horse, tipWording + instructions.Wording));
         reset.Yes.OnClick(panel.sz_scale_gj_reset);
         copy.Yes.OnClick(panel.sz_scale_gj_copy);
-        foreach (var close in new[] { reset.No, copy.No, instructions.Yes }) close.OnClick(panel.CloseDialog);
+        foreach (var close in new[] { reset.No, copy.No, instructions.Dialog.Yes }) close.OnClick(panel.CloseDialog);
     }
 
     /// <summary>A card at the right of a wide window, or along the bottom of a tall one.</summary>
@@ -115,13 +116,19 @@ public static class ProportionEditor
         return card;
     }
 
-    private static Node Tip(Node card)
+    private static (Node Card, Action<bool> Wording) Tip(Node card)
     {
         var heading = card.Row();
         heading.Icon(Icons.Proportions, Theme.Accent);
         heading.Label(Texts.PickAPart, TextStyle.Title);
-        card.Label(Texts.PickAPartHint, TextStyle.SoftBody);
-        return card;
+        return (card, ByFamily(card, Texts.PickAPartHint, Texts.PickAPartHintHorse, TextStyle.SoftBody));
+    }
+
+    /// <summary>Two texts that name a person's part and a horse's. The one shown is given whether a horse is open.</summary>
+    private static Action<bool> ByFamily(Node parent, Phrase person, Phrase horse, TextStyle? style = null)
+    {
+        var (forPerson, forHorse) = (parent.Label(person, style).Node, parent.Label(horse, style).Node);
+        return isHorse => (forPerson.Active, forHorse.Active) = (!isHorse, isHorse);
     }
 
     private static mor_bdb_scale_reundo History(Node slot)
@@ -160,21 +167,25 @@ public static class ProportionEditor
         return toggle;
     }
 
-    private static Dialog Instructions(Node canvas)
+    private static (Dialog Dialog, Action<bool> Wording) Instructions(Node canvas)
     {
         var dialog = Dialog.Under(canvas, "scale_shuo_ming", Texts.ShapingTitle, null, Texts.Ok).WithoutNo();
         dialog.Body.Box!.Gap = Theme.Padding;
         Step(Icons.Proportions, Texts.ShapingAxes);
         Step(Icons.Plus, Texts.ShapingHold);
         Step(Icons.Mirror, Texts.ShapingCopy);
-        Step(Icons.Check, Texts.ShapingFinish);
-        return dialog;
+        var finish = Row(Icons.Check);
+        var wording = ByFamily(finish, Texts.ShapingFinish, Texts.ShapingFinishHorse);
+        foreach (var words in finish.Children.Skip(1)) words.Box!.Grow = 1;
+        return (dialog, wording);
 
-        void Step(Painting icon, Phrase words)
+        void Step(Painting icon, Phrase words) => Row(icon).Label(words).Node.Box!.Grow = 1;
+
+        Node Row(Painting icon)
         {
             var row = dialog.Body.Row(Theme.Padding);
             row.Icon(icon, Theme.Accent);
-            row.Label(words).Node.Box!.Grow = 1;
+            return row;
         }
     }
 }
