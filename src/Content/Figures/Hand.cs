@@ -71,11 +71,13 @@ internal static class Hand
         Mid(0, radius, -radius, radius),
         Mid(-length * .62, radius * .92, -radius * 1.04, radius * .9),
         Mid(-length, radius * .78, -radius * .76, radius * .78),
-    ]);
+    ])
+    { DomeRings = 3 };
 
     private static Loft Tip(double radius, double length) => new(8, 1, (radius, radius),
     [
         Mid(0, radius, -radius, radius),
         Mid(radius - length, radius * .9, -radius * .88, radius * .7),
-    ]);
+    ])
+    { DomeRings = 3 };
 }

@@ -18,6 +18,7 @@ internal static class Horse
         Mid(1.20, 1.11, 4.22, 6.81, square: .05, wedge: .04),
         Mid(.65, 1.17, 3.98, 6.67, square: .02, wedge: -.08),
         Mid(.12, 1.22, 3.81, 6.58, square: .02, wedge: -.12),
+        Mid(-.30, 1.208, 3.752, 6.55, square: .02, wedge: -.155), // just inside the chest, so that the barrel shows no seam
     ])
     {
         Lying = true,
@@ -30,6 +31,7 @@ internal static class Horse
 
     private static readonly Loft Chest = new(32, .19, (.8, .22),
     [
+        Mid(.50, 1.172, 3.945, 6.60, square: .02, wedge: -.09), // just inside the hindquarters
         Mid(.08, 1.222, 3.80, 6.578, square: .02, wedge: -.12),
         Mid(-.55, 1.22, 3.70, 6.61, square: .02, wedge: -.18),
         Mid(-1.20, 1.09, 3.70, 6.80, square: .01, wedge: -.28),

@@ -19,6 +19,9 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>A finer step for the slices between two levels.</summary>
     public (double Low, double High, double Step) Close { get; init; }
 
+    /// <summary>At least this many rings, up to four, round each dome on the stage, where fewer would leave it angular.</summary>
+    public int DomeRings { get; init; } = 2;
+
     /// <summary>The first dome is itself the ball of the joint, as at the shoulder, and takes a ball's colour.</summary>
     public bool BallHeaded { get; init; }
 
@@ -106,7 +109,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
                 : (neighbour.Girth / rim.Girth - 1) * Math.Abs(height / (neighbour.Level - rim.Level));
             narrowing = Math.Clamp(narrowing, 0, 0.47);
             double start = Math.Asin(narrowing / (1 - narrowing)), roundness = Math.Min(1, 5 * Math.Abs(height) / rim.Girth);
-            int steps = Math.Clamp((int)Math.Round(sides / 4.0 * roundness), height == 0 || detail is Detail.Coarse ? 1 : 2, 4);
+            int fewest = height == 0 || detail is Detail.Coarse ? 1 : DomeRings;
+            int steps = Math.Clamp((int)Math.Round(sides / 4.0 * roundness), fewest, 4);
             for (int step = 1; step <= steps; step++)
             {
                 var (sin, cos) = Math.SinCos(double.Lerp(start, Math.PI / 2, (double)step / steps));

@@ -42,10 +42,12 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
 
         // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
         float asked = points * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
-        DrawHull(item, view, pixels, Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels), Faces.Back);
+        var blended = Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels);
+        DrawHull(item, view, pixels, blended, Faces.Back, sink: 1.5f);
     }
 
-    public void DrawHull(in DrawItem item, View view, float pixels, Color color, Faces faces)
+    /// <param name="sink">How many widths further off its depth is taken.</param>
+    public void DrawHull(in DrawItem item, View view, float pixels, Color color, Faces faces, float sink = 0)
     {
         var shader = pipeline.Use("outline");
         var toView = item.World * view.WorldToView;
@@ -54,6 +56,7 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         shader.Set("projection", view.Projection);
         shader.Set("width", pixels * 2 / (view.Viewport.Height * view.Projection.M22));
         shader.Set("color", color);
+        shader.Set("sink", sink);
         pipeline.SetFaces(item.Material.TwoSided && faces == Faces.Front ? Faces.Both : faces, item.World);
         GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
     }

@@ -89,6 +89,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_outline_that_barely_clears_a_surface_is_left_out_rather_than_broken()
+    {
+        var outlined = Flat(Red) with { Outline = 2.4f, OutlineColor = Blue };
+        Add(Shapes.Box(new(10, 10, 1)), default, Flat(Green));
+        Add(Shapes.Sphere(2), new(-2.5f, 0, -0.6f), outlined);
+        Add(Shapes.Sphere(2), new(2.5f, 0, -3), outlined);
+        var picture = Draw();
+
+        var lined = (from x in Enumerable.Range(0, 200)
+                     from y in Enumerable.Range(0, 200)
+                     where picture[x, y].B > 0.5f
+                     group x by x < 100).ToDictionary(side => side.Key, side => side.Count());
+        Assert.False(lined.ContainsKey(true), $"{lined.GetValueOrDefault(true)} pixels of line where the ball nearly meets the box");
+        Assert.InRange(lined[false], 2 * MathF.PI * 40 * 2, 2 * MathF.PI * 40 * 3);
+    }
+
+    [Fact]
     public void Glass_blends_from_far_to_near_and_what_is_on_top_ignores_depth()
     {
         Add(Shapes.Box(new(8, 8, 1)), new(0, 0, -2), Flat(Red.Faded(0.5f)) with { Outline = 2 });

@@ -5,7 +5,7 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 outwards;
 uniform mat4 toView, normalToView, projection;
-uniform float width;
+uniform float width, sink;
 
 void main()
 {
@@ -13,6 +13,10 @@ void main()
     float away = max((projection * seen).w, 0.0);
     seen.xyz += normalize(mat3(normalToView) * outwards) * (length(outwards) * width * away);
     gl_Position = projection * seen;
+    // Its depth is that of a point further off, so that where it barely crosses a crease of the surface it stays hidden
+    // instead of showing as a dotted line. Where it shows, it stays where it was.
+    vec4 behind = projection * vec4(seen.xy, seen.z + sink * width * away, 1);
+    gl_Position.z = behind.z / behind.w * gl_Position.w;
 }
 
 #else
