@@ -49,7 +49,6 @@ public static class CameraSettings
         Explain(pages[1], Icons.Fisheye, Texts.FisheyeHint);
         var strength = Scale(pages[1], 0, StrongestFisheye, Texts.NoFisheye, Texts.StrongFisheye);
         pages[1].Add(new set_camera_fisheye { hua_tiao = strength });
-        ResetButton(pages[1], () => strength.Value = 0).Clicked += set_camera.chu_ui_sound;
 
         Explain(pages[2], Icons.Orbit, Texts.SensitivityHint);
         var sensitivity = pages[2].Add(new set_camera_xi_shu { xi_shu_tiao = Scale(pages[2], 0, 2, Texts.Slow, Texts.Fast) });
