@@ -7,13 +7,9 @@ public sealed class MeshButtonTests : IDisposable
 {
     private static readonly Rect Place = new(100, 100, 100, 60);
 
-    private readonly SmallScene scene = new();
+    private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public MeshButtonTests()
-    {
-        scene.App.Assets.AddTemplate(sheng.click.Path, root => is_sound.Fill(root, Sounds.Click));
-        (camera_0.zt_shu, camera_0.ui_anxia, camera_0.is_chu_sheng) = (RMS, false, false);
-    }
+    public MeshButtonTests() => (camera_0.zt_shu, camera_0.ui_anxia) = (RMS, false);
 
     public void Dispose() => scene.Dispose();
 

@@ -8,13 +8,9 @@ public sealed class OptionSwitchTests : IDisposable
     private static readonly Vector2 Beside = new(400, 400);
     private static readonly option Option = new("an_option");
 
-    private readonly SmallScene scene = new();
+    private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public OptionSwitchTests()
-    {
-        scene.App.Assets.AddTemplate(sheng.click.Path, root => is_sound.Fill(root, Sounds.Click));
-        (camera_0.zt_shu, camera_0.ui_anxia, camera_0.is_chu_sheng) = (RMS, false, false);
-    }
+    public OptionSwitchTests() => (camera_0.zt_shu, camera_0.ui_anxia) = (RMS, false);
 
     public void Dispose() => scene.Dispose();
 
