@@ -66,6 +66,23 @@ public sealed class OptionSwitchTests : IDisposable
         Assert.Equal(variant is nameof(yes_or_no_lian) ? 1 : 0, scene.Fakes.Audio.Played.Count);
     }
 
+    [Fact]
+    public void Of_the_sounds_made_together_only_the_first_plays_none_plays_while_muted_and_each_goes_when_done()
+    {
+        var bell = scene.Root.Adopt(is_sound.Fill(new Node("bell"), Sounds.Lock)).Get<is_sound>();
+        scene.Step();
+        bell.Chu_sheng();
+        bell.Chu_sheng();
+        scene.Step();
+        Assert.Equal(["lock", "lock"], scene.Fakes.Audio.Played);
+
+        option.sound_off.Value = 1;
+        bell.Chu_sheng();
+        scene.Wait(1);
+        Assert.Equal(2, scene.Fakes.Audio.Played.Count);
+        Assert.Empty(scene.Root.Children);
+    }
+
     private (Node Node, Renderer Look) Switch(string variant)
     {
         var node = scene.AddBox(Place);
