@@ -28,6 +28,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_menu_gives_back_the_selection_that_it_was_opened_over_and_is_dim_and_deaf_over_a_panel()
+    {
+        using var studio = new StudioDriver();
+        studio.Tap(studio.Man.Joint(2));
+        studio.OpenMenu("options");
+        studio.CloseMenu();
+        Assert.Equal((ROTATE, studio.Man.Joint(2)), (studio.Mode, camera_0.xuan_guan_jie));
+
+        camera_0.zt_shu = SET_COLOR;
+        studio.Tap("menu");
+        Assert.Equal((SET_COLOR, camera_0.tm_shu), (studio.Mode, studio.Find("menu").Opacity));
+        Assert.False(studio.Shows("figures_tab"));
+    }
+
+    [Fact]
     public void A_resize_in_mid_press_leaves_nothing_held()
     {
         using var studio = new StudioDriver();
