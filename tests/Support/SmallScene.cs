@@ -14,6 +14,15 @@ public sealed class SmallScene : IDisposable
         App.Load("small");
     }
 
+    /// <summary>A scene in which buttons click audibly, as on the stage.</summary>
+    public static SmallScene WithClicks()
+    {
+        var scene = new SmallScene();
+        scene.App.Assets.AddTemplate(sheng.click.Path, root => is_sound.Fill(root, Sounds.Click));
+        camera_0.is_chu_sheng = false;
+        return scene;
+    }
+
     public App App { get; }
     public Fakes Fakes { get; }
     public FrameCounter Drawn { get; } = new();

@@ -15,7 +15,7 @@ public abstract class ScreenTour
             TheoryData<int, int, int, string> windows = new()
             {
                 { 1920, 1080, 1, "en" }, { 2560, 1080, 1, "ja" }, { 540, 960, 1, "en" },
-                { 360, 640, 1, "ja" }, { 1600, 1280, 2, "en" },
+                { 360, 640, 1, "ja" }, { 1600, 1280, 2, "en" }, { 720, 1600, 2, "zh-Hant" },
             };
             foreach (string language in new[] { "en", "ja", "zh-Hans", "zh-Hant" })
             {

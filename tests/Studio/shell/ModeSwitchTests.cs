@@ -6,13 +6,9 @@ public sealed class ModeSwitchTests : IDisposable
 {
     private static readonly Rect Place = new(100, 100, 100, 100);
 
-    private readonly SmallScene scene = new();
+    private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public ModeSwitchTests()
-    {
-        scene.App.Assets.AddTemplate(sheng.click.Path, root => is_sound.Fill(root, Sounds.Click));
-        (camera_0.zt_shu, camera_0.is_chu_sheng) = (SET, false);
-    }
+    public ModeSwitchTests() => camera_0.zt_shu = SET;
 
     public void Dispose() => scene.Dispose();
 

@@ -3,7 +3,7 @@ namespace Zivuveri.Tests;
 public sealed class ScreenAdaptationTests
 {
     [Fact]
-    public void A_tall_screen_gets_the_band_and_the_match_within_a_second()
+    public void A_tall_screen_gets_the_band_and_the_match_at_once_and_keeps_them_each_second()
     {
         using var scene = new SmallScene();
         Rect usual = new(0.2f, 0, 0.6f, 1), own = new(0, 0.3f, 1, 0.5f);
@@ -16,8 +16,13 @@ public sealed class ScreenAdaptationTests
         Assert.Equal((new Rect(0.2f, 0.1f, 0.6f, 0.8f), own, 0.83f), (banded.Viewport, placed.Viewport, scaler.Match));
 
         scene.App.Display = new(new(1080, 1920));
-        scene.Wait(1.1f);
+        scene.Step();
         Assert.Equal((usual, Rect.Unit, 1), (banded.Viewport, placed.Viewport, scaler.Match));
+
+        // What else changes them is put right within a second.
+        banded.Viewport = placed.Viewport = own;
+        scene.Wait(1.1f);
+        Assert.Equal((usual, Rect.Unit), (banded.Viewport, placed.Viewport));
     }
 
     [Fact]

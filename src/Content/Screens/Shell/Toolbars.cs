@@ -20,9 +20,11 @@ public sealed class Toolbars
         BottomRight = Corner(parent, Align.End);
 
         Slide(TopLeft, up: true, a => !a.GetBool(ui_s_h.date));
-        Slide(TopCenter, up: true, a => backdrops.Exists(bg => bg.Opacity > 0.5f));
+        Slide(TopCenter, up: true, a => WindowIsOpen);
         Slide(TopRight, up: true, a => !a.GetBool(ui_s_h.set));
-        Slide(BottomLeft, up: false, a => false);
+
+        // In a tall window a window may reach down over this corner, whose button cannot be used meanwhile anyway.
+        Slide(BottomLeft, up: false, a => WindowIsOpen && Theme.IsTall(sheet.Size));
         Slide(BottomRight, up: false, a => !a.GetBool(ui_s_h.share));
         parent.Add(new ui_s_h { ui_dh = animator, share_bian = BottomRight, hide_time = HideAfterSeconds });
 
@@ -30,6 +32,8 @@ public sealed class Toolbars
             a => a.GetBool(ui_s_h.hide) || away(a),
             t => (slot.Opacity, slot.LocalPosition) = (1 - t, new(0, t * (up ? 1 : -1) * Theme.ToolbarHeight, 0)));
     }
+
+    private bool WindowIsOpen => backdrops.Exists(bg => bg.Opacity > 0.5f);
 
     /// <summary>The points by which the banner has pushed the top toolbar down.</summary>
     public float Inset => sheet.Padding.Top;

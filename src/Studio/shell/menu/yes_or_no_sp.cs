@@ -3,6 +3,12 @@ namespace Zivuveri.Studio;
 /// <summary>A switch that flips as the touch begins, and keeps that touch from orbiting the camera.</summary>
 public class yes_or_no_sp() : yes_or_no(TouchPhase.Began)
 {
+    protected override void Update()
+    {
+        base.Update();
+        if (Usable && Input.First is { Ended: true }) camera_0.ui_anxia = false;
+    }
+
     protected override void Flip()
     {
         camera_0.HoldControl();
