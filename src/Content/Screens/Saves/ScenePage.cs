@@ -63,11 +63,16 @@ public static class ScenePage
         dialog.Root.Renderer!.Enabled = false;
         foreach (var side in new[] { Align.Start, Align.End })
         {
+            // Beside the square in a wide window, above and below it in a tall one.
             var band = new Box
             {
                 Floats = true,
-                X = side,
-                Adapt = (box, canvas) => box.Width = Math.Max(0, canvas.X - canvas.Y) / 2,
+                Adapt = (box, canvas) =>
+                {
+                    float spare = Math.Abs(canvas.X - canvas.Y) / 2;
+                    if (canvas.X >= canvas.Y) (box.X, box.Y, box.Width, box.Height) = (side, Align.Stretch, spare, null);
+                    else (box.X, box.Y, box.Width, box.Height) = (Align.Stretch, side, null, spare);
+                },
             };
             dialog.Root.Area("band", band).Add(new Image { Color = Theme.Scrim });
         }
