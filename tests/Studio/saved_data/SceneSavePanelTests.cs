@@ -39,6 +39,15 @@ public sealed class SceneSavePanelTests
         });
     }
 
+    [Fact]
+    public void The_save_panel_hides_none_of_the_square_where_there_is_room_beside_it()
+    {
+        using var studio = new StudioDriver(StudioDriver.Wide);
+        studio.OpenSaves("scenes");
+        studio.TapSlot(1, "save");
+        Assert.True(studio.Find("save_scene/holder/card").Box!.ScreenRect.X >= (Screen.Size.X + Screen.Size.Y) / 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
