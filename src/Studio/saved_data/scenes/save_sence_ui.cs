@@ -93,8 +93,8 @@ public sealed class save_sence_ui : Behaviour
     public void dian_save_btn_yes()
     {
         stage_rebuild.Autosave();
-        Camera[] cameras = [.. Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth), save_sence_camera];
-        Slot.Save(Square(cameras));
+        var backgrounds = Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth);
+        Slot.Save(Square([.. backgrounds, save_sence_camera]));
         wc_save_name_sz();
         jia_jian_ye_shu(0);
     }
@@ -123,7 +123,8 @@ public sealed class save_sence_ui : Behaviour
     /// </summary>
     private static Picture Square(Camera[] cameras)
     {
-        float halfView = MathF.Tan(float.DegreesToRadians(PictureFieldOfView) / 2) * Math.Min(1, Screen.Size.X / Screen.Size.Y);
+        float narrowing = Math.Min(1, Screen.Size.X / Math.Max(Screen.Size.Y, 1));
+        float halfView = MathF.Tan(float.DegreesToRadians(PictureFieldOfView) / 2) * narrowing;
         float[] kept = Array.ConvertAll(cameras, camera => camera.FieldOfView);
         foreach (var camera in cameras) camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(halfView));
         var picture = Snapshot.Of(new(PictureSize), cameras);
