@@ -60,7 +60,9 @@ public sealed class BackupPanelTests : IDisposable
         Backup.Files["man-002"] = Joints(47);
         studio.TapSlot(2, "upload", Yes);
         Assert.True(studio.Says("The data on My poses will be overwrite"));
-        studio.Tap(No, "delete", No, "download", Yes, No, "download", "stage_tab", Yes, No);
+        studio.Tap(No, "delete", No, "download", Yes);
+        studio.Slot(1).Shows(studio.Man);
+        studio.Tap(No, "download", "stage_tab", Yes, No);
         Assert.All(Backup.Files.Values, text => Assert.Equal(Joints(47), text));
         Assert.Equal(slot, Settings.GetString(keys.gj_date(1, keys.scene, 4)));
         Near.Equal(pose, studio.Man.Pose());

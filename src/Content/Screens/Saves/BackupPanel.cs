@@ -52,7 +52,7 @@ public static class BackupPanel
         var transport = root.Add(new cloud_transport
         {
             Panel = panel,
-            Report = Report(stage, root, family, status),
+            Report = Report(stage, root, family, slotSitter, status),
             Working = Texts.BackupWorking,
             Damaged = Texts.DamagedFiles,
             DeleteWarning = Texts.DeleteBackup,
@@ -73,7 +73,8 @@ public static class BackupPanel
         download.Wire(
             panel,
             panel.dai_kai_date_ui,
-            slot: () => transport.Download(panel.down_load, replaces: slot_figure_map.IsUsed(family, panel.date_shu)),
+            slot: () => transport.Download(
+                panel.down_load, replaces: slot_figure_map.IsUsed(family, panel.date_shu), poseSlot: panel.date_shu),
             figure: () => transport.Download(panel.down_load_mor, replaces: true));
         return panel;
     }
@@ -90,26 +91,39 @@ public static class BackupPanel
     }
 
     /// <summary>Its dialog lies outside the panel, to tell of a slow upload that fails after the panel has closed.</summary>
-    private static cloud_report Report(Stage stage, Node root, figure_family family, Text status)
+    private static cloud_report Report(Stage stage, Node root, figure_family family, Template slotSitter, Text status)
     {
         var dialog = Dialog.Under(stage.Dialogs, "cloud_report", Texts.Backup, message: null, Texts.Ok);
         dialog.Root.Add(new InputShield());
         var report = root.Add(new cloud_report { Status = status, Dialog = dialog.Root });
-        var lost = dialog.Body.SlotView("lost_pose");
-        lost.Node.Box!.Height = LostPoseHeight;
-        var sitter = Sitters.Of<set_guan_jie_he_bing_ck3>(family);
-        lost.Node.Children[0].Add(new set_guan_jie { ck = sitter });
+        var lost = Lost("lost_pose", Sitters.Of<set_guan_jie_he_bing_ck3>(family));
+        var lostHere = Lost("lost_slot_pose", slotSitter);
         dialog.Body.Label("", TextStyle.Body).Says(() => report.Current.Text);
         dialog.Says(() => report.Current.Title, () => report.Current.Destroys ? Texts.Ok : Texts.TryAgain);
         dialog.Root.Add(new WhenShown(_ =>
         {
             dialog.Yes.Renderer!.Color = report.Current.Destroys ? Theme.Danger : Theme.Accent;
-            if (report.Current.Slot is { } slot) lost.Become(slot);
-            else lost.Node.Active = false;
+            Show(lost, report.Current.Slot);
+            Show(lostHere, report.Current.PoseSlot);
         }));
         dialog.Yes.OnClick(() => report.Answer(yes: true));
         dialog.No.OnClick(() => report.Answer(yes: false));
         return report;
+
+        // The pose that yes would lose, of the backup or of this computer.
+        slot_cell Lost(string name, Template sitter)
+        {
+            var view = dialog.Body.SlotView(name);
+            view.Node.Box!.Height = LostPoseHeight;
+            view.Node.Children[0].Add(new set_guan_jie { ck = sitter });
+            return view;
+        }
+
+        static void Show(slot_cell view, int? slot)
+        {
+            if (slot is { } number) view.Become(number);
+            else view.Node.Active = false;
+        }
     }
 
     /// <summary>The dialog of an upload or a download, with a tab for the pose slots and one for the figures.</summary>

@@ -4,7 +4,7 @@ namespace Zivuveri.Content;
 public static class ScenePage
 {
     private const int LongestName = 40;
-    private const float ActionWidth = 76, SavePanelWidth = 340;
+    private const float ActionWidth = 76, SavePanelWidth = 340, NarrowestSavePanel = 200;
 
     public static void Fill(Stage stage, Node page)
     {
@@ -63,11 +63,16 @@ public static class ScenePage
         dialog.Root.Renderer!.Enabled = false;
         foreach (var side in new[] { Align.Start, Align.End })
         {
+            // Beside the square in a wide window, above and below it in a tall one.
             var band = new Box
             {
                 Floats = true,
-                X = side,
-                Adapt = (box, canvas) => box.Width = Math.Max(0, canvas.X - canvas.Y) / 2,
+                Adapt = (box, canvas) =>
+                {
+                    float spare = Math.Abs(canvas.X - canvas.Y) / 2;
+                    if (canvas.X >= canvas.Y) (box.X, box.Y, box.Width, box.Height) = (side, Align.Stretch, spare, null);
+                    else (box.X, box.Y, box.Width, box.Height) = (Align.Stretch, side, null, spare);
+                },
             };
             dialog.Root.Area("band", band).Add(new Image { Color = Theme.Scrim });
         }
@@ -75,7 +80,12 @@ public static class ScenePage
         // The card goes over the bands, and keeps the touches on it from the surface behind.
         var holder = dialog.Root.Area("holder");
         holder.Adopt(dialog.Card).With(box => (box.X, box.Y) = (Align.End, Align.End));
-        dialog.Card.Box!.Adapt = (box, canvas) => box.Width = Theme.Snug(SavePanelWidth, canvas.X);
+        dialog.Card.Box!.Adapt = (box, canvas) =>
+        {
+            // Beside the square if it fits there, so that it hides none of the picture.
+            float beside = (canvas.X - canvas.Y) / 2 - 2 * Theme.Margin;
+            box.Width = beside >= NarrowestSavePanel ? Math.Min(beside, SavePanelWidth) : Theme.Snug(SavePanelWidth, canvas.X);
+        };
         dialog.Card.Add(new Widget());
         dialog.Body.Label(Texts.AimPicture, TextStyle.Hint);
         dialog.Root.Add(new viewfinder { Surface = dialog.Root.Add(new Widget { TakesGestures = true }) });

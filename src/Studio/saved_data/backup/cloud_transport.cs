@@ -37,10 +37,10 @@ public sealed class cloud_transport : Behaviour
         Upload(icloud_uis.icloud_date_shu, Panel.save_date_txt);
     }
 
-    /// <summary>Runs one of the panel's downloads, after a question if it replaces a pose.</summary>
-    public void Download(Action download, bool replaces)
+    /// <summary>Runs one of the panel's downloads, after a question if it replaces a pose, such as that of a pose slot.</summary>
+    public void Download(Action download, bool replaces, int? poseSlot = null)
     {
-        if (replaces) Confirm(ck_mor_read_cloud.down_sure_txt.Text, Go);
+        if (replaces) Confirm(ck_mor_read_cloud.down_sure_txt.Text, Go, poseSlot: poseSlot);
         else Go();
 
         void Go()
@@ -127,8 +127,8 @@ public sealed class cloud_transport : Behaviour
         });
     }
 
-    private void Confirm(string warning, Action go, int? slot = null) =>
-        Report.Ask(new(ck_mor_read_cloud.sure_txt.Text, warning, Destroys: true, go, slot));
+    private void Confirm(string warning, Action go, int? slot = null, int? poseSlot = null) =>
+        Report.Ask(new(ck_mor_read_cloud.sure_txt.Text, warning, Destroys: true, go, slot, poseSlot));
 
     /// <summary>Makes some calls, and goes on in a frame after their end. If none got through, it offers to try again.</summary>
     private void Exchange<T>(Func<T[]> calls, Action<T[]> then, Func<bool>? outdated = null, Action? again = null) where T : Task

@@ -94,7 +94,7 @@ public sealed class save_sence_ui : Behaviour
     {
         stage_rebuild.Autosave();
         var backgrounds = Scene.Current.Cameras.Where(camera => camera.Enabled && camera.Depth < Main.Depth);
-        Slot.Save(Snapshot.Of(new(PictureSize), [.. backgrounds, save_sence_camera]).Read());
+        Slot.Save(Square([.. backgrounds, save_sence_camera]));
         wc_save_name_sz();
         jia_jian_ye_shu(0);
     }
@@ -116,6 +116,21 @@ public sealed class save_sence_ui : Behaviour
 
     /// <summary>Takes the name in the save panel. Only a yes may, or a no would leave the old scene renamed.</summary>
     private void wc_save_name_sz() => Slot.Rename(save_name_input.Value.Trim());
+
+    /// <summary>
+    /// The square in the middle of the screen, which is all that the viewfinder leaves clear. In a tall window that is narrower
+    /// than the screen's height, so the cameras look through a narrower angle while they take it.
+    /// </summary>
+    private static Picture Square(Camera[] cameras)
+    {
+        float narrowing = Math.Min(1, Screen.Size.X / Math.Max(Screen.Size.Y, 1));
+        float halfView = MathF.Tan(float.DegreesToRadians(PictureFieldOfView) / 2) * narrowing;
+        float[] kept = Array.ConvertAll(cameras, camera => camera.FieldOfView);
+        foreach (var camera in cameras) camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(halfView));
+        var picture = Snapshot.Of(new(PictureSize), cameras);
+        foreach (var (camera, fieldOfView) in cameras.Zip(kept)) camera.FieldOfView = fieldOfView;
+        return picture.Read();
+    }
 
     private void ShowName(TextField field) => (field.Value, field.Placeholder!.Value) = (Slot.Name, Slot.DefaultName);
 }
