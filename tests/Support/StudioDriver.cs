@@ -96,7 +96,7 @@ public sealed partial class StudioDriver : IDisposable
 
     /// <summary>What a finger at a screen point would land on.</summary>
     public static Node? TopAt(Vector2 point) =>
-        Canvas.TopAt(point) ?? Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node;
+        Canvas.TopAt(point) ?? part_pick.At(Scene.Current.MainCamera!, point);
 
     /// <summary>A screen point at which a finger lands on the node, or null if there is none.</summary>
     public static Vector2? Reach(Node node)

@@ -92,7 +92,7 @@ public sealed partial class guan_jie_xuan : Behaviour
     private void huaguo(int touch)
     {
         var (point, began) = (Input.Touches[touch].Position, Input.Touches[touch].Began);
-        if (Canvas.TopAt(point) is not null || jingtou.Cast(point, layers.pickable)?.Node is not { } hit) return;
+        if (Canvas.TopAt(point) is not null || part_pick.At(jingtou, point) is not { } hit) return;
         if (hit.Tag != tags.rms_obj && !joint_kind.Includes(hit.Tag)) return;
         if (began) (hit_ti, gj_anxia) = (hit, true);
         if (began || !gj_anxia || hit != hit_ti) return;

@@ -62,16 +62,20 @@ public sealed class JointResetTests
         Assert.Equal((zhuangtai.ROTATE, 1), (studio.Mode, studio.History.un_do_list.Count));
     }
 
+    /// <summary>The two hand switches are labelled by the hand that each really resets.</summary>
     [Theory]
-    [InlineData(new[] { "reset_guan_jie" }, 38, 38)]
-    [InlineData(new[] { "reset_guan_jie_all_c", Yes }, 39, 41)]
-    [InlineData(new[] { "relex_shou", "relex_shou_you", Yes }, 6, 20)]
-    [InlineData(new[] { "relex_shou", "relex_shou_zuo", Yes }, 23, 37)]
-    public void The_menu_resets_the_selected_figure_and_stores_the_result_at_once(string[] taps, int first, int last)
+    [InlineData(new[] { "reset_guan_jie" }, 38, 38, null)]
+    [InlineData(new[] { "reset_guan_jie_all_c", Yes }, 39, 41, null)]
+    [InlineData(new[] { "relex_shou", "relex_shou_you", Yes }, 6, 20, "left hand")]
+    [InlineData(new[] { "relex_shou", "relex_shou_zuo", Yes }, 23, 37, "right hand")]
+    public void The_menu_resets_the_selected_figure_and_stores_the_result_at_once(
+        string[] taps, int first, int last, string? hand)
     {
         using var studio = Scrambled(6, select: 38);
         studio.OpenMenu("pose");
-        studio.Tap(taps);
+        studio.Tap(taps[..^1]);
+        if (hand is not null) Assert.EndsWith(hand, studio.Find(taps[^2]).FindBelow<Text>().Single().Value);
+        studio.Tap(taps[^1]);
         Assert.Equal(zhuangtai.ROTATE, studio.Mode);
         Assert.Empty(studio.History.un_do_list);
 

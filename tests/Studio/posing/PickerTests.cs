@@ -28,6 +28,26 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
+    public void A_far_hand_is_picked_and_locked_whole_and_its_fingers_once_the_camera_is_near()
+    {
+        var camera = studio.App.Scene.MainCamera!;
+        var (finger, onFinger) = joint_numbers.Fingers(joint_numbers.l_shou)
+            .Select(number => studio.Man.Joint(number))
+            .Select(joint => (joint, camera.ToScreen(joint.TransformPoint(joint.Get<MeshRenderer>().Mesh.Bounds.Center))))
+            .First(place => camera.Cast(place.Item2, layers.pickable)?.Node == place.joint);
+
+        studio.Tap(onFinger);
+        Assert.Same(studio.Man.Joint(joint_numbers.l_shou), camera_0.xuan_guan_jie);
+        studio.Tap(studio.Man.Joint(4));
+        studio.RightDrag(onFinger, onFinger);
+        Assert.Equal(["10*ZoDeVuz0is_lock6*1*0"], studio.History.un_do_list);
+
+        studio.LookCloselyAt(finger, yaw: -70);
+        studio.Tap(finger);
+        Assert.Same(finger, camera_0.xuan_guan_jie);
+    }
+
+    [Fact]
     public void A_second_click_flies_to_the_part_and_closing_the_panel_levels_the_camera()
     {
         var head = studio.Man.Joint(46);

@@ -95,7 +95,7 @@ public sealed class guan_jie_keep_rotate : Behaviour
     private bool dian_ray(int touch)
     {
         var point = Input.Touches[touch].Position;
-        var under = lock_icon.At(point)?.Joint ?? Scene.Current.MainCamera!.Cast(point, layers.pickable)?.Node;
+        var under = lock_icon.At(point)?.Joint ?? part_pick.At(Scene.Current.MainCamera!, point);
         return under == Node && Canvas.TopAt(point) is null;
     }
 

@@ -34,31 +34,42 @@ public sealed class lock_icon : Component
         .Where(icon => icon.tu.Enabled && Vector2.Distance(point, icon.disc.Middle) <= icon.disc.Radius)
         .MinBy(icon => Vector2.Distance(point, icon.disc.Middle));
 
+    /// <summary>How many points half the breadth of a joint's part takes on the screen; zero behind the camera.</summary>
+    public static float Room(Node joint, Camera camera) => Measure(joint, camera) is { Ahead: true, Room: var room } ? room : 0;
+
     /// <summary>Puts the padlock in the middle of a joint's part.</summary>
     public void Show(Node joint, bool locked)
     {
         var camera = Scene.Current.MainCamera!;
-        var part = joint.Get<MeshRenderer>().Mesh.Bounds;
         var face = tu.Node.Parent!;
+        var (middle, onScreen, ahead, pointsPerUnit, room) = Measure(joint, camera);
         Node.Active = true;
         (Node.Position, Node.Rotation) = (joint.Position, joint.Rotation);
-        (face.Position, face.Rotation) = (joint.TransformPoint(part.Center), camera.Node.Rotation);
+        (face.Position, face.Rotation) = (middle, camera.Node.Rotation);
 
-        var onScreen = camera.ToScreen(face.Position);
-        float step = 0.01f * Vector3.Dot(face.Position - camera.Node.Position, camera.Node.Forward);
-        var stepUp = camera.ToScreen(face.Position + step * camera.Node.Up);
-        float pointsPerUnit = Vector2.Distance(onScreen, stepUp) / step / Screen.Scale;
-        float breadth = Math.Clamp(part.Size.X, Math.Min(part.Size.Y, part.Size.Z), Math.Max(part.Size.Y, part.Size.Z));
-        float room = 0.5f * pointsPerUnit * joint.WorldScale.X * breadth;
         float size = locked ? Math.Clamp(room, LeastClosedSize, ClosedSize) : Math.Min(room, OpenSize);
         float opacity = locked ? 1 : Math.Clamp((size - FadeTo) / (FadeFrom - FadeTo), 0, 1);
 
-        tu.Enabled = step > 0 && opacity > 0 && camera.PixelRect.Contains(onScreen);
+        tu.Enabled = ahead && opacity > 0 && camera.PixelRect.Contains(onScreen);
         if (!tu.Enabled) return;
         (Joint, disc) = (joint, (onScreen, size / 2 * Screen.Scale));
         face.LocalScale = new(size / pointsPerUnit);
         tu.Texture = locked ? lock_tu : un_lock_tu;
         tu.Color = Color.White.Faded(opacity * tm_test(camera, joint));
+    }
+
+    /// <summary>Where the middle of a joint's part shows, and how many points half its breadth takes there.</summary>
+    private static (Vector3 Middle, Vector2 OnScreen, bool Ahead, float PointsPerUnit, float Room) Measure(
+        Node joint, Camera camera)
+    {
+        var part = joint.Get<MeshRenderer>().Mesh.Bounds;
+        var middle = joint.TransformPoint(part.Center);
+        var onScreen = camera.ToScreen(middle);
+        float step = 0.01f * Vector3.Dot(middle - camera.Node.Position, camera.Node.Forward);
+        var stepUp = camera.ToScreen(middle + step * camera.Node.Up);
+        float pointsPerUnit = Vector2.Distance(onScreen, stepUp) / step / Screen.Scale;
+        float breadth = Math.Clamp(part.Size.X, Math.Min(part.Size.Y, part.Size.Z), Math.Max(part.Size.Y, part.Size.Z));
+        return (middle, onScreen, step > 0, pointsPerUnit, 0.5f * pointsPerUnit * joint.WorldScale.X * breadth);
     }
 
     /// <summary>

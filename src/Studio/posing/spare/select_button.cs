@@ -40,7 +40,7 @@ public abstract class select_button(gizmo_set set) : mesh_button(button_style.Ne
         if (Input.Touches[touch].Began || camera_0.zt_shu is not ROTATEING) base.huaguo(touch);
     }
 
-    protected override bool IsUnder(Vector2 point) => jingtou.Cast(point)?.Node == Node;
+    protected override bool IsUnder(Vector2 point) => jingtou.Cast(point) is { } hit && part_pick.Of(hit.Node, jingtou) == Node;
 
     protected override void an_down() => Node.Renderer?.Color = down_color;
 
