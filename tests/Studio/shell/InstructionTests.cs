@@ -99,6 +99,28 @@ public sealed class InstructionTests
         Assert.True(studio.Says("1 / 5"));
     }
 
+    [Fact]
+    public void In_a_region_that_is_asked_for_consent_the_hint_waits_for_the_answer_before_it_flies()
+    {
+        using var studio = new StudioDriver(prepare: world =>
+        {
+            world.Host.Country = "DE";
+            world.Store.Values.Remove(keys.mor_sm_wan);
+        });
+        studio.Tap("zuo");
+        for (int page = 1; page < 5; page++) studio.Tap("you");
+        studio.Tap("zuo", "sm_close");
+        Assert.Equal(zhuangtai.ADMOB_CONSENT, studio.Mode);
+        var (hint, button) = (studio.Find<sm_to_set>(), studio.Find("menu").At("icon")!);
+        studio.Wait(2);
+        Assert.Equal(Vector3.Zero, hint.Node.Children[0].LocalScale);
+
+        studio.Tap(studio.Find("consent_no"), settle: false);
+        for (int frame = 0; frame < 120 && hint.Alive() is not null; frame++) studio.Step();
+        Assert.Null(hint.Alive());
+        Assert.True(Vector3.Distance(hint.Sprite.Node.Position, button.Position) < 0.01f);
+    }
+
     [Theory]
     [InlineData("infor")]
     [InlineData("rate")]

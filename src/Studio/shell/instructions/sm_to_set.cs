@@ -16,8 +16,17 @@ public sealed class sm_to_set : Behaviour
 
     public required Image Sprite { get; init; }
 
-    /// <summary>Starts the flight.</summary>
-    public void to_set()
+    /// <summary>Pops up in the middle of the window once nothing covers the menu button, and then flies into it.</summary>
+    public void pop_up() => Run(PopWhenClear());
+
+    private IEnumerable<Wait> PopWhenClear()
+    {
+        // The consent dialog can open just as the instructions close, and its scrim hides the menu button.
+        do yield return Wait.Frame; while (camera_0.zt_shu is zhuangtai.ADMOB_CONSENT);
+        Tween.Scale(Node.Children[0], Vector3.One).Eased(Ease.OutExpo).Then(to_set);
+    }
+
+    private void to_set()
     {
         var flier = Node.Children[0];
         float seconds = Vector3.Distance(flier.Position, set_obj.Position) / UnitsPerSecond;

@@ -162,6 +162,6 @@ public static class Instructions
         sprite.Node.Add(new sm_to_set_false_when_share());
         var hint = holder.Add(new sm_to_set { Sprite = sprite });
         flier.LocalScale = Vector3.Zero;
-        root.Add(new WhenShown(_ => Tween.Scale(flier, Vector3.One).Eased(Ease.OutExpo).Then(hint.to_set)));
+        root.Add(new WhenShown(_ => hint.pop_up()));
     }
 }
