@@ -50,10 +50,11 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         var rings = Rings(detail, sides);
         var points = Skin(rings, sides);
         bool rising = Sections[^1].Level > Sections[0].Level, flipped = rising != Lying;
-        if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped));
+        var rims = Rims(rings, sides);
+        if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped, rims));
         for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], Placement);
         flipped ^= Placement.GetDeterminant() < 0;
-        var normals = Normals(points, sides, flipped);
+        var normals = Normals(points, sides, flipped, rims);
         var triangles = Triangles(normals, sides, flipped);
         int rim = 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides;
         if (BallHeaded) return WithAccentedDome(points, normals, triangles, rim, sides);
@@ -150,7 +151,18 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         }
     }
 
-    private static Vector3[] Normals(Vector3[] points, int sides, bool flipped)
+    /// <summary>
+    /// The first points of the rings where the skin of the table meets a dome that is not flat, or −1. There the dome carries
+    /// the skin on, so the skin's own slope gives the shade; two parts that meet in a joint are then shaded alike.
+    /// </summary>
+    private (int First, int Last) Rims(List<(Section Slice, double Scale)> rings, int sides)
+    {
+        if (Sections.Length < 2) return (-1, -1);
+        int first = rings.FindIndex(ring => ring.Scale == 1), last = rings.FindLastIndex(ring => ring.Scale == 1);
+        return (Domes.First > 0 ? 1 + (first - 1) * sides : -1, Domes.Last > 0 ? 1 + (last - 1) * sides : -1);
+    }
+
+    private static Vector3[] Normals(Vector3[] points, int sides, bool flipped, (int First, int Last) rims)
     {
         var normals = new Vector3[points.Length];
         int end = points.Length - 1;
@@ -158,7 +170,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         {
             var around = Tangent(points[Beside(i, sides - 1, sides)], points[i], points[Beside(i, 1, sides)]);
             // Lengthwise the longer side prevails, or the shade of a tight rim would spread up the whole limb.
-            var along = points[Math.Min(i + sides, end)] - points[Math.Max(i - sides, 0)];
+            int ahead = OnRing(i, rims.Last) ? i : Math.Min(i + sides, end), behind = OnRing(i, rims.First) ? i : Math.Max(i - sides, 0);
+            var along = points[ahead] - points[behind];
             normals[i] = Vector3.Cross(around, along);
             if (i <= sides) normals[0] += Vector3.Cross(points[Beside(i, 1, sides)] - points[0], points[i] - points[0]);
             if (i >= end - sides)
@@ -166,6 +179,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         }
         for (int i = 0; i <= end; i++) normals[i] = Vector3.Normalize(flipped ? -normals[i] : normals[i]);
         return normals;
+
+        bool OnRing(int point, int first) => first >= 0 && (uint)(point - first) < sides;
 
         // That of the circle through the three points, which stays true where they are unevenly spaced.
         static Vector3 Tangent(Vector3 before, Vector3 here, Vector3 after) =>

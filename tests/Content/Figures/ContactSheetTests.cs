@@ -67,6 +67,60 @@ public sealed class ContactSheetTests
         Save(sheet, "hands", columns: HandPoses.Presets.Count);
     }
 
+    [Fact]
+    public void Fist_and_open_hand_close_up()
+    {
+        const int Open = 1, Fist = 3;
+        using var sheet = new ContactSheet(360, 360);
+        foreach (var (family, wrist) in new[] { (nan, 6), (nv, 23) })
+        {
+            foreach (int preset in new[] { Fist, Open })
+            {
+                foreach (var (around, above) in new[] { (-60, 10), (20, 10), (110, 30), (200, 10) })
+                {
+                    var hand = Mannequins.Build(family).WithHands(preset).Part(wrist);
+                    hand.SetParent(new Node("alone"));
+                    hand.LocalEuler = new(0, wrist == 6 ? 68 : -68, 0);
+                    AssertModelled(sheet.Add(hand, around, above));
+                }
+            }
+        }
+        Save(sheet, "hands-close-up", columns: 8);
+    }
+
+    [Fact]
+    public void Horse_legs_close_up()
+    {
+        using var sheet = new ContactSheet(480, 480);
+        int[] lowerLegs = [10, 11, 13, 14, 16, 17, 19, 20];
+        foreach (var (around, above) in new[] { (90, 0), (40, 8), (-140, 8), (0, 4) })
+            AssertModelled(sheet.Add(Mannequins.Build(horse), around, above, lowerLegs));
+        foreach (int upper in new[] { 9, 15 })
+        {
+            foreach (var (around, above) in new[] { (90, 0), (40, 8) })
+            {
+                var leg = Mannequins.Build(horse).Part(upper);
+                leg.SetParent(new Node("alone"));
+                AssertModelled(sheet.Add(leg, around, above, [upper + 1, upper + 2]));
+            }
+        }
+        foreach (var pose in new[] { SamplePoses.HorseGalloping, SamplePoses.HorseRearing })
+        {
+            foreach (var (around, above) in new[] { (90, 0), (40, 8) })
+                AssertModelled(sheet.Add(Mannequins.Build(horse).Posed(horse, pose), around, above, lowerLegs));
+        }
+        Save(sheet, "horse-legs", columns: 4);
+    }
+
+    [Fact]
+    public void Horse_mane_and_barrel()
+    {
+        using var sheet = new ContactSheet(640, 480);
+        foreach (var (around, above) in new[] { (90, 0), (-90, 0), (30, 20), (180, 30) })
+            AssertModelled(sheet.Add(Mannequins.Build(horse), around, above));
+        Save(sheet, "horse-body", columns: 4);
+    }
+
     /// <summary>
     /// The clay shows in bright light, in half-tone and in a shade that is not black, and it has a dark outline.
     /// </summary>
