@@ -132,7 +132,7 @@ internal static class Horse
     /// <summary>The hock, where the gaskin and the hind cannon meet.</summary>
     private static readonly Section Hock = Mid(0, .215, -.255, .255);
 
-    private static readonly Loft Forearm = new(16, .25, (.55, Knee.Back * .85),
+    private static readonly Loft Forearm = new(20, .25, (.55, Knee.Back * .85),
     [
         Cut(.05, -.28, .37, -.50, .56),
         Cut(-.35, -.29, .38, -.51, .48),
@@ -162,7 +162,7 @@ internal static class Horse
         Reliefs = Tendon(-.35, -1.05),
     };
 
-    private static readonly Loft Pastern = new(16, .1, (Fetlock.Back, 0),
+    private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, 0),
     [
         .. Joint(Fetlock, 0, -.12),
         Mid(-.24, .155, -.235, .10),
@@ -170,7 +170,7 @@ internal static class Horse
     ]);
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
-    private static readonly Loft Hoof = new(16, 1, (0, 0),
+    private static readonly Loft Hoof = new(20, 1, (0, 0),
     [
         Mid(-.45, .215, -.33, .08, tilt: .54),
         Mid(-.545, .238, -.447, .055, tilt: .287),

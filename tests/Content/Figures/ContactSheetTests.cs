@@ -76,7 +76,7 @@ public sealed class ContactSheetTests
         {
             foreach (int preset in new[] { Fist, Open })
             {
-                foreach (var (around, above) in new[] { (-60, 10), (20, 10), (110, 30), (200, 10) })
+                foreach (var (around, above) in new[] { (-60, 10), (-110, 10), (110, 20), (110, -40) })
                 {
                     var hand = Mannequins.Build(family).WithHands(preset).Part(wrist);
                     hand.SetParent(new Node("alone"));

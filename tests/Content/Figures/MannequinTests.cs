@@ -45,7 +45,7 @@ public sealed class MannequinTests
     [Theory, MemberData(nameof(Families))]
     public void Every_part_is_closed_and_faces_outwards_within_the_triangle_budget(figure_family family)
     {
-        foreach (var (detail, budget) in new[] { (Detail.Fine, 15_500), (Detail.Coarse, 4_200) })
+        foreach (var (detail, budget) in new[] { (Detail.Fine, 20_000), (Detail.Coarse, 4_200) })
         {
             var meshes = Mannequins.Build(family, detail).FindBelow<MeshRenderer>().Select(part => part.Mesh).ToList();
             Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), budget * 0.8, budget);
