@@ -149,7 +149,7 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft Cannon = new(16, .2, (Knee.Back, Fetlock.Back * .85),
+    private static readonly Loft Cannon = new(20, .2, (Knee.Back, Fetlock.Back * .85),
     [
         .. Joint(Knee, 0, -.14),
         Mid(-.25, .18, -.19, .21, square: .05, wedge: -.08),
@@ -170,7 +170,7 @@ internal static class Horse
     ]);
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
-    private static readonly Loft Hoof = new(20, 1, (0, 0),
+    private static readonly Loft Hoof = new(16, 1, (0, 0),
     [
         Mid(-.45, .215, -.33, .08, tilt: .54),
         Mid(-.545, .238, -.447, .055, tilt: .287),

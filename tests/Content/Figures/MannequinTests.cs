@@ -77,6 +77,43 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>
+    /// Bent hard, a finger or a horse's leg stays about as thick at the outside of the bend as the thinner of its two parts is
+    /// at the joint: the lower part's dome turns into the gap that opens there. Thickness is measured out from the pivot.
+    /// </summary>
+    [Theory]
+    [InlineData(nan, new[] { 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 }, new[] { 100f })]
+    [InlineData(horse, new[] { 10, 11, 16, 17 }, new[] { 100f, -100f })]
+    public void A_hard_bend_opens_no_gap_at_a_finger_or_a_horse_joint(figure_family family, int[] joints, float[] bends)
+    {
+        foreach (int number in joints)
+        {
+            foreach (float bend in bends)
+            {
+                var figure = Mannequins.Build(family);
+                Node joint = figure.Part(number), parent = joint.Parent!;
+                joint.LocalRotation = Rotations.About(Vector3.UnitX, bend) * joint.LocalRotation;
+                Vector3 pivot = joint.Position, towardsParent = Vector3.Normalize(parent.Position - pivot);
+                var outwards = -Vector3.Normalize(towardsParent + joint.Rotation.Turn(-Vector3.UnitY));
+                float bent = Thickness(pivot, outwards, parent, joint);
+
+                var rest = Mannequins.Build(family).Part(number);
+                var side = Vector3.Normalize(outwards - Vector3.Dot(outwards, towardsParent) * towardsParent);
+                var restSide = rest.Parent!.Rotation.Turn(Quaternion.Conjugate(parent.Rotation).Turn(side));
+                float straight = Math.Min(Thickness(rest.Position, restSide, rest.Parent!), Thickness(rest.Position, restSide, rest));
+                Assert.True(bent > 0.85f * straight, $"Bent {bend}°, joint {number} is {bent} thick at the bend against {straight}.");
+            }
+        }
+
+        static float Thickness(Vector3 pivot, Vector3 direction, params Node[] parts)
+        {
+            const float Step = 0.004f;
+            float reach = 0;
+            while (parts.Any(part => Holds(part, pivot + (reach + Step) * direction))) reach += Step;
+            return reach;
+        }
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void All_four_soles_rest_on_the_floor(figure_family family)
     {
