@@ -55,7 +55,7 @@ public static partial class Texts
             "無法讀取已儲存的內容，已重新開始。損毀的檔案保留在：",
             "保存データを読み込めなかったため、新しい状態で起動しました。壊れたファイルは次の場所に残してあります："),
         StoreCarried = new(
-            "Your saved work was in a file that could not take changes, so it has been copied into a new one. The old file is kept at:",
+            "Your saved work was in a file that could not take changes, so it has been copied to a new one. The old file is at:",
             "已保存的内容所在的文件无法写入，已复制到新文件中。旧文件保留在：",
             "已儲存的內容所在的檔案無法寫入，已複製到新檔案中。舊檔案保留在：",
             "保存データのファイルに書き込めなかったため、新しいファイルに写しました。元のファイルは次の場所に残してあります："),

@@ -24,7 +24,8 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
             Dictionary<string, object?> carried = [];
             if (found is Opened.Unwritable)
             {
-                carried = atStart.ToDictionary(pair => pair.Key, pair => pair.Value is Func<string?> fetch ? fetch() : pair.Value);
+                carried = atStart.ToDictionary(
+                    pair => pair.Key, pair => pair.Value is Func<string?> fetch ? fetch() : pair.Value);
                 Close();
                 FormerCopy = MoveAside(path, "old");
             }
@@ -134,12 +135,13 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
             {
                 raw.sqlite3_reset(read);
                 raw.sqlite3_bind_text(read, 1, pair.Key);
-                return raw.sqlite3_step(read) == raw.SQLITE_ROW && pair.Value switch
+                if (raw.sqlite3_step(read) != raw.SQLITE_ROW) return false;
+                int type = raw.sqlite3_column_type(read, 0);
+                return pair.Value switch
                 {
-                    int whole => raw.sqlite3_column_type(read, 0) == raw.SQLITE_INTEGER && raw.sqlite3_column_int(read, 0) == whole,
-                    float real => raw.sqlite3_column_type(read, 0) == raw.SQLITE_FLOAT && raw.sqlite3_column_double(read, 0) == real,
-                    _ => raw.sqlite3_column_type(read, 0) == raw.SQLITE_TEXT
-                        && raw.sqlite3_column_text(read, 0).utf8_to_string() == (string)pair.Value!,
+                    int whole => type == raw.SQLITE_INTEGER && raw.sqlite3_column_int(read, 0) == whole,
+                    float real => type == raw.SQLITE_FLOAT && raw.sqlite3_column_double(read, 0) == real,
+                    _ => type == raw.SQLITE_TEXT && raw.sqlite3_column_text(read, 0).utf8_to_string() == (string)pair.Value!,
                 };
             });
         }

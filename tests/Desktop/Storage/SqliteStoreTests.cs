@@ -87,17 +87,18 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.All(copies, copy => Assert.Equal(bytes, File.ReadAllBytes(copy)));
     }
 
-    private const string Rows = "('name', 'Ada'), ('far', -35), ('real', 0.5)", AllRows = "name=Ada far=-35 real=0.5";
+    private const string Rows = "('name', 'Ada'), ('far', -35), ('real', 0.5)", AllRows = "name=Ada far=-35 real=0.5",
+        View = "CREATE VIEW settings AS SELECT * FROM kept";
 
     /// <summary>Tables that some other tool made: what the studio can still read of them, or null where nothing can be.</summary>
     public static TheoryData<string, string?> Shapes => new()
     {
         { $"CREATE TABLE settings(key TEXT, value); INSERT INTO settings VALUES {Rows}", AllRows },
-        { $"CREATE TABLE kept(key TEXT PRIMARY KEY, value); CREATE VIEW settings AS SELECT * FROM kept; INSERT INTO kept VALUES {Rows}", AllRows },
+        { $"CREATE TABLE kept(key TEXT PRIMARY KEY, value); INSERT INTO kept VALUES {Rows}; {View}", AllRows },
         { "CREATE TABLE settings(key INTEGER PRIMARY KEY, value); INSERT INTO settings VALUES (1, 'one')", "" },
         { $"CREATE TABLE settings(key TEXT PRIMARY KEY, value TEXT) STRICT; INSERT INTO settings VALUES {Rows}", AllRows },
         { $"CREATE TABLE settings(key TEXT PRIMARY KEY, other); INSERT INTO settings VALUES {Rows}", null },
-        { $"CREATE TABLE kept(key, value); CREATE VIEW settings AS SELECT * FROM kept; INSERT INTO kept VALUES {Rows}; DROP TABLE kept", null },
+        { $"CREATE TABLE kept(key, value); INSERT INTO kept VALUES {Rows}; {View}; DROP TABLE kept", null },
     };
 
     [Theory]

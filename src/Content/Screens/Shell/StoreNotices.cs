@@ -8,7 +8,8 @@ public static class StoreNotices
         var holder = stage.Overlays.Column(name: "store_notices")
             .With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
         var store = Services.Current.Store;
-        var (damaged, words) = Notice(holder, "store_damaged", store.FormerCopy is null ? Texts.StoreDamaged : Texts.StoreCarried);
+        var (damaged, words) =
+            Notice(holder, "store_damaged", store.FormerCopy is null ? Texts.StoreDamaged : Texts.StoreCarried);
         words.Label(store.DamagedCopy ?? store.FormerCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
         var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
