@@ -42,9 +42,13 @@ public abstract class stage_handle : Behaviour
     protected void Rest()
     {
         LetGo();
-        camera_0.zt_shu = Idle;
+        camera_0.Enter(Idle);
     }
 
     /// <summary>Enters a mode of its own, and keeps the touch from becoming a pick.</summary>
-    protected static void Take(zhuangtai mode) => (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (mode, false);
+    protected static void Take(zhuangtai mode)
+    {
+        camera_0.Enter(mode);
+        guan_jie_xuan.gj_anxia = false;
+    }
 }

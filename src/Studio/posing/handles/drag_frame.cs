@@ -73,7 +73,7 @@ public abstract class drag_frame : Behaviour
         switch (Input.First)
         {
             case { Began: true }:
-                camera_0.zt_shu = idle;
+                camera_0.Enter(idle);
                 dian_ray(0);
                 break;
 
@@ -85,7 +85,7 @@ public abstract class drag_frame : Behaviour
 
             case { Ended: true }:
                 LetGo();
-                if (RestsOnRelease) camera_0.zt_shu = idle;
+                if (RestsOnRelease) camera_0.Enter(idle);
                 break;
 
             case null:
@@ -114,7 +114,8 @@ public abstract class drag_frame : Behaviour
     {
         var point = Input.Touches[touch].Position;
         if (PartAt(point) is not { } part) return;
-        (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (Modes.Dragging, false);
+        camera_0.Enter(Modes.Dragging);
+        guan_jie_xuan.gj_anxia = false;
         set_un_do();
         set_look_at(part, point);
         set_cc(part, lit: part);

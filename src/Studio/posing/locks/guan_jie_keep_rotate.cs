@@ -44,7 +44,7 @@ public sealed class guan_jie_keep_rotate : Behaviour
 
     private string Key => field ??= keys.is_lock(mor_id, Node.Name);
 
-    private bool Offered => is_c && camera_0.zt_shu is ROTATE or ROTATEING;
+    private bool Offered => is_c && camera_0.zt_shu.IsPosing;
 
     protected override void Update()
     {

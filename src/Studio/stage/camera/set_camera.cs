@@ -58,7 +58,7 @@ public sealed class set_camera : Behaviour
     /// <summary>Closes the panel.</summary>
     public void close_obj()
     {
-        camera_0.zt_shu = zt_shu_ti;
+        camera_0.Enter(zt_shu_ti);
         chu_ui_sound();
         Node.Destroy();
     }
