@@ -66,7 +66,7 @@ public sealed class HandleView : Behaviour
     /// <summary>A second click on the part just picked would centre it, so nothing may yet move it or cover it.</summary>
     private bool AwaitsSecondClick => IsTall && picked is not null && pick.MayDouble;
 
-    protected override int Order => 1;
+    protected override int Order => step_order.AfterOrdinary;
 
     /// <summary>Gives a panel's box its place.</summary>
     public void Place(Box panel, bool withTabs)

@@ -11,9 +11,6 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The opacity of a control that cannot be used now.</summary>
     public const float tm_shu = 0.3f;
 
-    /// <summary>The autosaves step last, so that they see what the touch has just done.</summary>
-    public const int AutosaveOrder = 1000;
-
     private camera_gestures gestures = null!;
 
     /// <summary>The application mode. It changes only through <see cref="Enter"/>.</summary>
@@ -75,9 +72,11 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The pager of the instructions on props.</summary>
     public ye_shu sm_rms_ye_shu_js { get; set; } = null!;
 
-    protected override int Order => AutosaveOrder;
+    protected override int Order => step_order.Autosaves;
 
-    /// <summary>Changes the mode, and returns the one that it leaves, for the caller to come back to. It is the only way in.</summary>
+    /// <summary>
+    /// Changes the mode, as nothing else may, and returns the one that it leaves, for the caller to come back to.
+    /// </summary>
     public static zhuangtai Enter(zhuangtai mode)
     {
         var left = zt_shu;

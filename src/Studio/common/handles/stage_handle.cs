@@ -14,7 +14,7 @@ public abstract class stage_handle : Behaviour
     /// <summary>The camera that shows the stage.</summary>
     protected static Camera jingtou_main => Scene.Current.MainCamera!;
 
-    protected override int Order => drag_frame.HandleOrder;
+    protected override int Order => step_order.Handles;
 
     /// <summary>Whether the mode is one that this handle sets while it is held.</summary>
     protected abstract bool InUse { get; }

@@ -9,9 +9,6 @@ namespace Zivuveri.Studio;
 /// </summary>
 public abstract class drag_frame : Behaviour
 {
-    /// <summary>Handles step late after their camera has turned, or they would trail an orbit by a frame.</summary>
-    public const int HandleOrder = 10;
-
     private handle_part[] parts = [];
     private Vector3 finger;
     private bool catchingUp;
@@ -48,7 +45,7 @@ public abstract class drag_frame : Behaviour
     /// <summary>Whether it keeps up with the driven node while it waits for a grab and nothing touches.</summary>
     protected virtual bool AlignsWhileIdle => true;
 
-    protected override int Order => HandleOrder;
+    protected override int Order => step_order.Handles;
 
     private bool Live => camera_0.zt_shu == Modes.Idle || camera_0.zt_shu == Modes.Dragging;
 
