@@ -11,7 +11,10 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>What the pending pick shows as pressed, or is about to.</summary>
     private Node? pressed;
 
-    /// <summary>A touch that began on a joint or a prop may still become a tap. Whatever else takes it clears this.</summary>
+    /// <summary>
+    /// A touch that began on a joint or a prop may still become a tap. Whatever else takes the touch clears this, through
+    /// <see cref="touch_owner.Claim"/>.
+    /// </summary>
     public static bool gj_anxia { get; set; }
 
     /// <summary>The camera through which it picks.</summary>

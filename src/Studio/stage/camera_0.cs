@@ -28,7 +28,7 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The light handle, once it has been selected.</summary>
     public static Node? xuan_guang { get => field.Alive(); set; }
 
-    /// <summary>A control is being held, so the camera does not orbit.</summary>
+    /// <summary>A control is held, so the camera does not orbit. Controls set it through <see cref="touch_owner"/>.</summary>
     public static bool ui_anxia { get; set; }
 
     /// <summary>A sound has just begun, so another one made in the same moment stays silent.</summary>
@@ -84,9 +84,6 @@ public sealed partial class camera_0 : Behaviour
         if (left != mode) ModeChanged?.Invoke(left, mode);
         return left;
     }
-
-    /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
-    public static void HoldControl() => (ui_anxia, guan_jie_xuan.gj_anxia) = (true, false);
 
     /// <summary>Ends a flight to a joint or the light. A finger that already rests on a ring starts dragging it.</summary>
     public void zt_rotate() => Enter(

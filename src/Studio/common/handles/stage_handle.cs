@@ -49,6 +49,6 @@ public abstract class stage_handle : Behaviour
     protected static void Take(zhuangtai mode)
     {
         camera_0.Enter(mode);
-        guan_jie_xuan.gj_anxia = false;
+        touch_owner.Claim();
     }
 }

@@ -112,7 +112,7 @@ public abstract class drag_frame : Behaviour
         var point = Input.Touches[touch].Position;
         if (PartAt(point) is not { } part) return;
         camera_0.Enter(Modes.Dragging);
-        guan_jie_xuan.gj_anxia = false;
+        touch_owner.Claim();
         set_un_do();
         set_look_at(part, point);
         set_cc(part, lit: part);

@@ -51,7 +51,7 @@ public sealed class move_gj : Behaviour
         if (jingtou.Cast(touch.Position)?.Node == Node)
         {
             camera_0.Enter(ROTATEING);
-            guan_jie_xuan.gj_anxia = false;
+            touch_owner.Claim();
             return;
         }
         if (touch.Began) camera_0.Enter(ROTATE);

@@ -48,7 +48,7 @@ public sealed class top_ui_bg : Behaviour
     protected override void Update()
     {
         set_bg_button.Interactable = camera_0.zt_shu.IsSettled;
-        if (set_bg_button.IsHeld) camera_0.HoldControl();
+        if (set_bg_button.IsHeld) touch_owner.Claim(stillsCamera: true);
     }
 
     /// <summary>Records the change, if there was one.</summary>
