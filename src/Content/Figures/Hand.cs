@@ -75,7 +75,7 @@ internal static class Hand
     }
 
     /// <summary>How thick a finger is at its knuckle, at its middle joint and at its last joint.</summary>
-    private static readonly double[] Taper = [1, .86, .75];
+    private static readonly double[] Taper = [1, .88, .8];
 
     /// <summary>
     /// The head of the bone in the palm behind a finger's knuckle. It stands a little above the back of the hand and, in a fist,

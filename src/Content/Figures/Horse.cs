@@ -162,12 +162,15 @@ internal static class Horse
         Reliefs = Tendon(-.35, -1.05),
     };
 
-    private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, 0),
+    private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, .08),
     [
         .. Joint(Fetlock, 0, -.12),
         Mid(-.24, .155, -.235, .10),
-        Mid(-.42, .19, -.36, .03, tilt: .45),
-    ]);
+        Mid(-.44, .20, -.36, .09, tilt: .45),
+    ])
+    {
+        Reliefs = [Back((0, -.1, .17, .032))], // the round back of the fetlock
+    };
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
     private static readonly Loft Hoof = new(16, 1, (0, 0),
