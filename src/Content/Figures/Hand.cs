@@ -43,7 +43,8 @@ internal static class Hand
         Mid(-.095, .084, -.128, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
-    ]);
+    ])
+    { Jointed = true };
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -100,7 +101,8 @@ internal static class Hand
             .. Joint(Mid(0, radius, -radius, radius), 0, -radius * .3),
             Mid(-length * .55, between * .93, -between * .98, between * .82),
             .. Joint(Mid(0, end, -end, end), -length, end * .3),
-        ]);
+        ])
+        { Jointed = true };
     }
 
     /// <summary>The last bone, flatter on the nail and full in the pad.</summary>
@@ -110,5 +112,5 @@ internal static class Hand
         Mid(-length * .45, radius * .92, -radius * .96, radius * .78),
         Mid(radius * .9 - length, radius * .86, -radius * .9, radius * .62),
     ])
-    { DomeRings = 3 };
+    { DomeRings = 3, Jointed = true };
 }

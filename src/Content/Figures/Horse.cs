@@ -27,6 +27,7 @@ internal static class Horse
         Barrel,
     ])
     {
+        Jointed = true,
         Lying = true,
         Reliefs =
         [
@@ -47,6 +48,7 @@ internal static class Horse
         Mid(-3.34, .64, 4.42, 5.66, square: .08, wedge: -.02),
     ])
     {
+        Jointed = true,
         Lying = true,
         Reliefs =
         [
@@ -142,6 +144,7 @@ internal static class Horse
         .. Joint(Knee, -2.15, .14),
     ])
     {
+        Jointed = true,
         Reliefs =
         [
             Outside((.08, -.35, .17, -.035), (.05, -1.6, .11, -.025)),
@@ -159,6 +162,7 @@ internal static class Horse
         .. Joint(Fetlock, -1.35, .12),
     ])
     {
+        Jointed = true,
         Reliefs = Tendon(-.35, -1.05),
     };
 
@@ -169,6 +173,7 @@ internal static class Horse
         Mid(-.44, .20, -.36, .09, tilt: .45),
     ])
     {
+        Jointed = true,
         Reliefs = [Back((0, -.1, .17, .032))], // the round back of the fetlock
     };
 
@@ -195,6 +200,7 @@ internal static class Horse
         .. Joint(Hock with { Front = .72 + Hock.Front, Back = .72 + Hock.Back }, -3.1, .1),
     ])
     {
+        Jointed = true,
         Reliefs =
         [
             Outside((.55, .2, .28, -.02), (.62, -.7, .26, -.055), (.35, -1.5, .22, -.04)), // the furrow of the quarter
@@ -213,6 +219,7 @@ internal static class Horse
         .. Joint(Fetlock, -1.78, .12),
     ])
     {
+        Jointed = true,
         Reliefs = [.. Tendon(-.5, -1.45), Back((0, .15, .17, .13), (0, -.12, .13, .035)) with { Fullness = .3 }], // point of the hock
     };
 

@@ -22,6 +22,12 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>At least this many rings, up to four, round each dome on the stage, where fewer would leave it angular.</summary>
     public int DomeRings { get; init; } = 2;
 
+    /// <summary>
+    /// Its ends meet other parts in joints (see <see cref="Section.Joint"/>). At the rims of its domes the skin is then shaded by
+    /// its own slope rather than bent towards the dome, so that two parts that meet at a pivot are shaded alike.
+    /// </summary>
+    public bool Jointed { get; init; }
+
     /// <summary>The first dome is itself the ball of the joint, as at the shoulder, and takes a ball's colour.</summary>
     public bool BallHeaded { get; init; }
 
@@ -151,13 +157,10 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         }
     }
 
-    /// <summary>
-    /// The first points of the rings where the skin of the table meets a dome that is not flat, or −1. There the dome carries
-    /// the skin on, so the skin's own slope gives the shade; two parts that meet in a joint are then shaded alike.
-    /// </summary>
+    /// <summary>In a jointed loft, the first points of the rings where the table meets a dome that is not flat, or −1.</summary>
     private (int First, int Last) Rims(List<(Section Slice, double Scale)> rings, int sides)
     {
-        if (Sections.Length < 2) return (-1, -1);
+        if (!Jointed || Sections.Length < 2) return (-1, -1);
         int first = rings.FindIndex(ring => ring.Scale == 1), last = rings.FindLastIndex(ring => ring.Scale == 1);
         return (Domes.First > 0 ? 1 + (first - 1) * sides : -1, Domes.Last > 0 ? 1 + (last - 1) * sides : -1);
     }
