@@ -57,12 +57,7 @@ public sealed class ContactSheetTests
         foreach (var (family, wrist, around) in new[] { (nan, 6, -45), (nv, 23, 10) })
         {
             for (int preset = 0; preset < HandPoses.Presets.Count; preset++)
-            {
-                var hand = Mannequins.Build(family).WithHands(preset).Part(wrist);
-                hand.SetParent(new Node("alone"));
-                hand.LocalEuler = new(0, wrist == 6 ? 68 : -68, 0);
-                AssertModelled(sheet.Add(hand, around));
-            }
+                AssertModelled(sheet.Add(HandAlone(family, wrist, preset), around));
         }
         Save(sheet, "hands", columns: HandPoses.Presets.Count);
     }
@@ -77,12 +72,7 @@ public sealed class ContactSheetTests
             foreach (int preset in new[] { Fist, Open })
             {
                 foreach (var (around, above) in new[] { (-60, 10), (-110, 10), (110, 20), (110, -40) })
-                {
-                    var hand = Mannequins.Build(family).WithHands(preset).Part(wrist);
-                    hand.SetParent(new Node("alone"));
-                    hand.LocalEuler = new(0, wrist == 6 ? 68 : -68, 0);
-                    AssertModelled(sheet.Add(hand, around, above));
-                }
+                    AssertModelled(sheet.Add(HandAlone(family, wrist, preset), around, above));
             }
         }
         Save(sheet, "hands-close-up", columns: 8);
@@ -98,11 +88,7 @@ public sealed class ContactSheetTests
         foreach (int upper in new[] { 9, 15 })
         {
             foreach (var (around, above) in new[] { (90, 0), (40, 8) })
-            {
-                var leg = Mannequins.Build(horse).Part(upper);
-                leg.SetParent(new Node("alone"));
-                AssertModelled(sheet.Add(leg, around, above, [upper + 1, upper + 2]));
-            }
+                AssertModelled(sheet.Add(Alone(Mannequins.Build(horse).Part(upper)), around, above, [upper + 1, upper + 2]));
         }
         foreach (var pose in new[] { SamplePoses.HorseGalloping, SamplePoses.HorseRearing })
         {
@@ -119,6 +105,21 @@ public sealed class ContactSheetTests
         foreach (var (around, above) in new[] { (90, 0), (-90, 0), (30, 20), (180, 30) })
             AssertModelled(sheet.Add(Mannequins.Build(horse), around, above));
         Save(sheet, "horse-body", columns: 4);
+    }
+
+    /// <summary>A hand in a preset on its own, turned about its length alike on both sides.</summary>
+    private static Node HandAlone(figure_family family, int wrist, int preset)
+    {
+        var hand = Alone(Mannequins.Build(family).WithHands(preset).Part(wrist));
+        hand.LocalEuler = new(0, wrist == 6 ? 68 : -68, 0);
+        return hand;
+    }
+
+    /// <summary>A part and what hangs from it, without the rest of the figure.</summary>
+    private static Node Alone(Node part)
+    {
+        part.SetParent(new Node("alone"));
+        return part;
     }
 
     /// <summary>
