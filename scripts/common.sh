@@ -5,9 +5,9 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 program=$root/artifacts/program/Zivuveri
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names for what the program loads at run time: OpenGL, X11, and fonts for every language it speaks.
+# Debian's names for what the program loads at run time: OpenGL, X11, fonts for every language it speaks, and emoji.
 program_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
-    libfontconfig1 fonts-noto-core fonts-noto-cjk)
+    libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
 
 fail() {
     echo "$*" >&2
