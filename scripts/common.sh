@@ -64,6 +64,12 @@ publish() {
     dotnet publish "$root/src/Desktop" --artifacts-path "$root/artifacts/publishing" --verbosity quiet --output "$@" >&2
 }
 
+# Prints where Debian's Wine keeps its loader, which is not on PATH, after installing it if need be.
+wine_loader() {
+    need_packages wine64
+    dpkg -L wine64 | grep -m 1 '/wine64$' || fail "Debian's wine64 package has no loader."
+}
+
 # Points DISPLAY at a screen of its own that lasts until the script ends.
 start_virtual_screen() {
     need_packages "${program_packages[@]}" xvfb xdotool

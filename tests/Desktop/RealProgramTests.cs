@@ -39,6 +39,24 @@ public sealed class RealProgramTests : IDisposable
         Assert.True(program.Settled().DifferenceFrom(moved) < 0.001);
     }
 
+    /// <summary>
+    /// The Windows program is run under Wine for this one too. It asks for no quit, since there a signal ends the program at
+    /// once, and for no likeness with the driver, whose letters come from another font engine.
+    /// </summary>
+    [Fact]
+    public void A_part_is_picked_and_turned_and_the_pose_is_stored()
+    {
+        string chest = keys.gj_date(0, keys.scene, 2);
+        program.Start();
+        Assert.InRange(FigureHeight(program.Settled()), 400, 750);
+
+        program.Screen.Click(new(640, 550));
+        program.Await("the chest's panel", () => program.Screen.Capture() is var shown
+            && Enumerable.Range(350, 220).All(y => shown[1012, y].G > 0.95f));
+        program.Screen.Drag(new(1136, 463), new(1196, 463));
+        program.Await(chest, () => program.Stored.GetValueOrDefault(chest) is string turned && turned != "0x0x0");
+    }
+
     [Fact]
     public void Closing_in_mid_drag_saves_the_view_and_a_resize_is_followed()
     {

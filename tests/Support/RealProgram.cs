@@ -13,6 +13,9 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     private static readonly string Executable =
         Environment.GetEnvironmentVariable("ZIVUVERI_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zivuveri");
 
+    /// <summary>What runs the Windows program here, if that is the one under test.</summary>
+    private static readonly string? Wine = Environment.GetEnvironmentVariable("ZIVUVERI_WINE");
+
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> log = [];
     private Process? process;
@@ -55,7 +58,7 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     {
         log.Clear();
         process?.Dispose();
-        process = Launch(["--data-dir", DataDir, "--window", $"{width}x{height}", .. options], logged: true);
+        process = Launch(["--data-dir", ForProgram(DataDir), "--window", $"{width}x{height}", .. options], logged: true);
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         Await("the stage", () => log.Any(line => line.StartsWith("Showing ") && line != $"Showing {StudioAssets.FirstScene}"));
@@ -144,9 +147,13 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
         folder.Dispose();
     }
 
+    /// <summary>A folder as the program names it: Wine shows this system's root as the drive Z.</summary>
+    private static string ForProgram(string path) => Wine is null ? path : "Z:" + path.Replace('/', '\\');
+
     private Process Launch(string[] arguments, bool logged)
     {
-        var start = new ProcessStartInfo(Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = Wine is null ? new ProcessStartInfo(Executable, arguments) : new ProcessStartInfo(Wine, [Executable, .. arguments]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = Screen.Name;
         start.Environment["ZIVUVERI_LOG"] = logged ? "1" : null;
         foreach (var (name, value) in Variables) start.Environment[name] = value;
