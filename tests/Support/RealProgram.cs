@@ -28,6 +28,9 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     /// <summary>Laid over the environment of the next start; null removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["LC_ALL"] = "en_US.UTF-8", ["WAYLAND_DISPLAY"] = null };
 
+    /// <summary>A folder as the program names it: Wine shows this system's root as the drive Z.</summary>
+    public static string AsProgramSees(string path) => Wine is null ? path : "Z:" + path.Replace('/', '\\');
+
     /// <summary>The store as another tool would see it now: longs, doubles and texts.</summary>
     public Dictionary<string, object> Stored
     {
@@ -58,7 +61,7 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     {
         log.Clear();
         process?.Dispose();
-        process = Launch(["--data-dir", ForProgram(DataDir), "--window", $"{width}x{height}", .. options], logged: true);
+        process = Launch(["--data-dir", AsProgramSees(DataDir), "--window", $"{width}x{height}", .. options], logged: true);
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         Await("the stage", () => log.Any(line => line.StartsWith("Showing ") && line != $"Showing {StudioAssets.FirstScene}"));
@@ -146,9 +149,6 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
         Screen.Dispose();
         folder.Dispose();
     }
-
-    /// <summary>A folder as the program names it: Wine shows this system's root as the drive Z.</summary>
-    private static string ForProgram(string path) => Wine is null ? path : "Z:" + path.Replace('/', '\\');
 
     private Process Launch(string[] arguments, bool logged)
     {
