@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using SkiaSharp;
 
 namespace Zivuveri.Engine;
@@ -25,6 +27,7 @@ public static class Fonts
     private static readonly Lazy<SKFont?> Emoji = new(() => InColour
         .Select(family => SKFontManager.Default.MatchFamily(family))
         .FirstOrDefault(face => face is not null && InColour.Contains(face.FamilyName)) is { } face ? new SKFont(face) : null);
+
     private static readonly Dictionary<(string, bool), List<SKFont>> Found = [];
     private static readonly Dictionary<(string, bool, int), SKTypeface> ByCharacter = [];
 
@@ -52,7 +55,7 @@ public static class Fonts
     {
         const char TextForm = '\uFE0E', EmojiForm = '\uFE0F';
         if (grapheme.IsEmpty || grapheme.Contains(TextForm) || Emoji.Value is not { } emoji) return null;
-        int first = System.Text.Rune.DecodeFromUtf16(grapheme, out var rune, out _) == default ? rune.Value : 0;
+        int first = Rune.DecodeFromUtf16(grapheme, out var rune, out _) == OperationStatus.Done ? rune.Value : 0;
         bool pictured = first >= 0x1F000 || grapheme.Contains(EmojiForm)
             || Array.Exists(PicturedSigns, signs => first >= signs.First && first <= signs.Last);
         return pictured && emoji.ContainsGlyph(first) ? emoji.Typeface : null;
