@@ -22,11 +22,9 @@ public static class Photo
     {
         try
         {
-            // Pipes and devices have no length, and opening one could wait for ever.
             fault = PhotoFault.NotAPicture;
-            if (new FileInfo(path).Length == 0) return null;
-            using var file = File.OpenRead(path);
-            return Read(file, out fault);
+            using var file = OutsideFile.OpenRead(OutsideFile.Resolve(path));
+            return file is null ? null : Read(file, out fault);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
