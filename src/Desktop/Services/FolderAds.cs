@@ -5,8 +5,8 @@ namespace Zivuveri.Desktop;
 /// are high as banners, the others full screen. Without a folder it serves nothing. It never uses the network.
 /// </summary>
 /// <remarks>
-/// Each file is opened once to learn what it is, and that is remembered for as long as its size and time stay the same, so
-/// that the retries of a folder with nothing of the shape asked for only list it.
+/// Each file's header is read once to learn its shape, and that is remembered for as long as its size and time stay the same,
+/// so that the retries of a folder with nothing of the shape asked for only list it. Only the picture served is decoded.
 /// </remarks>
 public sealed class FolderAds(string? folder) : IAds
 {
@@ -55,15 +55,18 @@ public sealed class FolderAds(string? folder) : IAds
             return null;
         }
         var stamp = (found.Length, found.LastWriteTimeUtc);
-        if (seen.TryGetValue(file, out var known) && (known.Length, known.Written) == stamp && known.Format != format)
-            return null;
-        var picture = Photo.Open(found.FullName, out _);
-        seen[file] = (stamp.Length, stamp.LastWriteTimeUtc, picture is null ? null : FormatOf(picture));
-        return picture is not null && FormatOf(picture) == format ? picture : null;
+        if (!seen.TryGetValue(file, out var known) || (known.Length, known.Written) != stamp)
+            known = (stamp.Length, stamp.LastWriteTimeUtc, FormatOf(Photo.SizeOf(found.FullName)));
+        var picture = known.Format == format ? Photo.Open(found.FullName, out _) : null;
+
+        // A picture whose header is sound but whose pixels are not is no ad either.
+        seen[file] = known with { Format = picture is null && known.Format == format ? null : known.Format };
+        return picture;
     }
 
-    private static AdFormat FormatOf(Picture picture) =>
-        picture.Width >= BannerAspect * picture.Height ? AdFormat.Banner : AdFormat.FullScreen;
+    private static AdFormat? FormatOf(PixelSize? size) => size is { } shape
+        ? shape.Width >= BannerAspect * shape.Height ? AdFormat.Banner : AdFormat.FullScreen
+        : null;
 
     private static string[] FilesIn(string from)
     {

@@ -33,6 +33,27 @@ public static class Photo
         }
     }
 
+    /// <summary>
+    /// The size of the picture in a file as it will stand, from the file's header alone, which costs far less than
+    /// <see cref="Open"/>. Null if the file is not a picture; its pixels may still turn out damaged.
+    /// </summary>
+    public static PixelSize? SizeOf(string path)
+    {
+        try
+        {
+            using var file = OutsideFile.OpenRead(OutsideFile.Resolve(path));
+            using var codec = file is null ? null : SKCodec.Create(file);
+            if (codec is null) return null;
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            return codec.EncodedOrigin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom
+                or SKEncodedOrigin.LeftBottom ? new(height, width) : new(width, height);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <inheritdoc cref="Open"/>
     public static Picture? Read(Stream stream, out PhotoFault fault, int longestSide = LongestSide)
     {
