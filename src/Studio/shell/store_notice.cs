@@ -13,12 +13,17 @@ public sealed class store_notice : Behaviour
 
     public required Node WriteFailed { get; init; }
 
+    /// <summary>Takes the place of <see cref="WriteFailed"/> once the studio is closing and waits only for the store.</summary>
+    public required Node Closing { get; init; }
+
     public static void Dismiss() => acknowledged = Services.Current.Store;
 
     protected override void Update()
     {
         var store = Services.Current.Store;
         Damaged.Active = (store.DamagedCopy ?? store.FormerCopy) is not null && store != acknowledged;
-        WriteFailed.Active = Settings.WriteFailed;
+        bool closing = App.Current.Closing;
+        WriteFailed.Active = Settings.WriteFailed && !closing;
+        Closing.Active = Settings.WriteFailed && closing;
     }
 }

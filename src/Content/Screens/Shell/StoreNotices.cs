@@ -1,6 +1,6 @@
 namespace Zivuveri.Content;
 
-/// <summary>The two notices about the saved state.</summary>
+/// <summary>The notices about the saved state.</summary>
 public static class StoreNotices
 {
     public static void Build(Stage stage)
@@ -13,7 +13,8 @@ public static class StoreNotices
         words.Label(store.DamagedCopy ?? store.FormerCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
         var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
-        holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed });
+        var (closing, _) = Notice(holder, "store_closing", Texts.StoreSavingToClose);
+        holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed, Closing = closing });
     }
 
     private static (Node Card, Node Words) Notice(Node parent, string name, Phrase message)
