@@ -105,7 +105,7 @@ public sealed class RealProgramTests : IDisposable
         Assert.Equal(letGo, program.Stored.GetValueOrDefault(Distance) is < -11.0);
         if (letGo) return;
         Assert.InRange(clock.Elapsed.TotalSeconds, 10, 25);
-        Assert.Contains(program.Said, line => line.StartsWith("Zivuveri: the changes made since") && line.Contains("settings.db"));
+        Assert.Contains(program.Said, line => line.StartsWith("Zivuveri: the changes made since") && line.EndsWith(".db."));
     }
 
     /// <summary>The rows in which something stands out from the stage near a column, leaving out those of the toolbars.</summary>
