@@ -5,8 +5,7 @@ public static class StoreNotices
 {
     public static void Build(Stage stage)
     {
-        var holder = stage.Overlays.Column(name: "store_notices")
-            .With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
+        var holder = stage.Overlays.Column(name: "store_notices");
         var store = Services.Current.Store;
         var (damaged, words) =
             Notice(holder, "store_damaged", store.FormerCopy is null ? Texts.StoreDamaged : Texts.StoreCarried);
@@ -14,7 +13,14 @@ public static class StoreNotices
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
         var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
         var (closing, _) = Notice(holder, "store_closing", Texts.StoreSavingToClose);
-        holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed, Closing = closing });
+        holder.Add(new store_notice
+        {
+            Damaged = damaged,
+            WriteFailed = writeFailed,
+            Closing = closing,
+            Low = new Edges(0, Theme.ToolbarHeight),
+            High = new Edges(0, Theme.SmallGap),
+        });
     }
 
     private static (Node Card, Node Words) Notice(Node parent, string name, Phrase message)
