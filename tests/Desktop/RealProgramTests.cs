@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Zivuveri.Tests;
 
 /// <summary>The real executable in a real window, worked with a real mouse.</summary>
@@ -96,6 +99,31 @@ public sealed class RealProgramTests : IDisposable
         (program.Variables["LANGUAGE"], program.Variables["LANG"]) = ("ja:de", "de_DE.UTF-8");
         program.Start();
         Assert.Equal("ja", program.Stored[keys.yuyan]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Told_to_end_while_another_program_holds_the_store_it_keeps_trying_and_then_says_what_is_lost(bool letGo)
+    {
+        program.Start();
+        using var holder = new SqliteConnection($"Data Source={program.StorePath};Pooling=false");
+        holder.Open();
+        new SqliteCommand("BEGIN IMMEDIATE", holder).ExecuteNonQuery();
+        program.Screen.Wheel(program.Screen.Center, -4);
+        program.Await("a commit to fail", () => program.Said.Any(line => line.StartsWith("The store took no changes")));
+
+        var clock = Stopwatch.StartNew();
+        var ending = Task.Run(program.Close);
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        Assert.False(ending.IsCompleted);
+        if (letGo) new SqliteCommand("ROLLBACK", holder).ExecuteNonQuery();
+
+        Assert.Equal(letGo ? 0 : 1, await ending);
+        Assert.Equal(letGo, program.Stored.GetValueOrDefault(Distance) is < -11.0);
+        if (letGo) return;
+        Assert.InRange(clock.Elapsed.TotalSeconds, 10, 25);
+        Assert.Contains(program.Said, line => line.StartsWith("Zivuveri: the changes made since") && line.EndsWith(".db."));
     }
 
     /// <summary>The rows in which something stands out from the stage near a column, leaving out those of the toolbars.</summary>

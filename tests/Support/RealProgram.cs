@@ -25,6 +25,9 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     public string StorePath => folder.File("settings.db");
     public Process Process => process ?? throw new InvalidOperationException("The program has not been started.");
 
+    /// <summary>What the program has written to its error output since it was last started.</summary>
+    public IReadOnlyCollection<string> Said => log;
+
     /// <summary>Laid over the environment of the next start; null removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["LC_ALL"] = "en_US.UTF-8", ["WAYLAND_DISPLAY"] = null };
 

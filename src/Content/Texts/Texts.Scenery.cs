@@ -92,6 +92,7 @@ public static partial class Texts
             "拖动以移动，滚动或捏合以缩放。",
             "拖曳以移動，捲動或捏合以縮放。",
             "ドラッグで移動、ホイールやピンチで拡大。"),
+        OpeningPicture = new("Opening the picture…", "正在打开图片…", "正在開啟圖片…", "画像を開いています…"),
         FileUnreadable = new("That file cannot be read.", "无法读取该文件。", "無法讀取該檔案。", "ファイルを読み込めません。"),
         NotAPicture = new(
             "That is not a picture. Try a JPEG or PNG.",
