@@ -29,6 +29,7 @@ public sealed class ui_s_h : Behaviour
     {
         if (Input.First is not { } touch) share_b = true;
         else if (touch.Began) Test(touch.Position);
+
         // A mouse that moves over the window is a hand on its way to the screen: the bars are back before the click.
         if (Input.TouchCount > 0 || Input.MouseMoved) time = hide_time;
 
