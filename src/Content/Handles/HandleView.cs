@@ -39,10 +39,10 @@ public sealed class HandleView : Behaviour
     private Box? lastPlaced;
     private bool givesWay, hasTabs, framed;
     private Node? picked;
-
-    /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left them.</summary>
-    private Rect? worksOn;
     private Click pick;
+
+    /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left it.</summary>
+    private Rect? worksOn;
 
     public required Canvas Canvas { get; init; }
     public required rotate_camera Cameras { get; init; }

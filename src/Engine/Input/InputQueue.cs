@@ -27,7 +27,8 @@ public sealed class InputQueue
     /// <summary>Takes back the lift of a finger that has been reported down, if it is the only one by that id.</summary>
     internal bool TakeBack(long id)
     {
-        if (fingers.FindAll(finger => finger.Id == id) is not [{ Reported: not null, Lifted: true, Over: false } finger]) return false;
+        if (fingers.FindAll(finger => finger.Id == id) is not [{ Reported: not null, Lifted: true, Over: false } finger])
+            return false;
         finger.Lifted = false;
         return true;
     }

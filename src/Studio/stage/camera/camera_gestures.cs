@@ -6,7 +6,7 @@ public sealed class camera_gestures(camera_rig rig)
     /// <summary>Distances on the screen are scaled to a screen this wide, so a gesture does the same on any.</summary>
     private const float ReferenceWidth = 1242;
 
-    /// <summary>A notch of the wheel takes the camera nearer by this factor, or back by it: six notches halve the distance.</summary>
+    /// <summary>A notch of the wheel takes the camera nearer by this factor, or back: six notches halve the distance.</summary>
     public static readonly float NotchFactor = MathF.Pow(2, 1 / 6f);
 
     /// <summary>The wheel stops this far from the pivot, which is inside whatever the camera looks at.</summary>
