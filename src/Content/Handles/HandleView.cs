@@ -6,7 +6,7 @@ namespace Zivuveri.Content;
 /// Finds the handle panel its place in the overlay camera's viewport, however low that is: at the right of a wide window, along
 /// the bottom of a tall one, and always clear of the toolbars. Where the panel would then cover a figure that stands in the
 /// middle of the stage, the stage's picture makes way for it. In a tall window the picture is never narrower than a portrait of
-/// three by four, so that the figures that stand beside the first are in sight, and the part being turned keeps clear of the
+/// four by five, so that the figures that stand beside the first are in sight, and the part being turned keeps clear of the
 /// toolbars and of the panel.
 /// </summary>
 public sealed class HandleView : Behaviour
@@ -18,7 +18,7 @@ public sealed class HandleView : Behaviour
     private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
 
     /// <summary>The narrowest that the stage's picture may be for its height.</summary>
-    private const float NarrowestPicture = 0.75f;
+    private const float NarrowestPicture = 0.8f;
 
     /// <summary>
     /// Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.
