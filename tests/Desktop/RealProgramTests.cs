@@ -76,6 +76,17 @@ public sealed class RealProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_click_opens_the_quick_reset_and_the_next_click_chooses_in_it()
+    {
+        using var twins = new Twins(program);
+        twins.Start();
+        twins.Drag(Empty, Empty + new Vector2(200, 0));
+        twins.Tap("rest");
+        twins.Tap(twins.Driver.Find("rest_camera"), seconds: 0.3f);
+        Assert.Equal(camera_view.home, twins.Driver.Rig.View);
+    }
+
+    [Fact]
     public void The_keyboard_and_the_clipboard_write_a_text_prop()
     {
         using var twins = new Twins(program);
