@@ -36,14 +36,14 @@ public sealed partial class re_un_do
         if (kind is undo_kind.light)
         {
             // "5*0*45*0": the light's angles.
-            guang.Euler = number_text.Vector(fields, 1) ?? default;
+            RestoreLight(number_text.Vector(fields, 1));
             return;
         }
         var (joints, angles, scale) = Contents(kind);
         var snapshot = ReadSnapshot(fields, joints);
         if (joints) set_gj(snapshot.Joints);
         foreach (string record in snapshot.Props) set_rms(record.Split('_'), angles, scale);
-        if (kind is undo_kind.scene_load) guang.Euler = number_text.Vector(snapshot.Last.Split('_')) ?? default;
+        if (kind is undo_kind.scene_load) RestoreLight(number_text.Vector(snapshot.Last.Split('_')));
     }
 
     /// <summary>
@@ -55,6 +55,16 @@ public sealed partial class re_un_do
     {
         int props = joints ? 1 + JointFields : 1;
         return (fields[1..props], fields[props..^1], fields[^1]);
+    }
+
+    /// <summary>
+    /// Turns the light and stores it at once, as the touch on the button ends: the light is otherwise stored only while it is
+    /// selected, and the buttons also work with nothing or a prop selected.
+    /// </summary>
+    private void RestoreLight(Vector3? angles)
+    {
+        guang.Euler = angles ?? default;
+        camera_0.Current.save_guang();
     }
 
     /// <summary>The entry for the light alone.</summary>
