@@ -92,7 +92,7 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .12, (.25, .06),
+    private static readonly Loft UpperArm = new(16, .12, (.25, .08),
     [
         Cut(.01, -.25, .268, -.275, .27, slant: .08),
         Cut(-.19, -.225, .278, -.285, .28),
@@ -100,6 +100,7 @@ internal static class Man
         Cut(-.70, -.195, .195, -.258, .255),
         Cut(-.95, -.180, .176, -.236, .205),
         Cut(-1.24, -.162, .158, -.150, .160, tilt: .32),
+        Cut(-1.34, -.150, .146, -.140, .150, tilt: .32),
     ])
     {
         BallHeaded = true,
@@ -110,8 +111,9 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.055, .025),
+    private static readonly Loft Forearm = new(14, .15, (.07, .025),
     [
+        Cut(.02, -.150, .152, -.142, .158, tilt: -.32),
         Cut(-.07, -.163, .165, -.155, .172, tilt: -.32),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
@@ -120,7 +122,7 @@ internal static class Man
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
     ]);
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .07),
+    private static readonly Loft Thigh = new(20, .17, (.34, .09),
     [
         Cut(-.06, -.305, .305, -.335, .365, wedge: .04, slant: .55),
         Cut(-.34, -.345, .352, -.400, .39, slant: .25),
@@ -129,6 +131,7 @@ internal static class Man
         Cut(-1.46, -.255, .252, -.295, .24),
         Cut(-1.72, -.220, .205, -.232, .208, square: .03, tilt: -.12),
         Cut(-1.89, -.212, .202, -.216, .195, square: .03, tilt: -.36),
+        Cut(-1.98, -.200, .192, -.205, .182, square: .03, tilt: -.36),
     ])
     {
         BallHeaded = true,
@@ -145,8 +148,9 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.065, .035),
+    private static readonly Loft Shin = new(16, .16, (.08, .035),
     [
+        Cut(0, -.196, .190, -.214, .182, square: .03, tilt: .26),
         Cut(-.10, -.206, .200, -.226, .195, square: .03, tilt: .26),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
@@ -159,6 +163,12 @@ internal static class Man
     {
         Reliefs = [Front((0, -.22, .12, .022), (-.02, -1.4, .1, .008))], // shinbone
     };
+
+    /// <summary>The kneecap on the front of a knee's block, a little above the pivot.</summary>
+    public static Relief Kneecap(double height) => Front((.04, 0, .12, height)) with { Fullness = .5 };
+
+    /// <summary>The point of the elbow on the back of its block, a little below the pivot.</summary>
+    public static Relief Elbow(double height) => Back((-.03, 0, .075, height)) with { Fullness = .5 };
 
     public static Bone[] Bones()
     {
@@ -173,10 +183,10 @@ internal static class Man
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Male(), form => form.Moved(0, 7, -.02))),
             // The pivot lies above the middle of the shoulder, which therefore rises with the arm as a real one does.
             new(4, 2, joint_kind.all, At(.795, 6.48, .1) - chest, new(-3, 11, 8), UpperArm.Moved(0, -.08, 0)),
-            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Ball(.155, 12), Forearm),
+            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Hinge(.142, .13, 12, Elbow(.05)), Forearm),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Ball(.205, 14), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Hinge(.195, .165, 14, Kneecap(.04)), Shin),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }

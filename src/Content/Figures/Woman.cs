@@ -83,18 +83,20 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .14, (.2, .05),
+    private static readonly Loft UpperArm = new(16, .14, (.2, .07),
     [
         Cut(.01, -.2, .202, -.205, .205, slant: .08),
         Cut(-.17, -.168, .204, -.21, .21),
         Cut(-.44, -.152, .162, -.174, .196),
         Cut(-.76, -.144, .146, -.170, .174),
         Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
+        Cut(-1.22, -.117, .115, -.112, .119, tilt: .32),
     ])
     { BallHeaded = true };
 
-    private static readonly Loft Forearm = new(14, .15, (.045, .02),
+    private static readonly Loft Forearm = new(14, .15, (.06, .02),
     [
+        Cut(.02, -.118, .119, -.113, .125, tilt: -.32),
         Cut(-.058, -.127, .128, -.122, .135, tilt: -.32),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
         Cut(-.48, -.117, .121, -.131, .118),
@@ -102,7 +104,7 @@ internal static class Woman
         Cut(-.952, -.071, .072, -.086, .085, square: .04),
     ]);
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .06),
+    private static readonly Loft Thigh = new(20, .17, (.34, .08),
     [
         Cut(-.06, -.325, .335, -.325, .375, wedge: .03, slant: .55),
         Cut(-.34, -.372, .398, -.380, .405, slant: .25),
@@ -111,6 +113,7 @@ internal static class Woman
         Cut(-1.42, -.222, .226, -.260, .215),
         Cut(-1.66, -.200, .188, -.212, .188, square: .02, tilt: -.12),
         Cut(-1.82, -.190, .178, -.200, .174, square: .02, tilt: -.36),
+        Cut(-1.90, -.180, .169, -.190, .163, square: .02, tilt: -.36),
     ])
     {
         BallHeaded = true,
@@ -123,8 +126,9 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.055, .03),
+    private static readonly Loft Shin = new(16, .16, (.07, .03),
     [
+        Cut(0, -.174, .168, -.184, .164, square: .02, tilt: .26),
         Cut(-.09, -.184, .177, -.194, .174, square: .02, tilt: .26),
         Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
         Cut(-.44, -.202, .220, -.162, .278, wedge: .12),
@@ -148,10 +152,10 @@ internal static class Woman
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .99, .97).Moved(0, 6.51, -.02))),
             new(4, 2, joint_kind.all, At(.64, 6.025, .09) - chest, new(-3, 13, 4), UpperArm.Moved(0, -.065, 0))
             { MirrorAxis = Vector3.UnitY },
-            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Ball(.122, 12), Forearm) { MirrorAxis = Vector3.UnitY },
+            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Hinge(.112, .1, 12, Man.Elbow(.035)), Forearm) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Ball(.182, 14), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Hinge(.172, .145, 14, Man.Kneecap(.032)), Shin),
             .. Foot.Bones(At(0, -1.80, 0), new(3.5f, 1.5f, -4), size: .87, width: .92),
         ];
     }
