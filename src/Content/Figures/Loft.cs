@@ -37,12 +37,11 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// The block on the pivot of a hinge such as a knee: round about the hinge's axis, so that it fills any bend, and wider
     /// across than it is deep, with flattened ends.
     /// </summary>
-    /// <param name="point">A bony point worked into it, as the kneecap in front or the elbow's point behind.</param>
-    public static Loft Hinge(double radius, double halfWidth, int sides, Relief point)
+    public static Loft Hinge(double radius, double halfWidth, int sides)
     {
         double end = halfWidth - .3 * radius;
         Section[] slices = [.. Enumerable.Range(0, 5).Select(i => Section.Mid(double.Lerp(-end, end, i / 4.0), radius, -radius, radius))];
-        return new Loft(sides, end / 3, (.3 * radius, .3 * radius), slices) { IsBall = true, DomeRings = 3, Reliefs = [point] }
+        return new Loft(sides, end / 3, (.3 * radius, .3 * radius), slices) { IsBall = true, DomeRings = 3 }
             .Turned(0, 0, 90);
     }
 

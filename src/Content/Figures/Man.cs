@@ -34,8 +34,8 @@ internal static class Man
         Mid(5.875, .706, -.540, .492, square: .10, wedge: .05),
         Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
         Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
-        Mid(5.56, .628, -.480, .385, square: .07, wedge: .04),
-        Mid(5.36, .566, -.442, .308, square: .05),
+        Mid(5.56, .615, -.470, .370, square: .07, wedge: .04),
+        Mid(5.36, .515, -.415, .262, square: .05),
     ])
     {
         Focus = .1,
@@ -48,7 +48,10 @@ internal static class Man
             Front((0, 5.22, .52, .33)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
             Back((.52, 6.42, .22, .03), (.33, 6.34, .22, .04), (.38, 6.1, .22, .04)), // shoulder blade
+            Back((.27, 6.42, .1, .035), (.31, 6.08, .1, .04), (.4, 5.96, .07, .02)) with { Fullness = .5 }, // its inner edge
+            Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
             Back((.60, 6.0, .22, .01), (.45, 5.75, .26, .02), (.2, 5.45, .2, .015)), // the broad muscle of the back
+            Back((.7, 6.15, .13, .035), (.63, 5.8, .15, .04), (.5, 5.45, .13, .025)) with { Fullness = .6 }, // and its edge
         ],
     };
 
@@ -120,7 +123,10 @@ internal static class Man
         Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
-    ]);
+    ])
+    {
+        Reliefs = [Back((.0, .02, .075, .035), (0, -.1, .06, .012)) with { Fullness = .5 }], // the point of the elbow
+    };
 
     private static readonly Loft Thigh = new(20, .17, (.34, .09),
     [
@@ -164,12 +170,6 @@ internal static class Man
         Reliefs = [Front((0, -.22, .12, .022), (-.02, -1.4, .1, .008))], // shinbone
     };
 
-    /// <summary>The kneecap on the front of a knee's block, a little above the pivot.</summary>
-    public static Relief Kneecap(double height) => Front((.04, 0, .12, height)) with { Fullness = .5 };
-
-    /// <summary>The point of the elbow on the back of its block, a little below the pivot.</summary>
-    public static Relief Elbow(double height) => Back((-.03, 0, .075, height)) with { Fullness = .5 };
-
     public static Bone[] Bones()
     {
         Vector3 pelvis = At(0, 4.35, 0), waist = At(0, 4.8, -.02), chest = At(0, 5.5, -.03);
@@ -183,10 +183,10 @@ internal static class Man
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Male(), form => form.Moved(0, 7, -.02))),
             // The pivot lies above the middle of the shoulder, which therefore rises with the arm as a real one does.
             new(4, 2, joint_kind.all, At(.795, 6.48, .1) - chest, new(-3, 11, 8), UpperArm.Moved(0, -.08, 0)),
-            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Hinge(.142, .13, 12, Elbow(.05)), Forearm),
+            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Hinge(.142, .13, 12), Forearm),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Hinge(.195, .165, 14, Kneecap(.04)), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Hinge(.195, .165, 14), Shin),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }

@@ -30,7 +30,7 @@ internal static class Woman
         Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
-        Mid(5.08, .438, -.375, .218, square: .03),
+        Mid(5.08, .405, -.352, .19, square: .03),
     ])
     {
         Focus = .4,
@@ -43,6 +43,8 @@ internal static class Woman
             Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
+            Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
+            Back((.56, 5.72, .12, .025), (.5, 5.42, .13, .03), (.4, 5.15, .11, .018)) with { Fullness = .6 }, // the broad back muscle
         ],
     };
 
@@ -102,7 +104,10 @@ internal static class Woman
         Cut(-.48, -.117, .121, -.131, .118),
         Cut(-.74, -.080, .082, -.097, .092, square: .02),
         Cut(-.952, -.071, .072, -.086, .085, square: .04),
-    ]);
+    ])
+    {
+        Reliefs = [Back((.0, .02, .06, .026), (0, -.08, .05, .01)) with { Fullness = .5 }], // the point of the elbow
+    };
 
     private static readonly Loft Thigh = new(20, .17, (.34, .08),
     [
@@ -152,10 +157,10 @@ internal static class Woman
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .99, .97).Moved(0, 6.51, -.02))),
             new(4, 2, joint_kind.all, At(.64, 6.025, .09) - chest, new(-3, 13, 4), UpperArm.Moved(0, -.065, 0))
             { MirrorAxis = Vector3.UnitY },
-            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Hinge(.112, .1, 12, Man.Elbow(.035)), Forearm) { MirrorAxis = Vector3.UnitY },
+            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Hinge(.112, .1, 12), Forearm) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Hinge(.172, .145, 14, Man.Kneecap(.032)), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Hinge(.172, .145, 14), Shin),
             .. Foot.Bones(At(0, -1.80, 0), new(3.5f, 1.5f, -4), size: .87, width: .92),
         ];
     }
