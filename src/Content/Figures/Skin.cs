@@ -47,7 +47,9 @@ internal sealed class Skin : IMeshShaper
         bool moved = false, same = mesh == source;
         for (int i = 0; i < pulls.Length; i++)
         {
-            var rotation = (drivers[i] ??= Driver(node, pulls[i].Joint)).LocalRotation;
+            // A part may be shown apart from its neighbours, as on a card; then it keeps its own shape.
+            if (drivers[i] is not { } driver || (driver != node && driver.Parent != node)) drivers[i] = Driver(node, pulls[i].Joint);
+            var rotation = drivers[i]?.LocalRotation ?? rests[i];
             moved |= MathF.Abs(Quaternion.Dot(rotation, rests[i])) < 1 - 1e-7f;
             same &= rotation == seen[i];
             seen[i] = rotation;
@@ -60,6 +62,7 @@ internal sealed class Skin : IMeshShaper
         for (int i = 0; i < pulls.Length; i++)
         {
             var pull = pulls[i];
+            if (drivers[i] is null) continue;
             var (turn, pivot) = pull.Hinge is { } hinge ? Lift(node, i, hinge) : Follow(node, i);
             if (turn == Quaternion.Identity) continue;
             for (int k = 0; k < pull.Points.Length; k++)
@@ -74,8 +77,8 @@ internal sealed class Skin : IMeshShaper
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
     }
 
-    private Node Driver(Node node, int joint) =>
-        joint == node.Number() ? node : node.Children.First(child => child.Number() == joint);
+    private static Node? Driver(Node node, int joint) =>
+        joint == node.Number() ? node : node.Children.FirstOrDefault(child => child.Number() == joint);
 
     /// <summary>The whole turn of the other joint since its rest, about its pivot, in the node's space.</summary>
     private (Quaternion, Vector3) Follow(Node node, int i) => drivers[i] == node
