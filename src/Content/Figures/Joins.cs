@@ -40,13 +40,14 @@ internal static class Joins
         var hinge = new Vector3(.17f * shoulder.X, shoulder.Y + .12f, shoulder.Z - .3f);
         Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
             * Smooth((point.Y - shoulder.Y + .7f) / .45f), hinge);
-        Add(Arm, Arm, (point, _) => 2 * Smooth((point.Y + .55f) / .55f), hinge);
+        Add(Chest, Arm, (point, _) => 1.4f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
+            * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), tucks: true);
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left.
-        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null)
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, bool tucks = false)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0)
@@ -71,6 +72,7 @@ internal static class Joins
                 return new(by, moving, [.. moving.Select(i => weights[i])])
                 {
                     Hinge = at,
+                    Tucks = tucks,
                     Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
                 };
             }

@@ -33,14 +33,20 @@ internal sealed class Skin : IMeshShaper
         /// </summary>
         public Vector3? Hinge { get; init; }
 
+        /// <summary>
+        /// Not a turn either but a draw towards the arm's pivot as the arm goes up, so that the corner of the chest sinks
+        /// into the arm's own head and the shoulder muscle, not the chest, rounds the top of the shoulder.
+        /// </summary>
+        public bool Tucks { get; init; }
+
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.28f;
+    private const float LiftRate = 0.3f;
 
-    private const float LiftFrom = 75 * MathF.PI / 180;
+    private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 60 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
     public Mesh Shape(Node node, Mesh mesh)
     {
@@ -63,6 +69,17 @@ internal sealed class Skin : IMeshShaper
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
+            if (pull.Tucks)
+            {
+                float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
+                tuck *= tuck * (3 - 2 * tuck);
+                for (int k = 0; k < pull.Points.Length; k++)
+                {
+                    int point = pull.Points[k];
+                    positions[point] = Vector3.Lerp(positions[point], drivers[i]!.LocalPosition, tuck * pull.Weights[k]);
+                }
+                continue;
+            }
             var (turn, pivot) = pull.Hinge is { } hinge ? Lift(node, i, hinge) : Follow(node, i);
             if (turn == Quaternion.Identity) continue;
             for (int k = 0; k < pull.Points.Length; k++)
@@ -85,12 +102,18 @@ internal sealed class Skin : IMeshShaper
         ? (Quaternion.Conjugate(node.LocalRotation) * rests[i], Vector3.Zero)
         : (drivers[i]!.LocalRotation * Quaternion.Conjugate(rests[i]), drivers[i]!.LocalPosition);
 
+    /// <summary>How far the arm that drives a pull is raised from hanging straight down, in radians.</summary>
+    private float Height(int i)
+    {
+        var down = Vector3.Transform(pulls[i].Along, drivers[i]!.LocalRotation);
+        return MathF.Acos(Math.Clamp(-down.Y, -1, 1));
+    }
+
     /// <summary>The shoulder's full rise about its hinge, in the node's space, for the arm's height.</summary>
     private (Quaternion, Vector3) Lift(Node node, int i, Vector3 hinge)
     {
         Node arm = drivers[i]!;
-        var down = Vector3.Transform(pulls[i].Along, arm.LocalRotation);
-        float height = MathF.Acos(Math.Clamp(-down.Y, -1, 1)) - LiftFrom;
+        float height = Height(i) - LiftFrom;
         if (height <= 0) return (Quaternion.Identity, default);
         var outwards = arm.LocalPosition - hinge;
         var axis = Vector3.Normalize(Vector3.Cross(outwards with { Y = 0 }, Vector3.UnitY));

@@ -143,6 +143,26 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
+    [Fact]
+    public void The_skin_is_worked_out_only_when_the_pose_changes()
+    {
+        var figure = Mannequins.Build(nan);
+        var parts = figure.FindBelow<MeshRenderer>().ToList();
+        Assert.All(parts, part => Assert.Same(part.Mesh, part.Shown));
+
+        var (arm, chest) = (figure.Part(4), figure.Part(2).Get<MeshRenderer>());
+        var rest = arm.LocalRotation;
+        arm.LocalEuler += new Vector3(0, 0, 100);
+        var bent = chest.Shown;
+        Assert.NotSame(chest.Mesh, bent);
+        Assert.Same(bent, chest.Shown);
+        arm.LocalEuler += new Vector3(0, 0, 10);
+        Assert.NotSame(bent, chest.Shown);
+        arm.LocalRotation = rest;
+        Assert.Same(chest.Mesh, chest.Shown);
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void All_four_soles_rest_on_the_floor(figure_family family)
     {
