@@ -35,7 +35,8 @@ internal sealed class Skin : IMeshShaper
 
         /// <summary>
         /// Not a turn either but a draw towards the arm's pivot as the arm goes up, so that the corner of the chest sinks
-        /// into the arm's own head and the shoulder muscle, not the chest, rounds the top of the shoulder.
+        /// into the arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own head, which
+        /// then points down, sinks into the chest instead of standing out of the armpit.
         /// </summary>
         public bool Tucks { get; init; }
 
@@ -73,10 +74,11 @@ internal sealed class Skin : IMeshShaper
             {
                 float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
                 tuck *= tuck * (3 - 2 * tuck);
+                var towards = drivers[i] == node ? Vector3.Zero : drivers[i]!.LocalPosition;
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
-                    positions[point] = Vector3.Lerp(positions[point], drivers[i]!.LocalPosition, tuck * pull.Weights[k]);
+                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
                 }
                 continue;
             }
