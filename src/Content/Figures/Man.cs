@@ -125,7 +125,7 @@ internal static class Man
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
     ])
     {
-        Reliefs = [Back((.0, .02, .075, .035), (0, -.1, .06, .012)) with { Fullness = .5 }], // the point of the elbow
+        Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
     };
 
     private static readonly Loft Thigh = new(20, .17, (.34, .09),

@@ -106,7 +106,7 @@ internal static class Woman
         Cut(-.952, -.071, .072, -.086, .085, square: .04),
     ])
     {
-        Reliefs = [Back((.0, .02, .06, .026), (0, -.08, .05, .01)) with { Fullness = .5 }], // the point of the elbow
+        Reliefs = [Back((0, .01, .056, .024), (0, -.05, .04, .008))], // the point of the elbow, under the upper arm at rest
     };
 
     private static readonly Loft Thigh = new(20, .17, (.34, .08),
