@@ -34,6 +34,23 @@ public sealed partial class StudioDriver : IDisposable
     public Dictionary<string, object> Stored => World.Store.Values;
 
     public zhuangtai Mode => camera_0.zt_shu;
+
+    /// <summary>Every mode entered while an action runs, in order.</summary>
+    public List<zhuangtai> ModesDuring(Action action)
+    {
+        List<zhuangtai> entered = [];
+        void Note(zhuangtai left, zhuangtai mode) => entered.Add(mode);
+        camera_0.ModeChanged += Note;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            camera_0.ModeChanged -= Note;
+        }
+        return entered;
+    }
     public re_un_do History => re_un_do.Current;
     public camera_rig Rig => camera_rig.Main;
     public all_guanjie_date Man => Figure(0);

@@ -66,7 +66,7 @@ public sealed class HandleView : Behaviour
     /// <summary>A second click on the part just picked would centre it, so nothing may yet move it or cover it.</summary>
     private bool AwaitsSecondClick => IsTall && picked is not null && pick.MayDouble;
 
-    protected override int Order => 1;
+    protected override int Order => step_order.AfterOrdinary;
 
     /// <summary>Gives a panel's box its place.</summary>
     public void Place(Box panel, bool withTabs)
@@ -90,7 +90,7 @@ public sealed class HandleView : Behaviour
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
         if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR or SHUO_MING or INFOR) givesWay = true;
-        else if (camera_0.zt_shu is >= VIEW and <= RMS_LIAN) givesWay = false;
+        else if (camera_0.zt_shu.IsOnStage) givesWay = false;
         bool waits = AwaitsSecondClick && OpenPanel?.ScreenRect.Contains(pick.Pointer) is true;
         Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !(givesWay || waits) || OpenPanel is null;
     }

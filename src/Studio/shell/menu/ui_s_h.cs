@@ -36,7 +36,7 @@ public sealed class ui_s_h : Behaviour
         share_bian.Active = idle && share_b;
         ui_dh.SetBool(share, share_bian.Active);
         if (time <= 0 || mode is SHARE or SHUO_MING or INFOR) ui_dh.SetBool(hide, true);
-        else if (idle || mode is ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE)) ui_dh.SetBool(hide, false);
+        else if (idle || mode.IsHandWork) ui_dh.SetBool(hide, false);
         if (idle) time -= Time.Delta;
 
         if (mode is SHARE or LAST_SURE) return;

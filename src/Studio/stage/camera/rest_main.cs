@@ -35,7 +35,7 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
     protected override bool Usable => camera_0.zt_shu is VIEW or ROTATE or ROTATEING or RESET;
 
     /// <summary>Returns to the mode in which the button was pressed.</summary>
-    public void back_zt() => camera_0.zt_shu = zt_shu_ti;
+    public void back_zt() => camera_0.Enter(zt_shu_ti);
 
     protected override void Update()
     {
@@ -69,7 +69,7 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
             return;
         }
         sheng.click.Play();
-        camera_0.zt_shu = SET_CENTER;
+        camera_0.Enter(SET_CENTER);
         reset.Then(back_zt);
     }
 
