@@ -183,10 +183,10 @@ internal static class Man
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Male(), form => form.Moved(0, 7, -.02))),
             // The pivot lies above the middle of the shoulder, which therefore rises with the arm as a real one does.
             new(4, 2, joint_kind.all, At(.795, 6.48, .1) - chest, new(-3, 11, 8), UpperArm.Moved(0, -.08, 0)),
-            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Hinge(.142, .13, 12), Forearm),
+            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Forearm, Loft.Hinge(.122, .11, 12)),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Hinge(.195, .165, 14), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.172, .148, 14)),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }
