@@ -47,7 +47,7 @@ internal sealed class Skin : IMeshShaper
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
     private const float LiftRate = 0.3f;
 
-    private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 60 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
+    private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
     public Mesh Shape(Node node, Mesh mesh)
     {
