@@ -177,6 +177,16 @@ public sealed partial class StudioDriver : IDisposable
 
     public void Tap(Node node, bool settle = true) => Tap(PointOn(node), settle);
 
+    /// <summary>Taps with a finger of a touch screen, which the mouse plays no part in.</summary>
+    public void FingerTap(Vector2 point)
+    {
+        App.Input.FingerDown(7, point);
+        Step();
+        App.Input.FingerUp(7);
+        Step();
+        Settle();
+    }
+
     /// <summary>Taps each of these in turn.</summary>
     public void Tap(params string[] paths)
     {
@@ -206,6 +216,18 @@ public sealed partial class StudioDriver : IDisposable
     {
         Mouse.Move(point);
         Mouse.Wheel(notches);
+        Settle();
+    }
+
+    /// <summary>Rolls the wheel a notch at a time, as a hand does, and waits for the zoom to glide to its end.</summary>
+    public void Roll(Vector2 point, int notches)
+    {
+        Mouse.Move(point);
+        for (int i = 0; i < Math.Abs(notches); i++)
+        {
+            Mouse.Wheel(Math.Sign(notches));
+            Step(2);
+        }
         Settle();
     }
 

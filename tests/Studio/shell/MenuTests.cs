@@ -71,6 +71,21 @@ public sealed class MenuTests
         Assert.All(buttons, button => Assert.NotNull(StudioDriver.Reach(button)));
     }
 
+    [Fact]
+    public void A_mouse_coming_over_the_window_brings_the_toolbars_back_so_that_its_click_lands()
+    {
+        using var studio = new StudioDriver();
+        var menu = studio.PointOn(studio.Find("menu"));
+        var view = studio.Rig.View;
+        studio.Wait(31);
+        Assert.Null(StudioDriver.Reach(studio.Find("menu")));
+
+        studio.MoveTo(menu, frames: 20);
+        studio.Tap(menu);
+        Assert.Equal(SET, studio.Mode);
+        Assert.Equal(view, studio.Rig.View);
+    }
+
     [Theory]
     [InlineData(VIEW, false, true, true, true)]
     [InlineData(LODE_CENTER, false, true, true, true)]

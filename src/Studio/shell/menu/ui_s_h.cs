@@ -29,7 +29,9 @@ public sealed class ui_s_h : Behaviour
     {
         if (Input.First is not { } touch) share_b = true;
         else if (touch.Began) Test(touch.Position);
-        if (Input.TouchCount > 0) time = hide_time;
+
+        // A mouse that moves over the window is a hand on its way to the screen: the bars are back before the click.
+        if (Input.TouchCount > 0 || Input.MouseMoved) time = hide_time;
 
         var mode = camera_0.zt_shu;
         bool idle = time > 0 && mode is VIEW or LODE_CENTER;
