@@ -39,6 +39,18 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     public static Loft Ball(double radius, int sides) =>
         new(sides, 1, (radius, radius), [Section.Mid(0, radius, -radius, radius)]) { IsBall = true };
 
+    /// <summary>
+    /// The block on the pivot of a hinge such as a knee: round about the hinge's axis, so that it fills any bend, and wider
+    /// across than it is deep, with flattened ends.
+    /// </summary>
+    public static Loft Hinge(double radius, double halfWidth, int sides)
+    {
+        double end = halfWidth - .3 * radius;
+        Section[] slices = [.. Enumerable.Range(0, 5).Select(i => Section.Mid(double.Lerp(-end, end, i / 4.0), radius, -radius, radius))];
+        return new Loft(sides, end / 3, (.3 * radius, .3 * radius), slices) { IsBall = true, DomeRings = 3 }
+            .Turned(0, 0, 90);
+    }
+
     public Loft Moved(double x, double y, double z) => Then(Matrix4x4.CreateTranslation((float)x, (float)y, (float)z));
 
     public Loft Scaled(double x, double y, double z) => Then(Matrix4x4.CreateScale((float)x, (float)y, (float)z));
@@ -153,6 +165,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
             var side = new Vector3(centred && points[i].X < -1e-6f ? -1 : 1, 1, 1);
             Vector3 point = points[i] * side, normal = normals[i] * side, shift = default;
             foreach (var relief in Reliefs) shift += relief.Shift(point, normal);
+            // A point on the centre line itself stays on it, where a stroke that leans outwards would push it to one side.
+            if (centred && Math.Abs(points[i].X) <= 1e-6f) shift.X = 0;
             points[i] += shift * side;
         }
     }
