@@ -10,7 +10,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
     [
-        (2, 4, .3f, .1f, .12f, .5f, .5f), // shoulder
+        (2, 4, .6f, .15f, .15f, .6f, .5f), // shoulder
         (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
         (0, 38, .6f, .15f, .2f, .7f, .55f), // hip
         (38, 39, 1, .35f, .4f, .8f, .32f), // knee
@@ -40,9 +40,9 @@ internal static class Joins
         var hinge = new Vector3(.17f * shoulder.X, shoulder.Y + .12f, shoulder.Z - .3f);
         Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
             * Smooth((point.Y - shoulder.Y + .7f) / .45f), hinge);
-        Add(Chest, Arm, (point, _) => 1.4f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
+        Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
             * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), tucks: true);
-        Add(Arm, Arm, (point, _) => 1.7f * Smooth((point.Y + .02f) / .2f), tucks: true);
+        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y + .02f) / .2f), tucks: true);
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
