@@ -41,7 +41,7 @@ internal static class Joins
         Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
             * Smooth((point.Y - shoulder.Y + .7f) / .45f), hinge);
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
-            * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), tucks: true);
+            * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), hinge, tucks: true);
         Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y + .02f) / .2f), tucks: true);
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];

@@ -45,7 +45,7 @@ internal sealed class Skin : IMeshShaper
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.3f;
+    private const float LiftRate = 0.45f;
 
     private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
@@ -75,6 +75,12 @@ internal sealed class Skin : IMeshShaper
                 float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
                 tuck *= tuck * (3 - 2 * tuck);
                 var towards = drivers[i] == node ? Vector3.Zero : drivers[i]!.LocalPosition;
+                // The chest's corner sinks towards the arm's pivot as the top of the shoulder carries it up.
+                if (pull.Hinge is { } collarbone)
+                {
+                    var (rise, about) = Lift(node, i, collarbone);
+                    towards = about + Vector3.Transform(towards - about, rise);
+                }
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
