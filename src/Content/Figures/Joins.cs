@@ -31,8 +31,8 @@ internal static class Joins
                 float past = Vector3.Dot(point - pivot, along), off = Vector3.Distance(point, pivot);
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
             });
-            var block = rig[child].Kind == joint_kind.xian ? rig[child].Mesh.Accents : null;
-            Add(child, child, (point, i) => block?[i] == 1 ? 1 : Smooth((point.Y + reach) / reach));
+            int block = rig[child].Block;
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : Smooth((point.Y + reach) / reach));
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
@@ -80,7 +80,8 @@ internal static class Joins
         }
     }
 
-    private static float Smooth(float t)
+    /// <summary>From 0 at or below 0 to 1 at or above 1, with no kink at either end.</summary>
+    public static float Smooth(float t)
     {
         t = Math.Clamp(t, 0, 1);
         return t * t * (3 - 2 * t);

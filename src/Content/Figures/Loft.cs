@@ -31,6 +31,12 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>The first dome is itself the ball of the joint, as at the shoulder, and takes a ball's colour.</summary>
     public bool BallHeaded { get; init; }
 
+    /// <summary>
+    /// A round patch of the skin, centred on a point of the part's own space, that takes the joint's colour as the balls do:
+    /// a kneecap, or the point of an elbow, where the hinge's own block is covered.
+    /// </summary>
+    public (Vector3 Centre, float Radius)? Mark { get; init; }
+
     private bool IsBall { get; init; }
 
     private Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
@@ -70,15 +76,19 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         bool rising = Sections[^1].Level > Sections[0].Level, flipped = rising != Lying;
         var rims = Rims(rings, sides);
         if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped, rims));
+        var marked = Mark is var (centre, radius)
+            ? Array.ConvertAll(points, point => Joins.Smooth((radius - Vector3.Distance(point, centre)) / (.3f * radius)))
+            : null;
         for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], Placement);
         flipped ^= Placement.GetDeterminant() < 0;
         var normals = Normals(points, sides, flipped, rims);
         var triangles = Triangles(normals, sides, flipped);
         int rim = 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides;
-        if (BallHeaded) return WithAccentedDome(points, normals, triangles, rim, sides);
-        float[]? accents = IsBall ? new float[points.Length] : null;
-        accents?.AsSpan().Fill(1);
-        return new Mesh(points, normals, triangles) { Accents = accents };
+        var mesh = BallHeaded ? WithAccentedDome(points, normals, triangles, rim, sides) : new Mesh(points, normals, triangles);
+        if (!IsBall && marked is null) return mesh;
+        var accents = mesh.Accents ?? new float[points.Length];
+        for (int i = 0; i < points.Length; i++) accents[i] = IsBall ? 1 : Math.Max(accents[i], marked![i]);
+        return new Mesh(mesh.Positions, mesh.Normals, mesh.Triangles) { Accents = accents };
     }
 
     /// <summary>Gives the dome its own copy of the points of its rim, so that the colour ends in a sharp line.</summary>

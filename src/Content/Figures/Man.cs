@@ -107,6 +107,7 @@ internal static class Man
     ])
     {
         BallHeaded = true,
+        Mark = (new(0, -1.3f, .15f), .12f), // the point of the elbow
         Reliefs =
         [
             Outside((0, -.2, .22, .005), (-.02, -.48, .14, .035)), // the point of the shoulder muscle
@@ -125,6 +126,7 @@ internal static class Man
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
     ])
     {
+        Mark = (new(0, 0, .16f), .14f),
         Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
     };
 
@@ -141,6 +143,7 @@ internal static class Man
     ])
     {
         BallHeaded = true,
+        Mark = (new(0, -1.9f, -.22f), .15f), // the kneecap
         Focus = .25,
         Close = (-1.89, -1.46, .09),
         Reliefs =

@@ -44,8 +44,11 @@ public static class Mannequins
         var rig = new Joint[bones.Length + bones.Count(bone => mirror_partner.Of(family, bone.Number) >= 0)];
         foreach (var bone in bones)
         {
-            var mesh = Mesh.Combine(Array.ConvertAll(bone.Forms, form => form.ToMesh(detail)));
-            rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh) { Axis = bone.MirrorAxis };
+            var meshes = Array.ConvertAll(bone.Forms, form => form.ToMesh(detail));
+            var mesh = Mesh.Combine(meshes);
+            // The block of a hinge comes after the limb's own forms.
+            int block = bone.Kind == joint_kind.xian && meshes.Length > 1 ? mesh.Positions.Length - meshes[^1].Positions.Length : -1;
+            rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh) { Axis = bone.MirrorAxis, Block = block };
             int partner = mirror_partner.Of(family, bone.Number);
             if (partner < 0) continue;
 
@@ -53,7 +56,7 @@ public static class Mannequins
             var rest = Quaternion.CreateFromRotationMatrix(own * Matrix4x4.CreateFromQuaternion(bone.Rest.Rotation) * parents);
             int parent = Math.Max(bone.Parent, mirror_partner.Of(family, bone.Parent));
             rig[partner] = new(parent, bone.Kind, Vector3.Transform(bone.Pivot, parents), rest, mesh.Transformed(own))
-            { Axis = bone.MirrorAxis };
+            { Axis = bone.MirrorAxis, Block = block };
         }
         if (family is not figure_family.horse) Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
         return rig;
@@ -65,6 +68,9 @@ public static class Mannequins
     {
         /// <summary>The axis in which the joint's partner is reflected.</summary>
         public Vector3 Axis { get; init; } = Vector3.UnitX;
+
+        /// <summary>The first point of the block on a hinge's pivot, or −1 where there is none.</summary>
+        public int Block { get; init; } = -1;
 
         public Skin.Pull[] Pulls { get; set; } = [];
     }

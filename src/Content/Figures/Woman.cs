@@ -94,7 +94,10 @@ internal static class Woman
         Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
         Cut(-1.22, -.117, .115, -.112, .119, tilt: .32),
     ])
-    { BallHeaded = true };
+    {
+        BallHeaded = true,
+        Mark = (new(0, -1.19f, .12f), .1f), // the point of the elbow
+    };
 
     private static readonly Loft Forearm = new(14, .15, (.06, .02),
     [
@@ -106,6 +109,7 @@ internal static class Woman
         Cut(-.952, -.071, .072, -.086, .085, square: .04),
     ])
     {
+        Mark = (new(0, 0, .125f), .11f),
         Reliefs = [Back((0, .01, .056, .024), (0, -.05, .04, .008))], // the point of the elbow, under the upper arm at rest
     };
 
@@ -122,6 +126,7 @@ internal static class Woman
     ])
     {
         BallHeaded = true,
+        Mark = (new(0, -1.8f, -.2f), .13f), // the kneecap
         Focus = .15,
         Reliefs =
         [

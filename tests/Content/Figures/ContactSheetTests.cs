@@ -121,6 +121,21 @@ public sealed class ContactSheetTests
         Save(sheet, "bends", columns: 4);
     }
 
+    /// <summary>The red, green and blue figures, whose colour shows on the balls, the kneecaps and the points of the elbows.</summary>
+    [Fact]
+    public void Coloured_figures_bent()
+    {
+        using var sheet = new ContactSheet(420, 420);
+        (int, SamplePose, float)[] views =
+            [(3, SamplePoses.DeepSquat, 40), (7, SamplePoses.ReachAcross, -90), (5, SamplePoses.Sprinting, 60), (6, SamplePoses.DeepSquat, 180)];
+        foreach (var (slot, pose, around) in views)
+        {
+            var family = figure_slot.All[slot].Family;
+            AssertModelled(sheet.Add(FigureTemplates.Model(figure_slot.All[slot]).Posed(family, pose), around, 8));
+        }
+        Save(sheet, "coloured", columns: 4);
+    }
+
     [Fact]
     public void Hand_presets()
     {
