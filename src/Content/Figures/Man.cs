@@ -35,7 +35,7 @@ internal static class Man
         Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
         Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
         Mid(5.56, .615, -.470, .370, square: .07, wedge: .04),
-        Mid(5.36, .515, -.415, .262, square: .05),
+        Mid(5.36, .505, -.415, .205, square: .05),
     ])
     {
         Focus = .1,

@@ -30,7 +30,7 @@ internal static class Woman
         Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
-        Mid(5.08, .405, -.352, .19, square: .03),
+        Mid(5.08, .40, -.352, .15, square: .03),
     ])
     {
         Focus = .4,
