@@ -47,11 +47,11 @@ internal static class Man
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.22, .52, .33)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
-            Back((.52, 6.42, .22, .03), (.33, 6.34, .22, .04), (.38, 6.1, .22, .04)), // shoulder blade
-            Back((.27, 6.42, .1, .035), (.31, 6.08, .1, .04), (.4, 5.96, .07, .02)) with { Fullness = .5 }, // its inner edge
+            Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
+            Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
             Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
             Back((.60, 6.0, .22, .01), (.45, 5.75, .26, .02), (.2, 5.45, .2, .015)), // the broad muscle of the back
-            Back((.7, 6.15, .13, .035), (.63, 5.8, .15, .04), (.5, 5.45, .13, .025)) with { Fullness = .6 }, // and its edge
+            Back((.7, 6.15, .13, .05), (.63, 5.8, .15, .055), (.5, 5.45, .13, .035)) with { Fullness = .7 }, // and its edge
         ],
     };
 
