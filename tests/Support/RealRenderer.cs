@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
 using Zivuveri.Desktop;
 
 namespace Zivuveri.Tests;
@@ -12,6 +13,8 @@ public sealed class RealRenderer : IRenderer
 
     private readonly BlockingCollection<Task> work = [];
     private readonly SdlWindow window;
+    private GlRenderer? watched;
+    private Picture? shown;
 
     private RealRenderer()
     {
@@ -29,9 +32,17 @@ public sealed class RealRenderer : IRenderer
 
     public long CachedBytes => Call(() => window.Renderer.CachedBytes);
 
-    public void Present(Frame frame) => Use(window => window.Renderer.Present(frame));
+    public void Present(Frame frame, bool still) => Use(window => window.Renderer.Present(frame, still));
 
     public Picture Read(Frame frame) => Call(() => window.Renderer.Read(frame));
+
+    /// <summary>What a frame, still or moving, puts in the window: read as it is shown, from the bottom left corner.</summary>
+    public Picture Shown(Frame frame, bool still) => Call(() =>
+    {
+        watched ??= new GlRenderer(window.Gl, () => shown = ReadWindow(PixelSize.Of(frame.Size)));
+        watched.Present(frame, still);
+        return shown!;
+    });
 
     public void ReleaseUnused() => Use(window => window.Renderer.ReleaseUnused());
 
@@ -41,6 +52,15 @@ public sealed class RealRenderer : IRenderer
         action(window);
         return true;
     });
+
+    private Picture ReadWindow(PixelSize size)
+    {
+        var pixels = new byte[4 * size.Width * size.Height];
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ReadPixels(
+            0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new Picture(size.Width, size.Height, pixels);
+    }
 
     private T Call<T>(Func<T> function)
     {
