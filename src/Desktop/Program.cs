@@ -9,14 +9,28 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (Environment.GetEnvironmentVariable("ZIVUVERI_LOG") is { Length: > 0 }) Log.Written += Console.Error.WriteLine;
+        Options? options;
         try
         {
-            if (Options.Parse(arguments, Console.Out) is { } options) Run(options);
+            options = Options.Parse(arguments, Console.Out);
+        }
+        catch (StartupException problem)
+        {
+            // Whoever typed the options is at the terminal.
+            Console.Error.WriteLine($"Zivuveri: {problem.Message}");
+            return 1;
+        }
+        try
+        {
+            if (options is not null) Run(options);
             return 0;
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine($"Zivuveri: {problem.Message}");
+            // Started from a menu or a file manager, the program has no terminal to be seen in.
+            string line = $"Zivuveri: {problem.Message}";
+            Console.Error.WriteLine(line);
+            MessageBox.ShowProblem(line);
             return 1;
         }
     }

@@ -71,6 +71,15 @@ public sealed class RealProgramTests : IDisposable
         Assert.Contains("Hi Hi", program.Stored.Values);
     }
 
+    [Fact]
+    public void The_desktops_list_of_languages_is_followed()
+    {
+        program.Variables["LC_ALL"] = null;
+        (program.Variables["LANGUAGE"], program.Variables["LANG"]) = ("ja:de", "de_DE.UTF-8");
+        program.Start();
+        Assert.Equal("ja", program.Stored[keys.yuyan]);
+    }
+
     /// <summary>The rows in which something stands out from the stage near a column, leaving out those of the toolbars.</summary>
     private static int FigureHeight(Picture picture, int column = 640) => Enumerable.Range(70, picture.Height - 140).Count(y =>
         Enumerable.Range(column - 70, 140).Any(x => picture[x, y].G < 0.45f));

@@ -64,13 +64,31 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
         Await("the stage", () => log.Any(line => line.StartsWith("Showing ") && line != $"Showing {StudioAssets.FirstScene}"));
     }
 
-    /// <summary>Runs another process that is expected to end by itself.</summary>
-    public (int ExitCode, string Output, string Errors) RunToEnd(params string[] arguments)
+    /// <summary>
+    /// Runs another process that is expected to end by itself, once each message box that it shows has been answered with
+    /// Return. Gives the screen as each box first showed.
+    /// </summary>
+    public (int ExitCode, string Output, string Errors, List<Picture> Boxes) RunToEnd(params string[] arguments)
     {
         using var other = Launch(arguments, logged: false);
-        if (!other.WaitForExit(Patience)) other.Kill();
+        var output = other.StandardOutput.ReadToEndAsync();
+        var errors = other.StandardError.ReadToEndAsync();
+        HashSet<string> answered = [];
+        List<Picture> boxes = [];
+        for (var waited = Stopwatch.StartNew(); !other.WaitForExit(50) && waited.Elapsed < Patience;)
+        {
+            foreach (string box in Screen.Windows(SdlWindow.Title).Where(answered.Add).ToList())
+            {
+                var shown = Screen.Capture();
+                for (var drawing = Stopwatch.StartNew(); IsBlack(shown) && drawing.Elapsed.TotalSeconds < 5; Thread.Sleep(20))
+                    shown = Screen.Capture();
+                boxes.Add(shown);
+                Screen.Xdotool($"windowfocus --sync {box} key Return");
+            }
+        }
+        if (!other.HasExited) other.Kill();
         other.WaitForExit();
-        return (other.ExitCode, other.StandardOutput.ReadToEnd(), other.StandardError.ReadToEnd());
+        return (other.ExitCode, output.Result, errors.Result, boxes);
     }
 
     public void Await(string what, Func<bool> condition)
@@ -137,4 +155,6 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
         foreach (var (name, value) in Variables) start.Environment[name] = value;
         return Process.Start(start)!;
     }
+
+    private static bool IsBlack(Picture picture) => picture.Pixels.All(value => value is 0 or 255);
 }

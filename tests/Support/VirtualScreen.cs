@@ -46,12 +46,28 @@ public sealed class VirtualScreen : IDisposable
     public void Wheel(Vector2 point, int notches) =>
         Xdotool($"{MoveTo(point)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
 
-    public void Xdotool(string arguments)
+    /// <summary>Returns what it printed.</summary>
+    public string Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         if (tool.ExitCode != 0) throw new InvalidOperationException($"xdotool {arguments} failed.");
+        return output;
     }
+
+    /// <summary>
+    /// The windows on the screen with a title. A search by name misses those whose title is only in UTF-8, as a message
+    /// box's may be, so each title is asked for.
+    /// </summary>
+    public IEnumerable<string> Windows(string title) =>
+        Xdotool("search --onlyvisible --classname ^").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Xdotool($"getwindowname {window}").TrimEnd('\n') == title);
 
     /// <summary>
     /// What the screen shows. The server keeps it in a file, whose last part is rows of blue, green, red and a spare byte.

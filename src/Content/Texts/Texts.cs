@@ -54,6 +54,11 @@ public static partial class Texts
             "无法读取已保存的内容，已重新开始。损坏的文件保留在：",
             "無法讀取已儲存的內容，已重新開始。損毀的檔案保留在：",
             "保存データを読み込めなかったため、新しい状態で起動しました。壊れたファイルは次の場所に残してあります："),
+        StoreCarried = new(
+            "Your saved work was in a file that could not take changes, so it has been copied to a new one. The old file is at:",
+            "已保存的内容所在的文件无法写入，已复制到新文件中。旧文件保留在：",
+            "已儲存的內容所在的檔案無法寫入，已複製到新檔案中。舊檔案保留在：",
+            "保存データのファイルに書き込めなかったため、新しいファイルに写しました。元のファイルは次の場所に残してあります："),
         StoreWriteFailed = new(
             "Your work cannot be saved just now. Check that the disk has room; the studio keeps trying.",
             "暂时无法保存。请检查磁盘空间，程序会继续重试。",

@@ -1,6 +1,9 @@
 namespace Zivuveri.Studio;
 
-/// <summary>Tells the user when the saved state was found damaged, and for as long as it cannot be written.</summary>
+/// <summary>
+/// Tells the user when the saved state was found damaged or had to be moved to a new file, and for as long as it cannot be
+/// written.
+/// </summary>
 public sealed class store_notice : Behaviour
 {
     private static ISettingsStore? acknowledged;
@@ -14,7 +17,8 @@ public sealed class store_notice : Behaviour
 
     protected override void Update()
     {
-        Damaged.Active = Services.Current.Store is { DamagedCopy: not null } store && store != acknowledged;
+        var store = Services.Current.Store;
+        Damaged.Active = (store.DamagedCopy ?? store.FormerCopy) is not null && store != acknowledged;
         WriteFailed.Active = Settings.WriteFailed;
     }
 }

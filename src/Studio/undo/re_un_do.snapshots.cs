@@ -35,13 +35,23 @@ public sealed partial class re_un_do
     {
         if (kind is undo_kind.light)
         {
-            guang.Euler = number_text.Vector(fields, 1) ?? default;
+            RestoreLight(number_text.Vector(fields, 1));
             return;
         }
         var (joints, angles, scale) = Contents(kind);
         if (joints) set_gj(fields);
         foreach (string record in fields[(joints ? 1 + JointFields : 1)..^1]) set_rms(record.Split('_'), angles, scale);
-        if (kind is undo_kind.scene_load) guang.Euler = number_text.Vector(fields[^1].Split('_')) ?? default;
+        if (kind is undo_kind.scene_load) RestoreLight(number_text.Vector(fields[^1].Split('_')));
+    }
+
+    /// <summary>
+    /// Turns the light and stores it at once, as the touch on the button ends: the light is otherwise stored only while it is
+    /// selected, and the buttons also work with nothing or a prop selected.
+    /// </summary>
+    private void RestoreLight(Vector3? angles)
+    {
+        guang.Euler = angles ?? default;
+        camera_0.Current.save_guang();
     }
 
     /// <summary>The entry for the light alone.</summary>

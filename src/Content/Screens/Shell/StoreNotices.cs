@@ -7,8 +7,10 @@ public static class StoreNotices
     {
         var holder = stage.Overlays.Column(name: "store_notices")
             .With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
-        var (damaged, words) = Notice(holder, "store_damaged", Texts.StoreDamaged);
-        words.Label(Services.Current.Store.DamagedCopy ?? "", TextStyle.Hint);
+        var store = Services.Current.Store;
+        var (damaged, words) =
+            Notice(holder, "store_damaged", store.FormerCopy is null ? Texts.StoreDamaged : Texts.StoreCarried);
+        words.Label(store.DamagedCopy ?? store.FormerCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
         var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
         holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed });
