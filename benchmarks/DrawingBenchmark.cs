@@ -41,6 +41,9 @@ public sealed class DrawingBenchmark : IBenchmark
         report.Line($"Orbiting {cast}: a frame over the limit", whole / floor, 1.5, "times");
         report.Line($"Orbiting {cast}: shadow maps drawn", renderer.ShadowPasses - shadowPasses, 0, "");
         studio.Release();
+
+        // Once it stands still the picture is drawn once more, multisampled, within these frames, and then no more.
+        report.Line($"Orbiting {cast}: then the still picture drawn at its best", Measure.Once(() => studio.Step(3)), null);
         renderer.Use(_ =>
         {
             bare!.Dispose();
