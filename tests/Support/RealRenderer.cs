@@ -13,8 +13,6 @@ public sealed class RealRenderer : IRenderer
 
     private readonly BlockingCollection<Task> work = [];
     private readonly SdlWindow window;
-    private GlRenderer? watched;
-    private Picture? shown;
 
     private RealRenderer()
     {
@@ -39,8 +37,18 @@ public sealed class RealRenderer : IRenderer
     /// <summary>What a frame, still or moving, puts in the window: read as it is shown, from the bottom left corner.</summary>
     public Picture Shown(Frame frame, bool still) => Call(() =>
     {
-        watched ??= new GlRenderer(window.Gl, () => shown = ReadWindow(PixelSize.Of(frame.Size)));
-        watched.Present(frame, still);
+        // A renderer of its own, which reads the window as it is shown. It shares the window's context, so what the window's
+        // renderer counts on staying bound is put back afterwards.
+        var gl = window.Gl;
+        gl.GetInteger(GetPName.CurrentProgram, out int program);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.GetInteger(GetPName.TextureBinding2D, out int shadows);
+        Picture? shown = null;
+        new GlRenderer(gl, () => shown = ReadWindow(PixelSize.Of(frame.Size))).Present(frame, still);
+        gl.UseProgram((uint)program);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, (uint)shadows);
+        gl.ActiveTexture(TextureUnit.Texture0);
         return shown!;
     });
 
