@@ -22,8 +22,7 @@ internal static class Program
         }
         try
         {
-            if (options is not null) Run(options);
-            return 0;
+            return options is null || Run(options) ? 0 : 1;
         }
         catch (StartupException problem)
         {
@@ -35,7 +34,8 @@ internal static class Program
         }
     }
 
-    private static void Run(Options options)
+    /// <summary>Returns false if the work could not be stored at the end.</summary>
+    private static bool Run(Options options)
     {
         using var folder = new DataFolder(options.DataDir);
         SdlWindow.StartVideo();
@@ -68,6 +68,9 @@ internal static class Program
         app.Load(StudioAssets.FirstScene);
         app.Step(0);
         host.SplashShown();
-        new MainLoop(window, app).Run();
+        if (new MainLoop(window, app).Run() is not { } lost) return true;
+        Console.Error.WriteLine(
+            $"Zivuveri: the changes made since {SavingAtQuit.Since(lost)} could not be saved to {folder.SettingsPath}.");
+        return false;
     }
 }

@@ -28,11 +28,11 @@ public sealed class BadStartTests : IDisposable
         AssertRefused("--window", boxed: false, "--window", "wide");
 
         Directory.CreateDirectory(program.StorePath);
-        AssertRefused("cannot be opened", boxed: true, "--data-dir", program.DataDir);
+        AssertRefused("cannot be opened", boxed: true, "--data-dir", RealProgram.AsProgramSees(program.DataDir));
 
         string file = Path.Combine(program.DataDir, "file");
         File.WriteAllText(file, "");
-        AssertRefused("cannot be written", boxed: true, "--data-dir", Path.Combine(file, "below"));
+        AssertRefused("cannot be written", boxed: true, "--data-dir", RealProgram.AsProgramSees(Path.Combine(file, "below")));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
     private readonly string path = executable
         ?? Environment.GetEnvironmentVariable("ZIVUVERI_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zivuveri");
 
+    /// <summary>What runs the Windows program here, if that is the one under test.</summary>
+    private static readonly string? Wine = Environment.GetEnvironmentVariable("ZIVUVERI_WINE");
+
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> log = [];
     private Process? process;
@@ -25,8 +28,14 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
     public string StorePath => folder.File("settings.db");
     public Process Process => process ?? throw new InvalidOperationException("The program has not been started.");
 
+    /// <summary>What the program has written to its error output since it was last started.</summary>
+    public IReadOnlyCollection<string> Said => log;
+
     /// <summary>Laid over the environment of the next start; null removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["LC_ALL"] = "en_US.UTF-8", ["WAYLAND_DISPLAY"] = null };
+
+    /// <summary>A folder as the program names it: Wine shows this system's root as the drive Z.</summary>
+    public static string AsProgramSees(string path) => Wine is null ? path : "Z:" + path.Replace('/', '\\');
 
     /// <summary>The store as another tool would see it now: longs, doubles and texts.</summary>
     public Dictionary<string, object> Stored
@@ -58,7 +67,7 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
     {
         log.Clear();
         process?.Dispose();
-        process = Launch(["--data-dir", DataDir, "--window", $"{width}x{height}", .. options], logged: true);
+        process = Launch(["--data-dir", AsProgramSees(DataDir), "--window", $"{width}x{height}", .. options], logged: true);
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         Await("the stage", () => log.Any(line => line.StartsWith("Showing ") && line != $"Showing {StudioAssets.FirstScene}"));
@@ -149,7 +158,8 @@ public sealed class RealProgram(int width = 1280, int height = 800, string? exec
 
     private Process Launch(string[] arguments, bool logged)
     {
-        var start = new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = Wine is null ? new ProcessStartInfo(path, arguments) : new ProcessStartInfo(Wine, [path, .. arguments]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = Screen.Name;
         start.Environment["ZIVUVERI_LOG"] = logged ? "1" : null;
         foreach (var (name, value) in Variables) start.Environment[name] = value;

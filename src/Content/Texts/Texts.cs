@@ -59,6 +59,19 @@ public static partial class Texts
             "已保存的内容所在的文件无法写入，已复制到新文件中。旧文件保留在：",
             "已儲存的內容所在的檔案無法寫入，已複製到新檔案中。舊檔案保留在：",
             "保存データのファイルに書き込めなかったため、新しいファイルに写しました。元のファイルは次の場所に残してあります："),
+        StoreSavingToClose = new(
+            "Saving your work before the studio closes…",
+            "正在保存，保存后程序将关闭…",
+            "正在儲存，儲存後程式將關閉…",
+            "保存してから終了します…"),
+        QuitUnsaved = new(
+            "Your work cannot be saved. Check that the disk has room and that no other program is using the studio's files.\n\n"
+                + "If you quit now, the changes made since {0} will be lost.",
+            "无法保存。请检查磁盘空间，并确认没有其他程序正在使用本程序的文件。\n\n如果现在退出，{0} 之后的更改将会丢失。",
+            "無法儲存。請檢查磁碟空間，並確認沒有其他程式正在使用本程式的檔案。\n\n如果現在退出，{0} 之後的變更將會遺失。",
+            "保存できません。ディスクの空き容量と、ほかのプログラムがこのアプリのファイルを使っていないかを確認してください。\n\n"
+                + "いま終了すると、{0} 以降の変更は失われます。"),
+        QuitWithoutSaving = new("Quit without saving", "不保存并退出", "不儲存並退出", "保存せずに終了"),
         StoreWriteFailed = new(
             "Your work cannot be saved just now. Check that the disk has room; the studio keeps trying.",
             "暂时无法保存。请检查磁盘空间，程序会继续重试。",

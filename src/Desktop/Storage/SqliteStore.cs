@@ -13,6 +13,7 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, object> atStart = [];
+    private bool failing;
 
     public SqliteStore(string path)
     {
@@ -49,10 +50,15 @@ public sealed class SqliteStore : ISettingsStore, IDisposable
     // This goes past the provider's commands, which would retry a locked file for a whole second in the middle of a frame.
     public bool Commit(IReadOnlyDictionary<string, object?> changes)
     {
-        if (!Run("BEGIN IMMEDIATE")) return false;
-        if (WriteAll(changes) && Run("COMMIT")) return true;
-        Run("ROLLBACK");
-        return false;
+        bool written = Run("BEGIN IMMEDIATE") && WriteAll(changes) && Run("COMMIT");
+        if (!written)
+        {
+            // Only the first of a run of failures is told, since the studio goes on trying.
+            if (!failing) Log.Write($"The store took no changes: {raw.sqlite3_errmsg(connection.Handle).utf8_to_string()}");
+            Run("ROLLBACK");
+        }
+        failing = !written;
+        return written;
     }
 
     public void Dispose() => connection.Dispose();

@@ -18,7 +18,7 @@ public sealed class all_rms_date : Behaviour
     /// <summary>The number of <see cref="Props"/>.</summary>
     public int shu_rms => Node.LastingChildCount;
 
-    protected override int Order => camera_0.AutosaveOrder;
+    protected override int Order => step_order.Autosaves;
 
     private IEnumerable<prop_name> Names => Props.Select(prop => prop_name.Of(prop.Node));
 

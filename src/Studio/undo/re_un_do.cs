@@ -23,9 +23,9 @@ public sealed partial class re_un_do : history
 
     protected override void Update()
     {
-        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu is VIEW or ROTATE or RMS;
-        if (un_do_button.IsHeld || re_do_button.IsHeld) camera_0.HoldControl();
-        if (Input.First is { Ended: true }) camera_0.ui_anxia = false;
+        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu.IsSettled;
+        if (un_do_button.IsHeld || re_do_button.IsHeld) touch_owner.Claim(stillsCamera: true);
+        if (Input.First is { Ended: true }) touch_owner.LetGo();
     }
 
     protected override string get_re_do_date(string entry) => undo_entry.KindOf(entry) switch

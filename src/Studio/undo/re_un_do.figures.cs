@@ -66,7 +66,7 @@ public sealed partial class re_un_do
     /// <summary>Removes the figure that an entry names.</summary>
     private void shan_mor(string[] fields)
     {
-        if (mor_set_by_id.Remove(figure_slot.Named(fields[1])!)) camera_0.zt_shu = zhuangtai.VIEW;
+        if (mor_set_by_id.Remove(figure_slot.Named(fields[1])!)) camera_0.Enter(zhuangtai.VIEW);
     }
 
     /// <summary>Stores a figure's colours and shows them, if the figure is present.</summary>

@@ -151,13 +151,13 @@ public sealed class PickerTests : IDisposable
     public void In_link_mode_a_click_links_the_selection_instead_of_changing_it()
     {
         var cube = studio.PlaceProp(StudioDriver.Cube, new(-4, 1, 0));
-        camera_0.zt_shu = RMS_LIAN;
+        camera_0.Enter(RMS_LIAN);
         studio.Tap(studio.Man.Joint(4));
         Assert.Equal((RMS_LIAN, 0), (studio.Mode, studio.History.un_do_list.Count));
 
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         studio.Tap(studio.Man.Joint(0));
-        camera_0.zt_shu = RMS_LIAN;
+        camera_0.Enter(RMS_LIAN);
         studio.Tap(cube.Children[0]);
         Assert.Equal((ROTATE, studio.Man.Joint(0), cube), (studio.Mode, camera_0.xuan_guan_jie, studio.Man.Follower!.lian_obj));
         Assert.Equal([$"9*mor*mu_ou_ren_nan(Clone)**{cube.Name}!rms"], studio.History.un_do_list);

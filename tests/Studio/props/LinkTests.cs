@@ -76,7 +76,7 @@ public sealed class LinkTests : IDisposable
     public void Done_leaves_link_mode_without_linking(bool prop, zhuangtai back)
     {
         studio.Tap(prop ? studio.PlaceProp(Cube, new(2.4f, 3, -1)).Get<rms_obj_set>().Body : studio.Man.Joint(0));
-        camera_0.zt_shu = zhuangtai.RMS_LIAN;
+        camera_0.Enter(zhuangtai.RMS_LIAN);
         var panel = studio.Find("ui2_Camera").Panel("link");
         var done = panel.Button("done", Texts.Done).Add(new rms_lian());
         studio.Step();
@@ -123,12 +123,13 @@ public sealed class LinkTests : IDisposable
         Link(ball, cube);
         Link(Woman.Joint(0), cube);
         var stood = Woman.Joint(0).Position;
-        (camera_0.zt_shu, cube.Position) = (zhuangtai.RESET_CENTER, new(4, 1, 0));
+        camera_0.Enter(zhuangtai.RESET_CENTER);
+        cube.Position = new(4, 1, 0);
         studio.Step();
         Near.Equal(new(4, 3, 0), ball.Position);
         Near.Equal(stood, Woman.Joint(0).Position);
 
-        camera_0.zt_shu = zhuangtai.VIEW;
+        camera_0.Enter(zhuangtai.VIEW);
         studio.Step();
         Near.Equal(stood + Vector3.UnitY, Woman.Joint(0).Position);
     }
@@ -230,7 +231,7 @@ public sealed class LinkTests : IDisposable
     {
         if (follower != camera_0.xuan_guan_jie) studio.Tap(follower);
         var back = studio.Mode;
-        camera_0.zt_shu = zhuangtai.RMS_LIAN;
+        camera_0.Enter(zhuangtai.RMS_LIAN);
         studio.Tap(target);
         Assert.Equal(back, studio.Mode);
     }

@@ -69,7 +69,7 @@ public sealed class PropStoreTests
         Assert.Equal((stored, cube.xuan_m.OutlineColor), Look());
 
         studio.Press(EmptyStage);
-        camera_0.zt_shu = zhuangtai.RMS_MOVE;
+        camera_0.Enter(zhuangtai.RMS_MOVE);
         studio.Step();
         Assert.Equal((cube.move_color, cube.xuan_m.OutlineColor), Look());
 

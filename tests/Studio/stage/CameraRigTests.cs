@@ -66,6 +66,22 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void Each_notch_of_the_wheel_scales_the_distance_alike_either_way_and_the_wheel_stops_short_of_the_pivot()
+    {
+        using var studio = new StudioDriver();
+        var chest = studio.PointOn(studio.Man.Joint(2));
+        studio.Roll(chest, 15);
+        Assert.Equal(-10 / MathF.Pow(2, 15 / 6f), studio.Rig.View.lz, 0.01f);
+        studio.Roll(chest, -15);
+        Assert.Equal(-10, studio.Rig.View.lz, 0.01f);
+
+        studio.Roll(chest, 60);
+        Assert.Equal(-camera_gestures.Nearest, studio.Rig.View.lz, 0.001f);
+        studio.Roll(chest, -12);
+        Assert.Equal(-4 * camera_gestures.Nearest, studio.Rig.View.lz, 0.01f);
+    }
+
+    [Fact]
     public void A_still_stage_is_not_drawn_again()
     {
         var screen = new OffScreen(RealRenderer.Instance);
