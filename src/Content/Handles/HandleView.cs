@@ -105,6 +105,27 @@ public sealed class HandleView : Behaviour
 
     private void FindRoom()
     {
+        var measured = Measure();
+        var (room, scale) = Choose(measured);
+        PlaceIn(measured, room, scale);
+    }
+
+    /// <summary>The room that the window offers the panel, and the panel's needs. All but the needs are in pixels.</summary>
+    /// <param name="Stage">The window within its margins, above the toolbars.</param>
+    /// <param name="Room">The part of the stage that lies in the overlay camera's viewport.</param>
+    /// <param name="Hint">The height, in points, that a hint under the tool tabs adds.</param>
+    /// <param name="Needed">The most room, in points, that the panel needs.</param>
+    private readonly record struct Measured(
+        float Point, float Edge, Rect Viewport, Rect Stage, Rect Room, float Hint, Vector2 Needed)
+    {
+        /// <summary>The pixels to a point that fit the panel into an area, at most the interface's own.</summary>
+        public float ScaleIn(Rect area) =>
+            Math.Max(0.1f, Math.Min(Point, Math.Min(area.Width / Needed.X, area.Height / Needed.Y)));
+    }
+
+    /// <summary>Measures the room, and settles from it the panel's shape: a column or a strip, with its hints or not.</summary>
+    private Measured Measure()
+    {
         float point = Canvas.Scaler.PixelsPerPoint, edge = Theme.Margin * point;
         var viewport = Cameras.rotate_c.PixelRect;
         IsTall = Theme.IsTall(Screen.Size / point);
@@ -119,15 +140,29 @@ public sealed class HandleView : Behaviour
         if (IsTall && FitsHint) room = room.Intersect(stage with { Y = viewport.Y + edge });
 
         var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, hint);
+        return new(point, edge, viewport, stage, room, hint, needed);
+    }
+
+    /// <summary>Chooses the part of the room that the panel takes, and the scale at which it fits there.</summary>
+    private (Rect Room, float Scale) Choose(Measured measured)
+    {
+        var room = measured.Room;
         if (IsTall)
         {
             // The button in the bottom left corner stays free: the panel lies over it or, if it can be larger there, beside it.
-            var corner = Toolbars.BottomLeft.Box!.Size * point + new Vector2(2 * edge);
-            Rect above = room.Intersect(stage with { Y = corner.Y }), beside = room.Intersect(stage with { X = corner.X });
-            room = Scale(beside) > Scale(above) ? beside : above;
+            var corner = Toolbars.BottomLeft.Box!.Size * measured.Point + new Vector2(2 * measured.Edge);
+            Rect above = room.Intersect(measured.Stage with { Y = corner.Y });
+            Rect beside = room.Intersect(measured.Stage with { X = corner.X });
+            room = measured.ScaleIn(beside) > measured.ScaleIn(above) ? beside : above;
         }
-        float scale = Scale(room);
-        Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
+        return (room, measured.ScaleIn(room));
+    }
+
+    /// <summary>Sizes the panel and its handle for the chosen room, and has the stage's picture make way for it.</summary>
+    private void PlaceIn(Measured measured, Rect room, float scale)
+    {
+        var (viewport, hint) = (measured.Viewport, measured.Hint);
+        Canvas.MinSize = new(1, scale < measured.Point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
         float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - hint);
@@ -135,7 +170,8 @@ public sealed class HandleView : Behaviour
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
 
         // Panels with and without tabs begin at one height, so that Close keeps still from one part to the next.
-        float spare = IsTall ? 0 : Math.Max(0, MathF.Floor((room.Height - (needed.Y - hint + ToolHintRoom) * scale) / 2));
+        float tallest = (measured.Needed.Y - hint + ToolHintRoom) * scale;
+        float spare = IsTall ? 0 : Math.Max(0, MathF.Floor((room.Height - tallest) / 2));
         var inset = (viewport.Max - room.Max) / scale;
         Margin = new(0, inset.Y + spare / scale, inset.X, (room.Y - viewport.Y) / scale);
 
@@ -143,13 +179,11 @@ public sealed class HandleView : Behaviour
         float stripTop = room.Y + Math.Max(usual, OpenPanel?.Size.Y ?? 0) * scale;
 
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (OpenPanel is null) MakeWay(IsTall ? stage : null, Picture);
+        else if (OpenPanel is null) MakeWay(IsTall ? measured.Stage : null, Picture);
         else if (!AwaitsSecondClick)
             MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), part: WorksOn());
 
-        Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, stage.Max.Y));
-
-        float Scale(Rect area) => Math.Max(0.1f, Math.Min(point, Math.Min(area.Width / needed.X, area.Height / needed.Y)));
+        Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, measured.Stage.Max.Y));
     }
 
     /// <summary>A standing figure in the middle of the home view, in the stage's picture.</summary>

@@ -5,6 +5,7 @@ namespace Zivuveri.Tests;
 public sealed class LinkTests : IDisposable
 {
     private const string WomanLink = "mor_lian_date_0_0_mu_ou_ren_nv(Clone)_ZoDeVuz0";
+    private const string HorseLink = "mor_lian_date_0_0_mu_ou_ren_horse(Clone)_ZoDeVuz0";
 
     private readonly StudioDriver studio = WithFigures(0, 1, 2);
 
@@ -44,6 +45,22 @@ public sealed class LinkTests : IDisposable
             AssertSame(seat, Offset(Woman.Joint(0), Horse.Joint(1)));
             AssertSame(grip, Offset(studio.Prop("14(Clone)0"), Woman.Joint(5)));
         }
+    }
+
+    [Fact]
+    public void A_follower_keeps_up_in_the_same_frame_with_a_leader_that_came_on_the_stage_after_it()
+    {
+        // The woman steps before the sword, which is newer, unless she has it step first.
+        var lance = studio.PlaceProp(Sword, new(-2.3f, 0, -1));
+        Link(lance, Horse.Joint(4));
+        Link(Woman.Joint(0), lance);
+        var (held, seat) = (Offset(lance, Horse.Joint(4)), Offset(Woman.Joint(0), lance));
+
+        Horse.Joint(0).Rotate(Vector3.One, 30);
+        Horse.Joint(0).Position += Vector3.UnitY;
+        studio.Step();
+        AssertSame(held, Offset(lance, Horse.Joint(4)));
+        AssertSame(seat, Offset(Woman.Joint(0), lance));
     }
 
     [Fact]
@@ -170,7 +187,7 @@ public sealed class LinkTests : IDisposable
         studio.OpenMenu("figures");
         studio.Tap(Horse.Slot.PresenceKey);
         studio.CloseMenu();
-        Assert.Equal(("", ""), (studio.Stored[keys.rms_lian(sword.Name)], studio.Stored[WomanLink]));
+        Assert.Equal(("", "", ""), (studio.Stored[keys.rms_lian(sword.Name)], studio.Stored[WomanLink], studio.Stored[HorseLink]));
 
         studio.Undo();
         Assert.Equal(Horse.Joint(4), sword.Get<rms_obj_set>().lian_obj);
