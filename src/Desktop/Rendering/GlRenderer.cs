@@ -34,16 +34,19 @@ public sealed class GlRenderer : IRenderer
     /// <summary>What the meshes and textures that it holds take up in the driver.</summary>
     public long CachedBytes => cache.Bytes;
 
-    public void Present(Frame frame)
+    public void Present(Frame frame, bool still)
     {
+        // A moving picture goes straight into the window. Multisampling would cost it nearly half its time, and the eye does not
+        // follow an edge that moves; the picture that stands still gets its smooth edges and lines.
         var size = PixelSize.Of(frame.Size);
-        if (window?.Size != size && SmoothViews(frame) > 0)
+        bool smooth = still && SmoothViews(frame) > 0;
+        if (smooth && window?.Size != size)
         {
             window?.Dispose();
             window = RenderTarget.Multisampled(gl, size);
         }
         cache.BeginScreen();
-        Draw(frame, window, RenderTarget.Window(gl, size));
+        Draw(frame, smooth ? window : null, RenderTarget.Window(gl, size));
         show();
     }
 
@@ -64,12 +67,13 @@ public sealed class GlRenderer : IRenderer
         return texture;
     }
 
+    /// <param name="smooth">Where the views that need it are multisampled; without it, all are drawn straight into the result.</param>
     private void Draw(Frame frame, RenderTarget? smooth, RenderTarget result)
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
 
-        int smoothViews = SmoothViews(frame);
+        int smoothViews = smooth is null ? 0 : SmoothViews(frame);
         var target = smoothViews > 0 ? smooth! : result;
         bool covered = frame.Views is [{ Background: not null } first, ..] && first.Viewport.Size == frame.Size;
         if (!covered) target.Clear(Color.Clear);

@@ -33,6 +33,17 @@ public sealed class RendererTests : IDisposable
         Assert.All(edge, pixel => Assert.Equal(Red, pixel with { A = 1 }));
     }
 
+    [Fact]
+    public void A_moving_picture_is_drawn_with_hard_edges_and_a_still_one_with_smooth_edges()
+    {
+        Add(Shapes.Sphere(3), default, Flat(Red));
+        var frame = Snapshot.Of(Size, camera).Frame;
+
+        int Soft(Picture picture) => Pixels(picture).Count(pixel => pixel.R is > 0 and < 1);
+        Assert.Equal(0, Soft(RealRenderer.Instance.Shown(frame, still: false)));
+        Assert.InRange(Soft(RealRenderer.Instance.Shown(frame, still: true)), 100, 1000);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(-1, 0)]
