@@ -141,7 +141,8 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
 
     private (GpuTexture, RenderTarget) Create()
     {
-        var texture = new GpuTexture(gl, new(Side, Side));
+        // Halves rather than bytes, or the faint outskirts would fall in steps that show on a plain floor.
+        var texture = new GpuTexture(gl, new(Side, Side), format: InternalFormat.Rgba16f);
         return (texture, RenderTarget.Onto(gl, texture));
     }
 }

@@ -19,6 +19,11 @@ uniform sampler2D shade;
 uniform vec4 color;
 out vec4 result;
 
-void main() { result = color * (1.0 - exp(-3.0 * texture(shade, at).r)); }
+void main()
+{
+    // Faint by now, it is faded out altogether towards the square's edges, so that no edge shows however plain the floor.
+    vec2 inside = smoothstep(1.0, 0.8, abs(at * 2.0 - 1.0));
+    result = color * ((1.0 - exp(-3.0 * texture(shade, at).r)) * inside.x * inside.y);
+}
 
 #endif
