@@ -25,6 +25,9 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
     private (GpuTexture Texture, RenderTarget Target)[]? buffers;
     private Matrix4x4 worldToMap;
     private float texel;
+
+    /// <summary>The part of the texture that the shade can reach, from 0 to 1 across it.</summary>
+    private Rect covered;
     private bool framed;
 
     /// <summary>The view last given to <see cref="Update"/> has a shade on its ground.</summary>
@@ -55,13 +58,14 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
         shader.Set("toClip", mapToWorld * view.WorldToView * view.Projection);
         shader.Set("color", view.Ground!.Value.Shade);
         shader.Set("shade", Unit);
+        shader.Set("area", new Vector4(covered.Min, covered.Max.X, covered.Max.Y));
         Sample(buffers![0].Texture);
         pipeline.SetState(Depth.Test, blend: true);
         pipeline.DrawQuad();
     }
 
     /// <summary>
-    /// Frames the parts within reach with a rim as wide as the broadest spread, so that the shade fades out inside the quad.
+    /// Frames the parts within reach with a rim as wide as the broadest spread, so that the shade fades out inside the frame.
     /// </summary>
     /// <returns>Whether any part is within reach.</returns>
     private bool Fit()
@@ -83,6 +87,13 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
         var eye = new Vector3(middle.X, height + Reach, middle.Y);
         worldToMap = Matrix4x4.CreateLookToLeftHanded(eye, -Vector3.UnitY, Vector3.UnitZ)
             * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / Reach) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+        // Only that much is spread and laid on the ground, for it is what costs: the rest stays clear.
+        var mapped = footprint.Transformed(worldToMap);
+        var margin = new Vector2(rim / width);
+        covered = Rect.Between(
+            Vector2.Clamp((mapped.Min.AsVector2() + Vector2.One) / 2 - margin, Vector2.Zero, Vector2.One),
+            Vector2.Clamp((mapped.Max.AsVector2() + Vector2.One) / 2 + margin, Vector2.Zero, Vector2.One));
         return true;
     }
 
@@ -117,12 +128,14 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
     private void SpreadOut(GpuTexture from, RenderTarget to, Vector2 direction)
     {
         Begin(to);
+        to.SetClip(covered);
         var shader = pipeline.Use("spread");
         shader.Set("source", Unit);
         shader.Set("step", direction / Side);
         shader.Set("spread", new Vector2(Spread, SpreadAtReach) / texel);
         Sample(from);
         pipeline.DrawQuad();
+        to.SetClip(null);
     }
 
     private void Begin(RenderTarget target)
