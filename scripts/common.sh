@@ -5,9 +5,9 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 program=$root/artifacts/program/Zivuveri
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Debian's names for what the program loads at run time: OpenGL, X11, and fonts for every language it speaks.
+# Debian's names for what the program loads at run time: OpenGL, X11, fonts for every language it speaks, and emoji.
 program_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
-    libfontconfig1 fonts-noto-core fonts-noto-cjk)
+    libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
 
 fail() {
     echo "$*" >&2
@@ -62,6 +62,12 @@ build_program() {
 # publish FOLDER [OPTION...]
 publish() {
     dotnet publish "$root/src/Desktop" --artifacts-path "$root/artifacts/publishing" --verbosity quiet --output "$@" >&2
+}
+
+# Prints where Debian's Wine keeps its loader, which is not on PATH, after installing it if need be.
+wine_loader() {
+    need_packages wine64
+    dpkg -L wine64 | grep -m 1 '/wine64$' || fail "Debian's wine64 package has no loader."
 }
 
 # Points DISPLAY at a screen of its own that lasts until the script ends.

@@ -9,19 +9,33 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (Environment.GetEnvironmentVariable("ZIVUVERI_LOG") is { Length: > 0 }) Log.Written += Console.Error.WriteLine;
+        Options? options;
         try
         {
-            if (Options.Parse(arguments, Console.Out) is { } options) Run(options);
-            return 0;
+            options = Options.Parse(arguments, Console.Out);
         }
         catch (StartupException problem)
         {
+            // Whoever typed the options is at the terminal.
             Console.Error.WriteLine($"Zivuveri: {problem.Message}");
+            return 1;
+        }
+        try
+        {
+            return options is null || Run(options) ? 0 : 1;
+        }
+        catch (StartupException problem)
+        {
+            // Started from a menu or a file manager, the program has no terminal to be seen in.
+            string line = $"Zivuveri: {problem.Message}";
+            Console.Error.WriteLine(line);
+            MessageBox.ShowProblem(line);
             return 1;
         }
     }
 
-    private static void Run(Options options)
+    /// <summary>Returns false if the work could not be stored at the end.</summary>
+    private static bool Run(Options options)
     {
         using var folder = new DataFolder(options.DataDir);
         SdlWindow.StartVideo();
@@ -54,6 +68,9 @@ internal static class Program
         app.Load(StudioAssets.FirstScene);
         app.Step(0);
         host.SplashShown();
-        new MainLoop(window, app).Run();
+        if (new MainLoop(window, app).Run() is not { } lost) return true;
+        Console.Error.WriteLine(
+            $"Zivuveri: the changes made since {SavingAtQuit.Since(lost)} could not be saved to {folder.SettingsPath}.");
+        return false;
     }
 }

@@ -101,17 +101,30 @@ public sealed class RandomUser(StudioDriver studio, int seed) : IDisposable
         Assert.Fail($"Nothing on the screen leads out of {studio.Mode}.");
     }
 
-    /// <summary>Undoes some of the history and redoes it, by the buttons. Returns the kinds of those steps.</summary>
+    /// <summary>
+    /// Undoes some of the history and redoes it, by the buttons, twice over; the second undo must come to the same stage as the
+    /// first. Returns the kinds of those steps.
+    /// </summary>
     public undo_kind?[] UndoAndRedo()
     {
         undo_kind?[] kinds = [.. studio.History.un_do_list.TakeLast(random.Next(1, 16)).Select(undo_entry.KindOf)];
-        Note($"undo and redo {string.Join(' ', kinds)}");
-        foreach (string button in kinds.Select(_ => "un_do").Concat(kinds.Select(_ => "re_do")))
-        {
-            studio.Tap(studio.Find(button), settle: false);
-            studio.Step(3);
-        }
+        Note($"undo and redo {string.Join(' ', kinds)}, twice");
+        Press("un_do");
+        var undone = new StageState();
+        Press("re_do");
+        Press("un_do");
+        new StageState().AssertSameAs(undone, "through undo, redo and undo again");
+        Press("re_do");
         return kinds;
+
+        void Press(string button)
+        {
+            foreach (var _ in kinds)
+            {
+                studio.Tap(studio.Find(button), settle: false);
+                studio.Step(3);
+            }
+        }
     }
 
     public void Note(string what)

@@ -46,4 +46,31 @@ public sealed class OptionsTests
     [InlineData("zh-Hans-HK", "zh-Hans", "HK")]
     public void A_locale_gives_the_language_and_the_country(string name, string language, string country) =>
         Assert.Equal(new Locale(language, country), Locale.Parse(name));
+
+    /// <summary>Each row gives LANGUAGE, LC_ALL, LC_MESSAGES and LANG, with the language and the country they come to.</summary>
+    [Theory]
+    [InlineData("ja:de", null, null, "de_DE.UTF-8", "ja", "DE")]
+    [InlineData("de:fr:zh_TW", null, null, "de_DE.UTF-8", "zh-Hant", "DE")]
+    [InlineData("de:fr", null, null, "ja_JP.UTF-8", "ja", "JP")]
+    [InlineData("en:ja", null, null, "ja_JP.UTF-8", "en", "JP")]
+    [InlineData("de", null, null, "de_AT.UTF-8", "en", "AT")]
+    [InlineData(null, "zh_CN.UTF-8", "ja_JP.UTF-8", "de_DE.UTF-8", "zh-Hans", "CN")]
+    [InlineData("", "", "ja_JP.UTF-8", "de_DE.UTF-8", "ja", "JP")]
+    [InlineData("zh-Hant:ja", "", null, "fr_CH.UTF-8", "zh-Hant", "CH")]
+    [InlineData("ja", "C", null, "de_DE.UTF-8", "en", "")]
+    [InlineData("ja", null, null, "POSIX", "en", "")]
+    [InlineData("ja", null, null, null, "en", "")]
+    [InlineData("ja", null, null, "C.UTF-8", "ja", "")]
+    public void The_environment_gives_the_first_language_spoken_and_the_locales_country(
+        string? languages, string? all, string? messages, string? lang, string language, string country)
+    {
+        Dictionary<string, string?> environment = new()
+        {
+            ["LANGUAGE"] = languages,
+            ["LC_ALL"] = all,
+            ["LC_MESSAGES"] = messages,
+            ["LANG"] = lang,
+        };
+        Assert.Equal(new Locale(language, country), Locale.FromEnvironment(name => environment[name]));
+    }
 }

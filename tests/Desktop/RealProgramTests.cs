@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Zivuveri.Tests;
 
 /// <summary>The real executable in a real window, worked with a real mouse.</summary>
@@ -39,6 +42,24 @@ public sealed class RealProgramTests : IDisposable
         Assert.True(program.Settled().DifferenceFrom(moved) < 0.001);
     }
 
+    /// <summary>
+    /// The Windows program is run under Wine for this one too. It asks for no quit, since there a signal ends the program at
+    /// once, and for no likeness with the driver, whose letters come from another font engine.
+    /// </summary>
+    [Fact]
+    public void A_part_is_picked_and_turned_and_the_pose_is_stored()
+    {
+        string chest = keys.gj_date(0, keys.scene, 2);
+        program.Start();
+        Assert.InRange(FigureHeight(program.Settled()), 400, 750);
+
+        program.Screen.Click(new(640, 550));
+        program.Await("the chest's panel", () => program.Screen.Capture() is var shown
+            && Enumerable.Range(350, 220).All(y => shown[1012, y].G > 0.95f));
+        program.Screen.Drag(new(1136, 463), new(1196, 463));
+        program.Await(chest, () => program.Stored.GetValueOrDefault(chest) is string turned && turned != "0x0x0");
+    }
+
     [Fact]
     public void Closing_in_mid_drag_saves_the_view_and_a_resize_is_followed()
     {
@@ -52,6 +73,17 @@ public sealed class RealProgramTests : IDisposable
         Assert.DoesNotContain(Yaw, program.Stored);
         Assert.Equal(0, program.Close());
         Assert.Contains(Yaw, program.Stored);
+    }
+
+    [Fact]
+    public void A_click_opens_the_quick_reset_and_the_next_click_chooses_in_it()
+    {
+        using var twins = new Twins(program);
+        twins.Start();
+        twins.Drag(Empty, Empty + new Vector2(200, 0));
+        twins.Tap("rest");
+        twins.Tap(twins.Driver.Find("rest_camera"), seconds: 0.3f);
+        Assert.Equal(camera_view.home, twins.Driver.Rig.View);
     }
 
     [Fact]
@@ -69,6 +101,40 @@ public sealed class RealProgramTests : IDisposable
         twins.Tap("set_last_sure_yes");
         program.Close();
         Assert.Contains("Hi Hi", program.Stored.Values);
+    }
+
+    [Fact]
+    public void The_desktops_list_of_languages_is_followed()
+    {
+        program.Variables["LC_ALL"] = null;
+        (program.Variables["LANGUAGE"], program.Variables["LANG"]) = ("ja:de", "de_DE.UTF-8");
+        program.Start();
+        Assert.Equal("ja", program.Stored[keys.yuyan]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Told_to_end_while_another_program_holds_the_store_it_keeps_trying_and_then_says_what_is_lost(bool letGo)
+    {
+        program.Start();
+        using var holder = new SqliteConnection($"Data Source={program.StorePath};Pooling=false");
+        holder.Open();
+        new SqliteCommand("BEGIN IMMEDIATE", holder).ExecuteNonQuery();
+        program.Screen.Wheel(program.Screen.Center, -4);
+        program.Await("a commit to fail", () => program.Said.Any(line => line.StartsWith("The store took no changes")));
+
+        var clock = Stopwatch.StartNew();
+        var ending = Task.Run(program.Close);
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        Assert.False(ending.IsCompleted);
+        if (letGo) new SqliteCommand("ROLLBACK", holder).ExecuteNonQuery();
+
+        Assert.Equal(letGo ? 0 : 1, await ending);
+        Assert.Equal(letGo, program.Stored.GetValueOrDefault(Distance) is < -11.0);
+        if (letGo) return;
+        Assert.InRange(clock.Elapsed.TotalSeconds, 10, 25);
+        Assert.Contains(program.Said, line => line.StartsWith("Zivuveri: the changes made since") && line.EndsWith(".db."));
     }
 
     /// <summary>The rows in which something stands out from the stage near a column, leaving out those of the toolbars.</summary>

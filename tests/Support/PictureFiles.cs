@@ -39,5 +39,8 @@ public sealed class PictureFiles : IDisposable
         return path;
     }
 
+    /// <inheritdoc cref="TempFolder.PipeBehindLink"/>
+    public string PipeBehindLink() => folder.PipeBehindLink(Path.GetRandomFileName() + ".png");
+
     public void Dispose() => folder.Dispose();
 }

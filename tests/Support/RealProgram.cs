@@ -13,6 +13,9 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     private static readonly string Executable =
         Environment.GetEnvironmentVariable("ZIVUVERI_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zivuveri");
 
+    /// <summary>What runs the Windows program here, if that is the one under test.</summary>
+    private static readonly string? Wine = Environment.GetEnvironmentVariable("ZIVUVERI_WINE");
+
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> log = [];
     private Process? process;
@@ -22,8 +25,14 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     public string StorePath => folder.File("settings.db");
     public Process Process => process ?? throw new InvalidOperationException("The program has not been started.");
 
+    /// <summary>What the program has written to its error output since it was last started.</summary>
+    public IReadOnlyCollection<string> Said => log;
+
     /// <summary>Laid over the environment of the next start; null removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["LC_ALL"] = "en_US.UTF-8", ["WAYLAND_DISPLAY"] = null };
+
+    /// <summary>A folder as the program names it: Wine shows this system's root as the drive Z.</summary>
+    public static string AsProgramSees(string path) => Wine is null ? path : "Z:" + path.Replace('/', '\\');
 
     /// <summary>The store as another tool would see it now: longs, doubles and texts.</summary>
     public Dictionary<string, object> Stored
@@ -55,19 +64,37 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
     {
         log.Clear();
         process?.Dispose();
-        process = Launch(["--data-dir", DataDir, "--window", $"{width}x{height}", .. options], logged: true);
+        process = Launch(["--data-dir", AsProgramSees(DataDir), "--window", $"{width}x{height}", .. options], logged: true);
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         Await("the stage", () => log.Any(line => line.StartsWith("Showing ") && line != $"Showing {StudioAssets.FirstScene}"));
     }
 
-    /// <summary>Runs another process that is expected to end by itself.</summary>
-    public (int ExitCode, string Output, string Errors) RunToEnd(params string[] arguments)
+    /// <summary>
+    /// Runs another process that is expected to end by itself, once each message box that it shows has been answered with
+    /// Return. Gives the screen as each box first showed.
+    /// </summary>
+    public (int ExitCode, string Output, string Errors, List<Picture> Boxes) RunToEnd(params string[] arguments)
     {
         using var other = Launch(arguments, logged: false);
-        if (!other.WaitForExit(Patience)) other.Kill();
+        var output = other.StandardOutput.ReadToEndAsync();
+        var errors = other.StandardError.ReadToEndAsync();
+        HashSet<string> answered = [];
+        List<Picture> boxes = [];
+        for (var waited = Stopwatch.StartNew(); !other.WaitForExit(50) && waited.Elapsed < Patience;)
+        {
+            foreach (string box in Screen.Windows(SdlWindow.Title).Where(answered.Add).ToList())
+            {
+                var shown = Screen.Capture();
+                for (var drawing = Stopwatch.StartNew(); IsBlack(shown) && drawing.Elapsed.TotalSeconds < 5; Thread.Sleep(20))
+                    shown = Screen.Capture();
+                boxes.Add(shown);
+                Screen.Xdotool($"windowfocus --sync {box} key Return");
+            }
+        }
+        if (!other.HasExited) other.Kill();
         other.WaitForExit();
-        return (other.ExitCode, other.StandardOutput.ReadToEnd(), other.StandardError.ReadToEnd());
+        return (other.ExitCode, output.Result, errors.Result, boxes);
     }
 
     public void Await(string what, Func<bool> condition)
@@ -128,10 +155,13 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
 
     private Process Launch(string[] arguments, bool logged)
     {
-        var start = new ProcessStartInfo(Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = Wine is null ? new ProcessStartInfo(Executable, arguments) : new ProcessStartInfo(Wine, [Executable, .. arguments]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = Screen.Name;
         start.Environment["ZIVUVERI_LOG"] = logged ? "1" : null;
         foreach (var (name, value) in Variables) start.Environment[name] = value;
         return Process.Start(start)!;
     }
+
+    private static bool IsBlack(Picture picture) => picture.Pixels.All(value => value is 0 or 255);
 }

@@ -34,6 +34,23 @@ public sealed partial class StudioDriver : IDisposable
     public Dictionary<string, object> Stored => World.Store.Values;
 
     public zhuangtai Mode => camera_0.zt_shu;
+
+    /// <summary>Every mode entered while an action runs, in order.</summary>
+    public List<zhuangtai> ModesDuring(Action action)
+    {
+        List<zhuangtai> entered = [];
+        void Note(zhuangtai left, zhuangtai mode) => entered.Add(mode);
+        camera_0.ModeChanged += Note;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            camera_0.ModeChanged -= Note;
+        }
+        return entered;
+    }
     public re_un_do History => re_un_do.Current;
     public camera_rig Rig => camera_rig.Main;
     public all_guanjie_date Man => Figure(0);
@@ -160,6 +177,16 @@ public sealed partial class StudioDriver : IDisposable
 
     public void Tap(Node node, bool settle = true) => Tap(PointOn(node), settle);
 
+    /// <summary>Taps with a finger of a touch screen, which the mouse plays no part in.</summary>
+    public void FingerTap(Vector2 point)
+    {
+        App.Input.FingerDown(7, point);
+        Step();
+        App.Input.FingerUp(7);
+        Step();
+        Settle();
+    }
+
     /// <summary>Taps each of these in turn.</summary>
     public void Tap(params string[] paths)
     {
@@ -189,6 +216,18 @@ public sealed partial class StudioDriver : IDisposable
     {
         Mouse.Move(point);
         Mouse.Wheel(notches);
+        Settle();
+    }
+
+    /// <summary>Rolls the wheel a notch at a time, as a hand does, and waits for the zoom to glide to its end.</summary>
+    public void Roll(Vector2 point, int notches)
+    {
+        Mouse.Move(point);
+        for (int i = 0; i < Math.Abs(notches); i++)
+        {
+            Mouse.Wheel(Math.Sign(notches));
+            Step(2);
+        }
         Settle();
     }
 

@@ -46,12 +46,17 @@ public sealed class VirtualScreen : IDisposable
     public void Wheel(Vector2 point, int notches) =>
         Xdotool($"{MoveTo(point)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
 
-    public void Xdotool(string arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
-        tool.WaitForExit();
-        if (tool.ExitCode != 0) throw new InvalidOperationException($"xdotool {arguments} failed.");
-    }
+    /// <summary>Returns what it printed.</summary>
+    public string Xdotool(string arguments) =>
+        Ask(arguments) ?? throw new InvalidOperationException($"xdotool {arguments} failed.");
+
+    /// <summary>
+    /// The windows on the screen with a title. A search by name misses those whose title is only in UTF-8, as a message
+    /// box's may be, so each title is asked for, and a window that has gone meanwhile is left out.
+    /// </summary>
+    public IEnumerable<string> Windows(string title) =>
+        (Ask("search --onlyvisible --classname ^") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Ask($"getwindowname {window}")?.TrimEnd('\n') == title);
 
     /// <summary>
     /// What the screen shows. The server keeps it in a file, whose last part is rows of blue, green, red and a spare byte.
@@ -75,6 +80,23 @@ public sealed class VirtualScreen : IDisposable
         server.Terminate();
         server.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>Null if xdotool failed.</summary>
+    private string? Ask(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var tool = Process.Start(start)!;
+        var complaint = tool.StandardError.ReadToEndAsync();
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        complaint.Wait();
+        return tool.ExitCode == 0 ? output : null;
     }
 
     private string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {Height - 1 - (int)point.Y}";

@@ -5,7 +5,9 @@ namespace Zivuveri.Content;
 /// <summary>
 /// Finds the handle panel its place in the overlay camera's viewport, however low that is: at the right of a wide window, along
 /// the bottom of a tall one, and always clear of the toolbars. Where the panel would then cover a figure that stands in the
-/// middle of the stage, the stage's picture makes way for it.
+/// middle of the stage, the stage's picture makes way for it. In a tall window the picture is never narrower than a portrait of
+/// four by five, so that the figures that stand beside the first are in sight, and the part being turned keeps clear of the
+/// toolbars and of the panel.
 /// </summary>
 public sealed class HandleView : Behaviour
 {
@@ -14,6 +16,9 @@ public sealed class HandleView : Behaviour
 
     /// <summary>The size of a standing figure in the home view, as a share of the window's height.</summary>
     private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
+
+    /// <summary>The narrowest that the stage's picture may be for its height.</summary>
+    private const float NarrowestPicture = 0.8f;
 
     /// <summary>
     /// Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.
@@ -32,9 +37,12 @@ public sealed class HandleView : Behaviour
     private const float SmallestHandle = 156;
 
     private Box? lastPlaced;
-    private bool givesWay, hasTabs;
+    private bool givesWay, hasTabs, framed;
     private Node? picked;
     private Click pick;
+
+    /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left it.</summary>
+    private Rect? worksOn;
 
     public required Canvas Canvas { get; init; }
     public required rotate_camera Cameras { get; init; }
@@ -66,7 +74,7 @@ public sealed class HandleView : Behaviour
     /// <summary>A second click on the part just picked would centre it, so nothing may yet move it or cover it.</summary>
     private bool AwaitsSecondClick => IsTall && picked is not null && pick.MayDouble;
 
-    protected override int Order => 1;
+    protected override int Order => step_order.AfterOrdinary;
 
     /// <summary>Gives a panel's box its place.</summary>
     public void Place(Box panel, bool withTabs)
@@ -90,12 +98,33 @@ public sealed class HandleView : Behaviour
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
         if (camera_0.zt_shu is SET or DATE or SET_BG or SET_COLOR or SHUO_MING or INFOR) givesWay = true;
-        else if (camera_0.zt_shu is >= VIEW and <= RMS_LIAN) givesWay = false;
+        else if (camera_0.zt_shu.IsOnStage) givesWay = false;
         bool waits = AwaitsSecondClick && OpenPanel?.ScreenRect.Contains(pick.Pointer) is true;
         Cameras.rotate_c.Enabled = Cameras.scale_c.Enabled = !(givesWay || waits) || OpenPanel is null;
     }
 
     private void FindRoom()
+    {
+        var measured = Measure();
+        var (room, scale) = Choose(measured);
+        PlaceIn(measured, room, scale);
+    }
+
+    /// <summary>The room that the window offers the panel, and the panel's needs. All but the needs are in pixels.</summary>
+    /// <param name="Stage">The window within its margins, above the toolbars.</param>
+    /// <param name="Room">The part of the stage that lies in the overlay camera's viewport.</param>
+    /// <param name="Hint">The height, in points, that a hint under the tool tabs adds.</param>
+    /// <param name="Needed">The most room, in points, that the panel needs.</param>
+    private readonly record struct Measured(
+        float Point, float Edge, Rect Viewport, Rect Stage, Rect Room, float Hint, Vector2 Needed)
+    {
+        /// <summary>The pixels to a point that fit the panel into an area, at most the interface's own.</summary>
+        public float ScaleIn(Rect area) =>
+            Math.Max(0.1f, Math.Min(Point, Math.Min(area.Width / Needed.X, area.Height / Needed.Y)));
+    }
+
+    /// <summary>Measures the room, and settles from it the panel's shape: a column or a strip, with its hints or not.</summary>
+    private Measured Measure()
     {
         float point = Canvas.Scaler.PixelsPerPoint, edge = Theme.Margin * point;
         var viewport = Cameras.rotate_c.PixelRect;
@@ -111,15 +140,29 @@ public sealed class HandleView : Behaviour
         if (IsTall && FitsHint) room = room.Intersect(stage with { Y = viewport.Y + edge });
 
         var needed = (IsStrip ? StripSize : ColumnSize) + new Vector2(0, hint);
+        return new(point, edge, viewport, stage, room, hint, needed);
+    }
+
+    /// <summary>Chooses the part of the room that the panel takes, and the scale at which it fits there.</summary>
+    private (Rect Room, float Scale) Choose(Measured measured)
+    {
+        var room = measured.Room;
         if (IsTall)
         {
             // The button in the bottom left corner stays free: the panel lies over it or, if it can be larger there, beside it.
-            var corner = Toolbars.BottomLeft.Box!.Size * point + new Vector2(2 * edge);
-            Rect above = room.Intersect(stage with { Y = corner.Y }), beside = room.Intersect(stage with { X = corner.X });
-            room = Scale(beside) > Scale(above) ? beside : above;
+            var corner = Toolbars.BottomLeft.Box!.Size * measured.Point + new Vector2(2 * measured.Edge);
+            Rect above = room.Intersect(measured.Stage with { Y = corner.Y });
+            Rect beside = room.Intersect(measured.Stage with { X = corner.X });
+            room = measured.ScaleIn(beside) > measured.ScaleIn(above) ? beside : above;
         }
-        float scale = Scale(room);
-        Canvas.MinSize = new(1, scale < point ? viewport.Height / scale : 1);
+        return (room, measured.ScaleIn(room));
+    }
+
+    /// <summary>Sizes the panel and its handle for the chosen room, and has the stage's picture make way for it.</summary>
+    private void PlaceIn(Measured measured, Rect room, float scale)
+    {
+        var (viewport, hint) = (measured.Viewport, measured.Hint);
+        Canvas.MinSize = new(1, scale < measured.Point ? viewport.Height / scale : 1);
 
         Width = IsTall ? room.Width / scale : IsStrip ? Theme.HandleStripWidth : Theme.HandlePanelWidth;
         float besideButtons = Math.Min(0.46f * Width, room.Height / scale - AroundHandle - hint);
@@ -127,7 +170,8 @@ public sealed class HandleView : Behaviour
         HandleSide = IsStrip ? Math.Clamp(MathF.Floor(besideButtons), SmallestHandle, HandleMeshes.Span) : HandleMeshes.Span;
 
         // Panels with and without tabs begin at one height, so that Close keeps still from one part to the next.
-        float spare = IsTall ? 0 : Math.Max(0, MathF.Floor((room.Height - (needed.Y - hint + ToolHintRoom) * scale) / 2));
+        float tallest = (measured.Needed.Y - hint + ToolHintRoom) * scale;
+        float spare = IsTall ? 0 : Math.Max(0, MathF.Floor((room.Height - tallest) / 2));
         var inset = (viewport.Max - room.Max) / scale;
         Margin = new(0, inset.Y + spare / scale, inset.X, (room.Y - viewport.Y) / scale);
 
@@ -135,26 +179,89 @@ public sealed class HandleView : Behaviour
         float stripTop = room.Y + Math.Max(usual, OpenPanel?.Size.Y ?? 0) * scale;
 
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (OpenPanel is null) MakeWay(null);
-        else if (!AwaitsSecondClick) MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height));
+        else if (OpenPanel is null) MakeWay(IsTall ? stage : null, Picture);
+        else if (!AwaitsSecondClick)
+            MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), part: WorksOn());
 
-        Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, stage.Max.Y));
-
-        float Scale(Rect area) => Math.Max(0.1f, Math.Min(point, Math.Min(area.Width / needed.X, area.Height / needed.Y)));
+        Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, measured.Stage.Max.Y));
     }
 
-    /// <summary>Eases the stage's picture, no further than it must, into the room that an open panel leaves.</summary>
-    private void MakeWay(Rect? room)
+    /// <summary>A standing figure in the middle of the home view, in the stage's picture.</summary>
+    private static Rect StandingFigure => Middle(FigureSize * Screen.Height);
+
+    /// <summary>The stage's picture, widened where the window is narrower than it may be.</summary>
+    private static Rect Picture => Middle(new(Math.Max(Screen.Width, NarrowestPicture * Screen.Height), Screen.Height));
+
+    private static Rect Middle(Vector2 size) => Rect.Between(Screen.Size / 2 - size / 2, Screen.Size / 2 + size / 2);
+
+    /// <summary>
+    /// In a tall window the part that is being turned: where it lay when the last touch ended, so that the picture keeps
+    /// still under a finger.
+    /// </summary>
+    private Rect? WorksOn()
+    {
+        if (!IsTall) return null;
+        if (Input.TouchCount == 0) worksOn = picked is null ? null : Extent(picked, Scene.Current.MainCamera!);
+        return worksOn?.Intersect(Picture) is { IsEmpty: false } part ? part : null;
+    }
+
+    private static Rect Extent(Node part, Camera camera)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var renderer in part.FindBelow<MeshRenderer>())
+        {
+            var box = renderer.Mesh.Bounds.Transformed(renderer.Node.LocalToWorld);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = camera.ToPicture(new(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>
+    /// Eases the stage's picture into the room that the toolbars and an open panel leave: small enough that a standing figure
+    /// fits, and in a tall window never narrower than it may be. Then it slides no further than it must to bring the subject
+    /// in, and beyond that as far as the part being turned needs.
+    /// </summary>
+    private void MakeWay(Rect? room, Rect? subject = null, Rect? part = null)
     {
         var goal = Framing.Whole;
-        if (room is { } free)
+
+        // A scene's picture is taken as the camera sees it, and the viewfinder shows that.
+        if (room is { } free && !viewfinder.IsOpen)
         {
             var figure = FigureSize * Screen.Height;
-            float zoom = Math.Clamp(Math.Min(free.Width / figure.X, free.Height / figure.Y), 0.1f, 1);
-            var middle = Vector2.Min(Vector2.Max(Screen.Size / 2, free.Min + figure * zoom / 2), free.Max - figure * zoom / 2);
-            goal = new(2 * middle / Screen.Size - Vector2.One, zoom);
+            float zoom = Math.Min(free.Width / figure.X, free.Height / figure.Y);
+            if (IsTall) zoom = Math.Min(zoom, free.Width / Picture.Width);
+            zoom = Math.Clamp(zoom, 0.1f, 1);
+            var shift = Slide(subject ?? StandingFigure, free, zoom, Vector2.Zero);
+            if (part is { } turned) shift = Slide(turned, free, zoom, shift);
+            goal = new(shift / (Screen.Size / 2), zoom);
         }
+
+        // The first picture is framed at once, since there is nothing yet to glide from.
         var camera = Scene.Current.MainCamera!;
-        camera.Framing = camera.Framing.Towards(goal);
+        camera.Framing = framed ? camera.Framing.Towards(goal) : goal;
+        framed = true;
+    }
+
+    /// <summary>
+    /// Changes a slide of the picture, shrunk about the window's middle, no more than it must to bring a part of it into the
+    /// room; a part too large for the room goes to its middle.
+    /// </summary>
+    private static Vector2 Slide(Rect subject, Rect room, float zoom, Vector2 shift)
+    {
+        var middle = Screen.Size / 2;
+        var at = middle + (subject.Center - middle) * zoom + shift;
+        Vector2 half = subject.Size * zoom / 2, low = room.Min + half, high = room.Max - half;
+        var goal = new Vector2(
+            low.X <= high.X ? Math.Clamp(at.X, low.X, high.X) : room.Center.X,
+            low.Y <= high.Y ? Math.Clamp(at.Y, low.Y, high.Y) : room.Center.Y);
+        return shift + goal - at;
     }
 }

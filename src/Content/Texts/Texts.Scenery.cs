@@ -7,7 +7,7 @@ public static partial class Texts
         Camera = new("Camera", "镜头", "鏡頭", "カメラ"),
         CameraSettings = new("Camera settings", "镜头设置", "鏡頭設定", "カメラ設定"),
         ResetCamera = new("Reset camera", "重置镜头", "重設鏡頭", "カメラをリセット"),
-        SlideAndLetGo = new("Slide onto one, then let go", "滑到一项上再松开", "滑到其中一項再放開", "項目の上で離すとリセット"),
+        WhatToReset = new("Choose what to reset", "选择要重置的项目", "選擇要重設的項目", "リセットする項目を選ぶ"),
         HoldAndSlide = new(
             "Hold this button and slide up to choose what to reset.",
             "按住按钮，向上滑到要重置的项目。",
@@ -92,6 +92,7 @@ public static partial class Texts
             "拖动以移动，滚动或捏合以缩放。",
             "拖曳以移動，捲動或捏合以縮放。",
             "ドラッグで移動、ホイールやピンチで拡大。"),
+        OpeningPicture = new("Opening the picture…", "正在打开图片…", "正在開啟圖片…", "画像を開いています…"),
         FileUnreadable = new("That file cannot be read.", "无法读取该文件。", "無法讀取該檔案。", "ファイルを読み込めません。"),
         NotAPicture = new(
             "That is not a picture. Try a JPEG or PNG.",

@@ -54,6 +54,24 @@ public static partial class Texts
             "无法读取已保存的内容，已重新开始。损坏的文件保留在：",
             "無法讀取已儲存的內容，已重新開始。損毀的檔案保留在：",
             "保存データを読み込めなかったため、新しい状態で起動しました。壊れたファイルは次の場所に残してあります："),
+        StoreCarried = new(
+            "Your saved work was in a file that could not take changes, so it has been copied to a new one. The old file is at:",
+            "已保存的内容所在的文件无法写入，已复制到新文件中。旧文件保留在：",
+            "已儲存的內容所在的檔案無法寫入，已複製到新檔案中。舊檔案保留在：",
+            "保存データのファイルに書き込めなかったため、新しいファイルに写しました。元のファイルは次の場所に残してあります："),
+        StoreSavingToClose = new(
+            "Saving your work before the studio closes…",
+            "正在保存，保存后程序将关闭…",
+            "正在儲存，儲存後程式將關閉…",
+            "保存してから終了します…"),
+        QuitUnsaved = new(
+            "Your work cannot be saved. Check that the disk has room and that no other program is using the studio's files.\n\n"
+                + "If you quit now, the changes made since {0} will be lost.",
+            "无法保存。请检查磁盘空间，并确认没有其他程序正在使用本程序的文件。\n\n如果现在退出，{0} 之后的更改将会丢失。",
+            "無法儲存。請檢查磁碟空間，並確認沒有其他程式正在使用本程式的檔案。\n\n如果現在退出，{0} 之後的變更將會遺失。",
+            "保存できません。ディスクの空き容量と、ほかのプログラムがこのアプリのファイルを使っていないかを確認してください。\n\n"
+                + "いま終了すると、{0} 以降の変更は失われます。"),
+        QuitWithoutSaving = new("Quit without saving", "不保存并退出", "不儲存並退出", "保存せずに終了"),
         StoreWriteFailed = new(
             "Your work cannot be saved just now. Check that the disk has room; the studio keeps trying.",
             "暂时无法保存。请检查磁盘空间，程序会继续重试。",

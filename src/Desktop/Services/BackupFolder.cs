@@ -11,6 +11,11 @@ public sealed class BackupFolder(string folder, bool ours = false) : IBackup
 {
     private const int MostBytes = 16 * 1024;
 
+    /// <summary>
+    /// A call that takes longer has met a drive that does not answer, and fails with a <see cref="TimeoutException"/>.
+    /// </summary>
+    private static readonly TimeSpan Longest = TimeSpan.FromSeconds(15);
+
     private Task last = Task.CompletedTask;
 
     public string Location { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -19,11 +24,10 @@ public sealed class BackupFolder(string folder, bool ours = false) : IBackup
 
     public Task<string?> Read(string name) => InTurn(name, path =>
     {
-        var file = new FileInfo(path);
+        var file = OutsideFile.Resolve(path);
         if (!file.Exists) return null;
-        // A pipe has no length either, and opening one would never return.
-        if (file.Length == 0) return "";
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var stream = OutsideFile.OpenRead(file);
+        if (stream is null) return "";
         var bytes = new byte[MostBytes + 1];
         int count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (count > MostBytes) throw new InvalidDataException($"{path} is too large.");
@@ -47,7 +51,9 @@ public sealed class BackupFolder(string folder, bool ours = false) : IBackup
     {
         if (name.Length == 0 || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-'))
             throw new ArgumentException($"'{name}' cannot name a backup file.", nameof(name));
-        var task = last.ContinueWith(_ => work(Reach(name)), TaskScheduler.Default);
+        // Each call has its own time from when it starts, and the next one starts when that is up, whether or not it returned.
+        var task = last.ContinueWith(_ => Task.Run(() => work(Reach(name))).WaitAsync(Longest), TaskScheduler.Default)
+            .Unwrap();
         last = task;
         return task;
     }

@@ -4,12 +4,19 @@ namespace Zivuveri.Desktop;
 /// Serves the pictures of a local folder as advertisements, each in its turn: those at least three times as wide as they
 /// are high as banners, the others full screen. Without a folder it serves nothing. It never uses the network.
 /// </summary>
+/// <remarks>
+/// Each file's header is read once to learn its shape, and that is remembered for as long as its size and time stay the same,
+/// so that the retries of a folder with nothing of the shape asked for only list it. Only the picture served is decoded.
+/// </remarks>
 public sealed class FolderAds(string? folder) : IAds
 {
     private const int BannerAspect = 3;
     private static readonly string[] Extensions = [".png", ".jpg", ".jpeg"];
 
     private readonly Dictionary<AdFormat, string> lastServed = [];
+
+    /// <summary>What each file was when it was last opened: its shape, or null if it is no picture.</summary>
+    private readonly Dictionary<string, (long Length, DateTime Written, AdFormat? Format)> seen = [];
 
     public void Initialise(string appId) { }
 
@@ -26,7 +33,7 @@ public sealed class FolderAds(string? folder) : IAds
                 .OrderBy(file => string.CompareOrdinal(file, last) <= 0).ThenBy(file => file, StringComparer.Ordinal);
             foreach (string file in files)
             {
-                if (Photo.Open(file, out _) is not { } picture || FormatOf(picture) != format) continue;
+                if (Open(file, format) is not { } picture) continue;
                 lastServed[format] = file;
                 return picture;
             }
@@ -34,8 +41,32 @@ public sealed class FolderAds(string? folder) : IAds
         }
     }
 
-    private static AdFormat FormatOf(Picture picture) =>
-        picture.Width >= BannerAspect * picture.Height ? AdFormat.Banner : AdFormat.FullScreen;
+    /// <summary>The picture in a file, if it has the shape asked for.</summary>
+    private Picture? Open(string file, AdFormat format)
+    {
+        FileInfo found;
+        try
+        {
+            found = OutsideFile.Resolve(file);
+            if (!found.Exists) return null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        var stamp = (found.Length, found.LastWriteTimeUtc);
+        if (!seen.TryGetValue(file, out var known) || (known.Length, known.Written) != stamp)
+            known = (stamp.Length, stamp.LastWriteTimeUtc, FormatOf(Photo.SizeOf(found.FullName)));
+        var picture = known.Format == format ? Photo.Open(found.FullName, out _) : null;
+
+        // A picture whose header is sound but whose pixels are not is no ad either.
+        seen[file] = known with { Format = picture is null && known.Format == format ? null : known.Format };
+        return picture;
+    }
+
+    private static AdFormat? FormatOf(PixelSize? size) => size is { } shape
+        ? shape.Width >= BannerAspect * shape.Height ? AdFormat.Banner : AdFormat.FullScreen
+        : null;
 
     private static string[] FilesIn(string from)
     {

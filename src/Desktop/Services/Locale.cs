@@ -1,3 +1,4 @@
+using Zivuveri.Studio;
 using static SDL.SDL3;
 
 namespace Zivuveri.Desktop;
@@ -21,17 +22,32 @@ public readonly record struct Locale(string Language, string Country)
         }, country);
     }
 
+    /// <summary>
+    /// Reads the environment as the desktop's own programs do. The locale is the first of LC_ALL, LC_MESSAGES and LANG that
+    /// is set, and gives the country. The language is the first that the studio speaks, of those listed in LANGUAGE and then
+    /// the locale's; but as elsewhere, the list is passed over when the locale is the plain "C" or "POSIX", which asks for
+    /// the program's own words.
+    /// </summary>
+    public static Locale FromEnvironment(Func<string, string?> variable)
+    {
+        string locale = ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(variable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        string[] listed = locale is "" or "C" or "POSIX" ? [] : (variable("LANGUAGE") ?? "").Split(':');
+        return new(FirstSpoken([.. listed, locale]), Parse(locale).Country);
+    }
+
     internal static unsafe Locale OfSystem()
     {
-        // SDL looks at LANG alone, though these two overrule it.
-        foreach (string variable in (string[])["LC_ALL", "LC_MESSAGES"])
-        {
-            if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } name) return Parse(name);
-        }
+        // Elsewhere than on Windows and macOS the environment is the desktop's say, which SDL reads in another order.
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()) return FromEnvironment(Environment.GetEnvironmentVariable);
         int count;
         var preferred = SDL_GetPreferredLocales(&count);
-        string first = count > 0 ? $"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}" : "";
+        var names = Enumerable.Range(0, count)
+            .Select(i => $"{PtrToStringUTF8(preferred[i]->language)}_{PtrToStringUTF8(preferred[i]->country)}").ToList();
         SDL_free(preferred);
-        return Parse(first);
+        return new(FirstSpoken(names), Parse(names.FirstOrDefault() ?? "").Country);
     }
+
+    private static string FirstSpoken(IEnumerable<string> names) =>
+        names.Where(name => name.Length > 0).Select(name => Parse(name).Language).FirstOrDefault(yuyan.Speaks) ?? "en";
 }

@@ -17,6 +17,12 @@ public sealed unsafe class SystemPictures : IPictures
 
     public void OpenDialog(string title) => dialog ??= FileDialog.OpenPicture(title);
 
+    public Task<(Picture? Picture, PhotoFault Fault)> Open(string path) => Task.Run(() =>
+    {
+        var picture = Photo.Open(path, out var fault);
+        return (picture, fault);
+    });
+
     public string? TakeFile()
     {
         if (dialog is not { IsCompleted: true, Result: var choice }) return Interlocked.Exchange(ref dropped, null);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zivuveri.Content;
 
 namespace Zivuveri.Desktop;
 
@@ -21,8 +22,14 @@ internal sealed class MainLoop(SdlWindow window, App app)
     private TimeSpan lastStep, due;
     private int quietFrames;
 
-    /// <summary>Runs until the window is closed or the process is told to end.</summary>
-    public void Run()
+    /// <summary>No one is there to answer a question: the system, or the terminal, has told the program to end.</summary>
+    private static volatile bool signalled;
+
+    /// <summary>
+    /// Runs until the window is closed or the process is told to end, and then until the work is stored or given up. Returns
+    /// null if it is stored, or else since when it is not.
+    /// </summary>
+    public DateTime? Run()
     {
         using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM), interrupt = QuitOn(PosixSignal.SIGINT),
             hangUp = QuitOn(PosixSignal.SIGHUP);
@@ -38,8 +45,21 @@ internal sealed class MainLoop(SdlWindow window, App app)
             if (quietFrames > FramesBeforeDozing && WindowEvents.Await(Doze) && clock.Elapsed - lastStep > 2 * FrameTime) Step();
             else KeepPace();
         }
-        app.Quit();
+        return new SavingAtQuit(app, KeepUp, signalled ? null : Ask).Quit(SavingAtQuit.Patience);
     }
+
+    /// <summary>Steps frames for about so long, so that the window says what goes on and the system sees it answer.</summary>
+    private void KeepUp(TimeSpan span)
+    {
+        for (var until = clock.Elapsed + span; clock.Elapsed < until;)
+        {
+            events.Pump();
+            Step();
+            KeepPace();
+        }
+    }
+
+    private bool Ask(string loss) => MessageBox.Ask(loss, Texts.TryAgain.Text, Texts.QuitWithoutSaving.Text, window);
 
     private void Step()
     {
@@ -57,6 +77,7 @@ internal sealed class MainLoop(SdlWindow window, App app)
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        signalled = true;
         WindowEvents.AskToQuit();
     });
 }

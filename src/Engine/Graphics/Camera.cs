@@ -57,10 +57,15 @@ public sealed class Camera : Component
     public Vector2 ToScreen(Vector3 point)
     {
         var rect = PixelRect;
-        var seen = Vector3.Transform(point, WorldToView);
-        var plain = new Vector2(seen.X, seen.Y) / HalfView(rect) / (OrthoSize is null ? Math.Max(seen.Z, 1e-4f) : 1);
-        plain = plain * Framing.Zoom + Framing.Shift;
+        var plain = Plain(point, rect) * Framing.Zoom + Framing.Shift;
         return rect.Center + (Node.Find<Fisheye>()?.ToShown(plain) ?? plain) * rect.Size / 2;
+    }
+
+    /// <summary>Where a world point lies in the camera's picture, before it is framed or bent by a fisheye.</summary>
+    public Vector2 ToPicture(Vector3 point)
+    {
+        var rect = PixelRect;
+        return rect.Center + Plain(point, rect) * rect.Size / 2;
     }
 
     internal Rect PixelRectOn(Vector2 screen) => Viewport.Intersect(Rect.Unit).Scaled(screen).Rounded();
@@ -73,6 +78,12 @@ public sealed class Camera : Component
         return OrthoSize is null
             ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / span, 1, 0, 0, -2 * Far * Near / span, 0)
             : new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / span, 0, 0, 0, -(Far + Near) / span, 1);
+    }
+
+    private Vector2 Plain(Vector3 point, Rect rect)
+    {
+        var seen = Vector3.Transform(point, WorldToView);
+        return new Vector2(seen.X, seen.Y) / HalfView(rect) / (OrthoSize is null ? Math.Max(seen.Z, 1e-4f) : 1);
     }
 
     private Vector2 HalfView(Rect rect) => new Vector2(Math.Max(rect.Width, 1) / Math.Max(rect.Height, 1), 1)

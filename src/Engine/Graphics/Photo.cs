@@ -22,15 +22,34 @@ public static class Photo
     {
         try
         {
-            // Pipes and devices have no length, and opening one could wait for ever.
             fault = PhotoFault.NotAPicture;
-            if (new FileInfo(path).Length == 0) return null;
-            using var file = File.OpenRead(path);
-            return Read(file, out fault);
+            using var file = OutsideFile.OpenRead(OutsideFile.Resolve(path));
+            return file is null ? null : Read(file, out fault);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             fault = PhotoFault.Unreadable;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The size of the picture in a file as it will stand, from the file's header alone, which costs far less than
+    /// <see cref="Open"/>. Null if the file is not a picture; its pixels may still turn out damaged.
+    /// </summary>
+    public static PixelSize? SizeOf(string path)
+    {
+        try
+        {
+            using var file = OutsideFile.OpenRead(OutsideFile.Resolve(path));
+            using var codec = file is null ? null : SKCodec.Create(file);
+            if (codec is null) return null;
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            return codec.EncodedOrigin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom
+                or SKEncodedOrigin.LeftBottom ? new(height, width) : new(width, height);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
             return null;
         }
     }

@@ -27,6 +27,24 @@ public static class Input
     /// <summary>Where the mouse really is; null while it is outside the window.</summary>
     public static Vector2? Mouse => App.Current.Input.Mouse.Position;
 
+    /// <summary>The mouse moved over the window since the last frame, as a hand reaching for the screen does.</summary>
+    public static bool MouseMoved => App.Current.Input.Mouse.Moved;
+
+    /// <summary>Touch 0 is the mouse's, kept down by a click until the next one.</summary>
+    public static bool ClickHolds => App.Current.Input.Mouse.Holding;
+
+    /// <summary>
+    /// The notches of the wheel that the mouse's made-up fingers have played so far, in positive and out negative. A gesture
+    /// zooms by what it adds from one step to the next.
+    /// </summary>
+    public static float Wheel => App.Current.Input.Mouse.Rolled;
+
+    /// <summary>
+    /// For a control that is pressed, slid over and let go: a mouse click on it keeps touch 0 down until the next click.
+    /// Call it in the frame in which touch 0 begins on the control.
+    /// </summary>
+    public static void HoldClick() => App.Current.Input.Mouse.HoldClick();
+
     /// <summary>The keys that went down and the text that was typed since the last frame, in order.</summary>
     public static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(App.Current.Input.Keystrokes);
 }

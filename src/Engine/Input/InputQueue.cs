@@ -24,6 +24,15 @@ public sealed class InputQueue
 
     public void FingerUp(long id) => Held(id)?.Lifted = true;
 
+    /// <summary>Takes back the lift of a finger that has been reported down, if it is the only one by that id.</summary>
+    internal bool TakeBack(long id)
+    {
+        if (fingers.FindAll(finger => finger.Id == id) is not [{ Reported: not null, Lifted: true, Over: false } finger])
+            return false;
+        finger.Lifted = false;
+        return true;
+    }
+
     public void Type(Keystroke keystroke) => typed.Add(keystroke);
 
     /// <summary>Ends every touch, as when the window loses the focus.</summary>

@@ -6,7 +6,8 @@ public enum MouseButton { Left, Middle, Right }
 /// <summary>
 /// Plays the mouse as fingers. The left button is one finger. The wheel is a pinch, a right or middle drag is two fingers
 /// moving together, and a right click is a two-finger tap. Made-up fingers land far outside the window, where they can press
-/// nothing; only the second finger of the tap lands on the pointer.
+/// nothing; only the second finger of the tap lands on the pointer. A control that is pressed, slid over and let go can ask
+/// that a click hold its finger down: the pointer then slides it, and the next click lets go.
 /// </summary>
 public sealed class MouseFingers
 {
@@ -22,19 +23,37 @@ public sealed class MouseFingers
 
     private readonly InputQueue queue;
     private IEnumerator<bool>? gesture;
-    private Vector2 last, pan;
+    private Vector2 last, pan, pressedAt;
     private Vector2? panStart, tap;
     private float notches;
-    private bool leftDown, dragged;
+    private bool leftDown, dragged, moved;
+
+    /// <summary>A click on the control under the finger is to keep the finger down.</summary>
+    private bool clickHolds;
+
+    /// <summary>The press that let go of a held finger; its release is spent with it.</summary>
+    private bool spent;
 
     internal MouseFingers(InputQueue queue) => this.queue = queue;
 
     public Vector2? Position { get; private set; }
 
-    internal bool IsIdle => gesture is null && notches == 0 && tap is null && panStart is null;
+    /// <summary>The pointer moved over the window since the frame before.</summary>
+    public bool Moved { get; private set; }
+
+    /// <summary>The left finger is down with the button up, until the next click lets go of it.</summary>
+    public bool Holding { get; private set; }
+
+    /// <summary>The notches of the wheel that the made-up fingers have played so far, in and out taken together.</summary>
+    public float Rolled { get; private set; }
+
+    internal bool IsIdle => gesture is null && notches == 0 && tap is null && panStart is null && !moved;
+
+    private bool IsClick => Vector2.Distance(pressedAt, last) <= ClickSlop * Screen.Scale;
 
     public void Move(Vector2 position)
     {
+        moved |= position != last;
         if (panStart is { } start)
         {
             dragged |= Vector2.Distance(start, position) > ClickSlop * Screen.Scale;
@@ -51,10 +70,17 @@ public sealed class MouseFingers
         if (button == MouseButton.Left)
         {
             leftDown = true;
+            if (Holding)
+            {
+                (Holding, spent) = (false, true);
+                queue.FingerUp(LeftId);
+                return;
+            }
+            (pressedAt, clickHolds) = (last, false);
             DropMotion();
             queue.FingerDown(LeftId, last);
         }
-        else if (!leftDown && panStart is null)
+        else if (!leftDown && !Holding && panStart is null)
         {
             panStart = last;
             dragged = false;
@@ -67,7 +93,9 @@ public sealed class MouseFingers
         if (button == MouseButton.Left)
         {
             leftDown = false;
-            queue.FingerUp(LeftId);
+            if (spent) spent = false;
+            else if (clickHolds && IsClick) Holding = true;
+            else queue.FingerUp(LeftId);
             return;
         }
         if (button == MouseButton.Right && !dragged) tap = panStart;
@@ -77,18 +105,29 @@ public sealed class MouseFingers
     /// <summary>Positive notches roll away from the user: they zoom in, or scroll a list under the pointer up.</summary>
     public void Wheel(float amount)
     {
-        if (!leftDown && !ScrollView.Wheel(last, amount)) notches = Math.Clamp(notches + amount, -30, 30);
+        if (!leftDown && !Holding && !ScrollView.Wheel(last, amount)) notches = Math.Clamp(notches + amount, -30, 30);
+    }
+
+    /// <summary>
+    /// Has a click on what touch 0 has just pressed keep the finger down, if touch 0 is this mouse's. A drag lets go as ever.
+    /// </summary>
+    public void HoldClick()
+    {
+        if (Input.First is not { Id: LeftId, Began: true }) return;
+        clickHolds = true;
+        if (!leftDown && !Holding && IsClick && queue.TakeBack(LeftId)) Holding = true;
     }
 
     internal void Reset()
     {
-        leftDown = false;
+        leftDown = spent = Holding = false;
         tap = null;
         DropMotion();
     }
 
     internal void Advance()
     {
+        (Moved, moved) = (moved, false);
         if (gesture is null && !queue.HasFingers)
         {
             if (tap is { } point) gesture = Tap(point);
@@ -138,6 +177,7 @@ public sealed class MouseFingers
             // Each frame takes a share of the notches that are left, which makes the zoom glide.
             float share = Math.Abs(notches) < 0.1f ? notches : Math.Clamp(notches * 0.4f, -1.5f, 1.5f);
             notches -= share;
+            Rolled += share;
             half.Y = Math.Max(1, half.Y + share * SpreadPerNotch * Screen.Width / 2);
             if (!dragged) continue;
             middle += pan * PanGain * Screen.Width / Screen.Height;

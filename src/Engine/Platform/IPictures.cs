@@ -13,4 +13,10 @@ public interface IPictures
 
     /// <summary>The path of the last file that was chosen or dropped since the previous call, or null.</summary>
     string? TakeFile();
+
+    /// <summary>
+    /// Reads a picture file as <see cref="Photo.Open"/> does, but away from the frame's thread: a large photo takes a while
+    /// to decode, and a file on a slow drive longer still.
+    /// </summary>
+    Task<(Picture? Picture, PhotoFault Fault)> Open(string path);
 }

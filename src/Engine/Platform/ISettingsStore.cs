@@ -7,6 +7,12 @@ public interface ISettingsStore
     string? DamagedCopy { get; }
 
     /// <summary>
+    /// The earlier store could be read but not written, so its values were carried into a new one and the old file was moved
+    /// here; null if there was no need.
+    /// </summary>
+    string? FormerCopy { get; }
+
+    /// <summary>
     /// Every key with its value. A long text may come as a <c>Func&lt;string?&gt;</c> that fetches it on demand.
     /// </summary>
     IEnumerable<KeyValuePair<string, object>> Load();

@@ -20,8 +20,14 @@ public static class Settings
 
     public static int GetInt(string key, int fallback = 0) => Values.Peek(key) is int value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        Values.Peek(key) is float value && IsSound(value) ? value : fallback;
+    /// <summary>A whole number counts as well: a store edited by hand may hold -35 where the studio wrote -35.0.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Values.Peek(key) switch
+    {
+        float value when IsSound(value) => value,
+        int whole when IsSound(whole) => whole,
+        long whole when IsSound(whole) => whole,
+        _ => fallback,
+    };
 
     public static string GetString(string key, string fallback = "") => Values.Peek(key) switch
     {

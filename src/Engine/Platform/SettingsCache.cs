@@ -11,6 +11,9 @@ internal sealed class SettingsCache(ISettingsStore store)
 
     public bool Failed { get; private set; }
 
+    /// <summary>When the store last took all that had been written. What was written since is only in memory.</summary>
+    public DateTime SavedAt { get; private set; } = DateTime.Now;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public object? Peek(string key) => values.GetValueOrDefault(key);
@@ -26,11 +29,18 @@ internal sealed class SettingsCache(ISettingsStore store)
         if (values.Remove(key)) changes[key] = null;
     }
 
-    public void Commit(bool force = false)
+    /// <summary>Writes the changes, unless a commit has failed just now. Returns whether nothing is left unwritten.</summary>
+    /// <param name="force">Tries even so.</param>
+    public bool Commit(bool force = false)
     {
-        if (changes.Count == 0 || (Failed && !force && Time.Now < retryAt)) return;
+        if (changes.Count == 0 || (Failed && !force && Time.Now < retryAt)) return changes.Count == 0;
         Failed = !store.Commit(changes);
         if (Failed) retryAt = Time.Now + RetrySeconds;
-        else changes.Clear();
+        else
+        {
+            changes.Clear();
+            SavedAt = DateTime.Now;
+        }
+        return !Failed;
     }
 }

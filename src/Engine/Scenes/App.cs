@@ -82,14 +82,27 @@ public sealed class App : IDisposable
         Services.Renderer?.ReleaseUnused();
     }
 
-    /// <summary>Lets the behaviours save, and commits what they wrote. Disposing without this is like pulling the plug.</summary>
-    public void Quit()
+    /// <summary>The program is closing: the behaviours have saved, and it only waits for the store to take it all.</summary>
+    public bool Closing { get; private set; }
+
+    /// <inheritdoc cref="SettingsCache.SavedAt"/>
+    public DateTime SavedAt => Values.SavedAt;
+
+    /// <summary>
+    /// Lets the behaviours save, and commits what they wrote. Disposing without this is like pulling the plug. Returns whether
+    /// the store took it all; if not, <see cref="SaveNow"/> tries again, and frames may still be stepped meanwhile.
+    /// </summary>
+    public bool Quit()
     {
         // What is saved should be where things were going, not a moment on the way.
         Tween.AdvanceAll(Tweens, float.MaxValue);
         Steps.Each(static behaviour => behaviour.OnQuit());
-        Values.Commit(force: true);
+        Closing = true;
+        return SaveNow();
     }
+
+    /// <summary>Commits whatever the store has not taken yet, at once. Returns whether nothing is left.</summary>
+    public bool SaveNow() => Values.Commit(force: true);
 
     public void Dispose() => Scene.Root.DestroyNow();
 

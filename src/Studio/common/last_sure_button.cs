@@ -18,14 +18,14 @@ public abstract class last_sure_button : mesh_button
     /// <summary>Shows the dialog and waits for its answer.</summary>
     public void Ask()
     {
-        camera_0.zt_shu = zhuangtai.LAST_SURE;
+        camera_0.Enter(zhuangtai.LAST_SURE);
         dialog.Active = true;
     }
 
     /// <summary>Does what was asked about, and sees to it that the mode moves on.</summary>
     protected abstract void Yes();
 
-    protected virtual void No() => camera_0.zt_shu = Back;
+    protected virtual void No() => camera_0.Enter(Back);
 
     protected sealed override void Act()
     {

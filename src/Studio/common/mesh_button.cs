@@ -36,12 +36,12 @@ public abstract class mesh_button(button_style style = button_style.Plain) : Beh
         if (Usable && Input.First is { Began: true } or { Ended: true })
         {
             bool ended = Input.Touches[0].Ended;
-            if (pan && holds) guan_jie_xuan.gj_anxia = false;
+            if (pan && holds) touch_owner.Claim();
             if (pan || !ended) huaguo(0);
-            if (ended && holds) camera_0.ui_anxia = false;
+            if (ended && holds) touch_owner.LetGo();
         }
         if (Input.First is null or { Ended: true } || ScrollView.HasTouch) pan = false;
-        if (pan && holds) camera_0.HoldControl();
+        if (pan && holds) touch_owner.Claim(stillsCamera: true);
         ShowLook();
     }
 

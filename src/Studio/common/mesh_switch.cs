@@ -43,7 +43,7 @@ public abstract class mesh_switch(TouchPhase actsWhen) : Behaviour
     protected void huaguo(int touch)
     {
         if (Canvas.TopAt(Input.Touches[touch].Position) != Node) return;
-        guan_jie_xuan.gj_anxia = false;
+        touch_owner.Claim();
         Flip();
     }
 

@@ -2,6 +2,27 @@ using static Zivuveri.Studio.sence_part;
 
 namespace Zivuveri.Studio;
 
+// The stage with the man in figure slot 0, the horse in slot 2, and a text prop that follows the man's left forearm (joint 5),
+// saved in scene slot 3, under the keys "sence_date_3_" and the part's name. The joints are cut short here.
+//
+//   mor_active  1_0_1_0_0_0_0_0_0_0_0_0
+//               "1" for each of the twelve figure slots that is on the stage, joined by "_".
+//   mor_date    3x0x0^0^1^1x1x1~4x0x0^0^1^1x1x1~…!0x0.35x0!##3x0x0^0^1^1x1x1~…!0x1.5x1.6!#########
+//               The figure slots joined by "#", an absent one empty. A figure is "joints!place!link", its joints are joined
+//               by "~", and a joint is "angles^0^factor^stretch". Angles, place and stretch are three numbers joined by "x".
+//   mor_color   255x0x0x255###########
+//               The colours of each figure slot, joined by "#".
+//   obj_active  _9*0
+//               The props, as a prop_list.
+//   obj_date    !1_2_3_0_0_0_1_1_1#5*guan_jie_xian#0.5*0.25*1
+//               Each prop after a "!", as "record#link#colour": a prop_record, a lian_date, and channels joined by "*".
+//   obj_txt     ；a!b#c_d~e^f*g
+//               Each prop's text after a "；", which is the one thing that a text may not hold.
+//   yu_lan_tu   /9j/4AAQ…
+//               The picture, as a picture_text.
+//   date_name   Duel
+//               The name, if the user has given one.
+
 /// <summary>
 /// A whole stage in a few texts, copied from the autosave's keys and back into them. The lists of props all begin with their
 /// separator, which keeps them in step with the <see cref="prop_list"/>. Whatever cannot be read is passed over.

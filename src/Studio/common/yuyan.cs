@@ -11,6 +11,9 @@ public static class yuyan
         _ => ui_language.en,
     };
 
+    /// <summary>Whether a system language tag is one of the four that the studio has words for.</summary>
+    public static bool Speaks(string systemLanguage) => systemLanguage.Split('-', '_')[0] is "zh" or "ja" or "en";
+
     /// <summary>Stores the language nearest to a system language tag.</summary>
     public static void Adopt(string systemLanguage)
     {

@@ -11,7 +11,10 @@ public sealed partial class guan_jie_xuan : Behaviour
     /// <summary>What the pending pick shows as pressed, or is about to.</summary>
     private Node? pressed;
 
-    /// <summary>A touch that began on a joint or a prop may still become a tap. Whatever else takes it clears this.</summary>
+    /// <summary>
+    /// A touch that began on a joint or a prop may still become a tap. Whatever else takes the touch clears this, through
+    /// <see cref="touch_owner.Claim"/>.
+    /// </summary>
     public static bool gj_anxia { get; set; }
 
     /// <summary>The camera through which it picks.</summary>
@@ -43,7 +46,7 @@ public sealed partial class guan_jie_xuan : Behaviour
 
     protected override void Update()
     {
-        if (camera_0.zt_shu is VIEW or ROTATE or RMS or RMS_LIAN) WatchTouch();
+        if (camera_0.zt_shu.IsPicking) WatchTouch();
         set_rms_shan_at_move();
         if (Input.TouchCount == 0) gj_anxia = false;
 
@@ -128,10 +131,10 @@ public sealed partial class guan_jie_xuan : Behaviour
     {
         if (joint != camera_0.xuan_guan_jie)
         {
-            camera_0.zt_shu = ROTATE;
+            camera_0.Enter(ROTATE);
             return;
         }
-        camera_0.zt_shu = camera_0.zt_shu is VIEW ? SET_CENTER : SET_CENTER2;
+        camera_0.Enter(camera_0.zt_shu is VIEW ? SET_CENTER : SET_CENTER2);
         FlyTo(joint, joint).Then(camera_0.Current.zt_rotate);
     }
 
@@ -140,7 +143,7 @@ public sealed partial class guan_jie_xuan : Behaviour
     {
         var prop = mesh.Parent!;
         bool again = prop == camera_0.xuan_obj, set_1or2 = prop.Children[0].Tag == mesh.Tag;
-        if (again) camera_0.zt_shu = camera_0.zt_shu is not VIEW && set_1or2 ? SET_CENTER_RMS2 : SET_CENTER_RMS;
+        if (again) camera_0.Enter(camera_0.zt_shu is not VIEW && set_1or2 ? SET_CENTER_RMS2 : SET_CENTER_RMS);
         (again ? FlyTo(prop, mesh) : camera_rig.Main.Hover(0)).Then(camera_0.Current.zt_rms);
     }
 
@@ -152,7 +155,7 @@ public sealed partial class guan_jie_xuan : Behaviour
     {
         if (lian_follower.Selected is not { } follower) return;
         un_do_js.Link(follower, target);
-        camera_0.zt_shu = follower is mor_set ? ROTATE : RMS;
+        camera_0.Enter(follower is mor_set ? ROTATE : RMS);
     }
 
     /// <summary>Shows the pressed look a frame late, so that a touch which something else takes never flashes it.</summary>

@@ -4,5 +4,5 @@ namespace Zivuveri.Studio;
 public sealed class is_show_c_rotate() : mesh_switch(TouchPhase.Began)
 {
     protected override bool Usable =>
-        camera_0.zt_shu is zhuangtai.ROTATE or zhuangtai.ROTATEING && camera_0.xuan_guan_jie is { Children.Count: > 0 };
+        camera_0.zt_shu.IsPosing && camera_0.xuan_guan_jie is { Children.Count: > 0 };
 }

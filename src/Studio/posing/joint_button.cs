@@ -5,8 +5,8 @@ namespace Zivuveri.Studio;
 /// <summary>A button of the handle panel that acts on the selected joint.</summary>
 public abstract class joint_button() : mesh_button(button_style.Holds)
 {
-    protected override bool Usable => camera_0.zt_shu is ROTATE or ROTATEING && camera_0.xuan_guan_jie is not null;
+    protected override bool Usable => camera_0.zt_shu.IsPosing && camera_0.xuan_guan_jie is not null;
 
     /// <summary>Returns to the selected joint.</summary>
-    public static void back_zt() => camera_0.zt_shu = ROTATE;
+    public static void back_zt() => camera_0.Enter(ROTATE);
 }

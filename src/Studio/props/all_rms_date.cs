@@ -18,7 +18,7 @@ public sealed class all_rms_date : Behaviour
     /// <summary>The number of <see cref="Props"/>.</summary>
     public int shu_rms => Node.LastingChildCount;
 
-    protected override int Order => camera_0.AutosaveOrder;
+    protected override int Order => step_order.Autosaves;
 
     private IEnumerable<prop_name> Names => Props.Select(prop => prop_name.Of(prop.Node));
 
@@ -45,14 +45,16 @@ public sealed class all_rms_date : Behaviour
         Settings.SetInt(keys.rms_date(slot), 1);
     }
 
-    /// <summary>Creates the props of a slot, passing over any that cannot be read.</summary>
+    /// <summary>
+    /// Creates the props of a slot, passing over names that cannot be read. A prop whose record is damaged stands where a new
+    /// one would, as one without a record does, so that the next save keeps it.
+    /// </summary>
     public void load_rms(int slot)
     {
         foreach (var name in prop_list.Parse(Settings.GetString(keys.rms_date_names(slot))))
         {
-            bool known = name.Template >= 0 && name.Template < rms_obj_all.Count;
-            if (known && prop_record.Parse(Settings.GetString(keys.rms_date(slot, name), prop_record.missing)) is { } place)
-                Add(name, place);
+            if (name.Template >= 0 && name.Template < rms_obj_all.Count)
+                Add(name, prop_record.Parse(Settings.GetString(keys.rms_date(slot, name), prop_record.missing)));
         }
     }
 

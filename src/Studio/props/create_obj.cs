@@ -45,7 +45,8 @@ public sealed class create_obj() : mesh_button(button_style.AllHits)
     protected override void Act()
     {
         rms_create_last_sure_js.set_can_shu(camera_0.zt_shu, Id);
-        (rms_create_last_sure_js.Node.Active, camera_0.zt_shu) = (true, zhuangtai.LAST_SURE);
+        rms_create_last_sure_js.Node.Active = true;
+        camera_0.Enter(zhuangtai.LAST_SURE);
     }
 
     /// <summary>Takes the name and the icon of the template that has this place on the current page.</summary>

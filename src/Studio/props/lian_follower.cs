@@ -3,9 +3,6 @@ namespace Zivuveri.Studio;
 /// <summary>Keeps a prop or a figure at its offset from the joint or prop that it is linked to.</summary>
 public abstract class lian_follower : Behaviour
 {
-    /// <summary>The followers step after all that moves their targets, and before the autosaves.</summary>
-    private const int FollowOrder = camera_0.AutosaveOrder - 1;
-
     /// <summary>More followers than can ever stand on the stage, so a longer chain of links has run into a cycle.</summary>
     private const int LongestChain = 2 * (all_rms_date.Limit + figure_slot.Limit);
 
@@ -42,7 +39,7 @@ public abstract class lian_follower : Behaviour
     /// <summary>The key of its <see cref="lian_date"/>.</summary>
     public abstract string LinkKey { get; }
 
-    protected override int Order => FollowOrder;
+    protected override int Order => step_order.Followers;
 
     /// <summary>It is being placed by hand.</summary>
     protected bool IsSelected => camera_0.xuan_obj == Node || camera_0.xuan_guan_jie == Node;

@@ -7,6 +7,6 @@ public sealed class mor_set : lian_follower
 
     protected override void Follow(Node standIn)
     {
-        if (camera_0.zt_shu is not (>= zhuangtai.SET_CENTER and <= zhuangtai.LODE_CENTER)) base.Follow(standIn);
+        if (!camera_0.zt_shu.IsFlight) base.Follow(standIn);
     }
 }

@@ -39,7 +39,7 @@ public sealed class rms_create_last_sure : Behaviour
             create_obj();
             return;
         }
-        camera_0.zt_shu = zhuangtai.TXT_INPUT;
+        camera_0.Enter(zhuangtai.TXT_INPUT);
         txt_bg.Active = true;
         keyinput.Value = placeholder.Text;
         keyinput.Focus();
@@ -50,7 +50,7 @@ public sealed class rms_create_last_sure : Behaviour
     {
         sheng.click.Play();
         Node.Active = false;
-        camera_0.zt_shu = zt_ti;
+        camera_0.Enter(zt_ti);
     }
 
     /// <summary>Ends the typing, and adds the text prop with what has been typed.</summary>
@@ -83,7 +83,8 @@ public sealed class rms_create_last_sure : Behaviour
         var prop = rms_date_js.Add(name);
         rms_date_js.save_rms(0);
 
-        (camera_0.xuan_obj, camera_0.xuan_guan_jie, camera_0.zt_shu) = (prop, null, zhuangtai.SET_CENTER_RMS);
+        (camera_0.xuan_obj, camera_0.xuan_guan_jie) = (prop, null);
+        camera_0.Enter(zhuangtai.SET_CENTER_RMS);
         rotate_set_all.Current.set_all_rotate(gizmo_set.Prop);
         var rig = camera_rig.Main;
         var aim = prop.Position + prop.Get<rms_obj_set>().AimAbove * Vector3.UnitY;

@@ -17,5 +17,5 @@ public sealed class rms_lian() : mesh_button(button_style.Holds)
     }
 
     protected override void Act() =>
-        camera_0.zt_shu = camera_0.xuan_guan_jie is not null ? ROTATE : camera_0.xuan_obj is not null ? RMS : VIEW;
+        camera_0.Enter(camera_0.xuan_guan_jie is not null ? ROTATE : camera_0.xuan_obj is not null ? RMS : VIEW);
 }

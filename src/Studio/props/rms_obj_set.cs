@@ -66,7 +66,7 @@ public sealed class rms_obj_set : lian_follower
         if (camera_0.xuan_obj == Node && camera_0.zt_shu is zhuangtai.RMS)
         {
             rotate_set_all.Current.Dismiss();
-            camera_0.zt_shu = zhuangtai.VIEW;
+            camera_0.Enter(zhuangtai.VIEW);
         }
         Node.Destroy();
         Settings.SetString(LinkKey, "");

@@ -28,13 +28,15 @@ public sealed class rms_shan_last_sure : last_sure_button
 
     protected override void Yes()
     {
-        (camera_0.zt_shu, camera_0.xuan_obj) = (zt_ti, obj_hit_ti);
+        camera_0.Enter(zt_ti);
+        camera_0.xuan_obj = obj_hit_ti;
         if (hit_ti.Alive()?.FindAbove<rms_obj_set>() is { } prop) shan(prop);
     }
 
     protected override void No()
     {
-        (camera_0.zt_shu, camera_0.xuan_obj) = (zt_ti, obj_hit_ti);
+        camera_0.Enter(zt_ti);
+        camera_0.xuan_obj = obj_hit_ti;
         Shrink(hit_ti, scale_ti);
     }
 

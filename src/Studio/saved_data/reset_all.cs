@@ -12,7 +12,7 @@ public sealed class reset_all() : mesh_button(button_style.AllHits)
     public static void PressNO()
     {
         sheng.click.Play();
-        camera_0.zt_shu = zhuangtai.SET;
+        camera_0.Enter(zhuangtai.SET);
     }
 
     /// <summary>The same for a yes that does not build the stage anew.</summary>
@@ -20,7 +20,7 @@ public sealed class reset_all() : mesh_button(button_style.AllHits)
 
     protected override void Act()
     {
-        camera_0.zt_shu = zhuangtai.LAST_SURE;
+        camera_0.Enter(zhuangtai.LAST_SURE);
         last_sure_obj.Active = true;
     }
 }

@@ -8,7 +8,11 @@ public sealed class ui_shield : Behaviour
     protected override void LateUpdate()
     {
         if (Input.First is { Began: true } touch) onPanel = Canvas.TopAt(touch.Position) is not null;
-        if (Input.First is null or { Ended: true }) onPanel = camera_0.ui_anxia = false;
-        if (onPanel) camera_0.HoldControl();
+        if (Input.First is null or { Ended: true })
+        {
+            onPanel = false;
+            touch_owner.LetGo();
+        }
+        if (onPanel) touch_owner.Claim(stillsCamera: true);
     }
 }

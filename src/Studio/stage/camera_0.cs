@@ -11,13 +11,13 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The opacity of a control that cannot be used now.</summary>
     public const float tm_shu = 0.3f;
 
-    /// <summary>The autosaves step last, so that they see what the touch has just done.</summary>
-    public const int AutosaveOrder = 1000;
-
     private camera_gestures gestures = null!;
 
-    /// <summary>The application mode.</summary>
-    public static zhuangtai zt_shu { get; set; }
+    /// <summary>The application mode. It changes only through <see cref="Enter"/>.</summary>
+    public static zhuangtai zt_shu { get; private set; }
+
+    /// <summary>Told of every change of mode, with the mode that is left and the one that is entered.</summary>
+    public static event Action<zhuangtai, zhuangtai>? ModeChanged;
 
     /// <summary>The selected joint.</summary>
     public static Node? xuan_guan_jie { get => field.Alive(); set; }
@@ -28,7 +28,7 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The light handle, once it has been selected.</summary>
     public static Node? xuan_guang { get => field.Alive(); set; }
 
-    /// <summary>A control is being held, so the camera does not orbit.</summary>
+    /// <summary>A control is held, so the camera does not orbit. Controls set it through <see cref="touch_owner"/>.</summary>
     public static bool ui_anxia { get; set; }
 
     /// <summary>A sound has just begun, so another one made in the same moment stays silent.</summary>
@@ -40,7 +40,7 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>Touch 0 is ending in a mode in which the figures and the props are saved.</summary>
     public static bool AutosaveDue =>
         Input.First is { Ended: true } && !App.Current.IsLoading
-        && zt_shu is VIEW or ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE);
+        && zt_shu.IsHandWork;
 
     /// <summary>The rig that carries the camera.</summary>
     public required camera_rig rig { get; init; }
@@ -72,30 +72,30 @@ public sealed partial class camera_0 : Behaviour
     /// <summary>The pager of the instructions on props.</summary>
     public ye_shu sm_rms_ye_shu_js { get; set; } = null!;
 
-    protected override int Order => AutosaveOrder;
+    protected override int Order => step_order.Autosaves;
 
-    /// <summary>Changes the mode, and returns the one that it leaves, for the caller to come back to.</summary>
+    /// <summary>
+    /// Changes the mode, as nothing else may, and returns the one that it leaves, for the caller to come back to.
+    /// </summary>
     public static zhuangtai Enter(zhuangtai mode)
     {
         var left = zt_shu;
         zt_shu = mode;
+        if (left != mode) ModeChanged?.Invoke(left, mode);
         return left;
     }
 
-    /// <summary>Claims touch 0 for a control: it neither orbits the camera nor becomes a pick.</summary>
-    public static void HoldControl() => (ui_anxia, guan_jie_xuan.gj_anxia) = (true, false);
-
     /// <summary>Ends a flight to a joint or the light. A finger that already rests on a ring starts dragging it.</summary>
-    public void zt_rotate() => zt_shu =
+    public void zt_rotate() => Enter(
         Input.First is { Ended: false } touch
         && jingtou_rotate.CastAll(touch.Position).Exists(hit => hit.Node.Tag == tags.rotate_panqu)
             ? ROTATEING
-            : ROTATE;
+            : ROTATE);
 
     /// <summary>Ends a flight to a prop. The first one ever leads to the instructions on props.</summary>
     public void zt_rms()
     {
-        if (!sm_rms_ye_shu_js.OpenIfUnread(page: 1, back: RMS)) zt_shu = RMS;
+        if (!sm_rms_ye_shu_js.OpenIfUnread(page: 1, back: RMS)) Enter(RMS);
     }
 
     /// <summary>Writes the autosave slot of every figure.</summary>
@@ -116,7 +116,8 @@ public sealed partial class camera_0 : Behaviour
     protected override void Start()
     {
         Services.Current.Host.KeepScreenAwake();
-        (zt_shu, ui_anxia) = (VIEW, false);
+        Enter(VIEW);
+        ui_anxia = false;
         foreach (var slot in figure_slot.All.Where(slot => slot.MarkedPresent).ToList()) mor_set_by_id.Add(slot);
         if (!sm_ye_shu_js.OpenIfUnread(page: 0, back: VIEW)) ads.Active = true;
         if (Settings.GetInt(keys.guang_date_live) == 1) load_guang();
@@ -125,7 +126,7 @@ public sealed partial class camera_0 : Behaviour
 
     protected override void Update()
     {
-        bool orbits = zt_shu is VIEW or ROTATE or RMS or RMS_LIAN or SET_BG;
+        bool orbits = zt_shu.IsPicking || zt_shu is SET_BG;
         gestures.Anchor();
         if (orbits)
         {
@@ -140,7 +141,7 @@ public sealed partial class camera_0 : Behaviour
 
         if (Input.First is not { Ended: true } || App.Current.IsLoading) return;
         SaveCameraIfSettled();
-        if (zt_shu is ROTATE or ROTATEING && xuan_guang is not null) save_guang();
+        if (zt_shu.IsPosing && xuan_guang is not null) save_guang();
         if (AutosaveDue) save_0_base();
     }
 
@@ -157,7 +158,7 @@ public sealed partial class camera_0 : Behaviour
 
     private void SaveCameraIfSettled()
     {
-        if (zt_shu is VIEW or ROTATE or RMS or RMS_LIAN) save_camera();
+        if (zt_shu.IsPicking) save_camera();
     }
 
     /// <summary>Puts the camera where it was stored.</summary>

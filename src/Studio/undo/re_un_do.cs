@@ -23,15 +23,15 @@ public sealed partial class re_un_do : history
 
     protected override void Update()
     {
-        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu is VIEW or ROTATE or RMS;
-        if (un_do_button.IsHeld || re_do_button.IsHeld) camera_0.HoldControl();
-        if (Input.First is { Ended: true }) camera_0.ui_anxia = false;
+        un_do_button.Interactable = re_do_button.Interactable = camera_0.zt_shu.IsSettled;
+        if (un_do_button.IsHeld || re_do_button.IsHeld) touch_owner.Claim(stillsCamera: true);
+        if (Input.First is { Ended: true }) touch_owner.LetGo();
     }
 
     protected override string get_re_do_date(string entry) => undo_entry.KindOf(entry) switch
     {
         >= undo_kind.pose and <= undo_kind.scene_load and { } kind => Capture(kind),
-        undo_kind.prop_create => CaptureLooks(undo_entry.Fields(entry)[1]),
+        undo_kind.prop_create => CaptureLooks(undo_entry.PropCreated.Read(undo_entry.Fields(entry)).Prop),
         _ => entry,
     };
 
@@ -44,44 +44,46 @@ public sealed partial class re_un_do : history
                 Restore(kind, fields);
                 break;
 
-            case undo_kind.prop_delete:
-                if (undoing) create_rms(fields);
-                else shan_rms(fields);
+            case undo_kind.prop_delete when undo_entry.Removal.Read(fields) is var removal:
+                if (undoing) create_rms(removal);
+                else shan_rms(removal);
                 break;
 
             case undo_kind.prop_create:
-                SetCreated(fields, exists: !undoing);
+                SetCreated(undo_entry.PropCreated.Read(fields), exists: !undoing);
                 break;
 
-            case undo_kind.link:
-                set_lian(fields, undoing ? 3 : 4);
+            case undo_kind.link when undo_entry.Link.Read(fields) is var link:
+                set_lian(link, undo_entry.Side(undoing, link.Before, link.After));
                 break;
 
-            case undo_kind.int_setting:
-                Settings.SetInt(fields[1], number_text.Int(fields[undoing ? 2 : 3]) ?? 0);
+            case undo_kind.int_setting when undo_entry.IntSetting.Read(fields) is var setting:
+                Settings.SetInt(setting.Key, number_text.Int(undo_entry.Side(undoing, setting.Before, setting.After)) ?? 0);
                 break;
 
-            case undo_kind.figure_delete:
-                if (undoing) set_un_do_11(fields);
-                else shan_mor(fields);
+            case undo_kind.figure_delete when undo_entry.Removal.Read(fields) is var removal:
+                if (undoing) set_un_do_11(removal);
+                else shan_mor(removal.Head);
                 break;
 
             case undo_kind.figure_create:
-                if (undoing) shan_mor(fields);
-                else create_mor(fields);
+                // "12*mu_ou_ren_nv(Clone)": the figure that was added.
+                if (undoing) shan_mor(fields[1]);
+                else create_mor(fields[1]);
                 break;
 
-            case undo_kind.prop_colour:
-                Settings.SetString(keys.rms_color(fields[1]), fields[undoing ? 2 : 3]);
-                rmss.Prop(fields[1])?.Get<rms_obj_set>().set_color();
+            case undo_kind.prop_colour when undo_entry.PropColour.Read(fields) is var colour:
+                Settings.SetString(keys.rms_color(colour.Prop), undo_entry.Side(undoing, colour.Before, colour.After));
+                rmss.Prop(colour.Prop)?.Get<rms_obj_set>().set_color();
                 break;
 
-            case undo_kind.background:
-                undo_kind_background.Restore(fields.AsSpan(undoing ? 1 : 4));
+            case undo_kind.background when undo_entry.Background.Read(fields) is var background:
+                undo_kind_background.Restore(undo_entry.Side(undoing, background.Before, background.After));
                 break;
 
-            case undo_kind.figure_colour:
-                set_mor_color(fields[undoing ? 2 : 5], fields[undoing ? 3 : 6]);
+            case undo_kind.figure_colour when undo_entry.FigureColour.Read(fields) is var colours:
+                var (figure, looks) = undo_entry.Side(undoing, colours.Before, colours.After);
+                set_mor_color(figure, looks);
                 break;
         }
     }

@@ -35,9 +35,6 @@ public sealed partial class re_un_do
     private static IEnumerable<string> figure_link_tail() =>
         [.. figure_slot.All.Select(slot => entry_link(keys.mor_lian(slot))), ""];
 
-    /// <summary>The fields between an entry's first two and its <see cref="figure_link_tail"/>.</summary>
-    private static string[] PropRecords(string[] fields) => fields[2..^(figure_slot.All.Count + 1)];
-
     private static void RestoreLink(string key, string link, lian_follower? follower)
     {
         Settings.SetString(key, gai_lian_date(link));
@@ -45,28 +42,28 @@ public sealed partial class re_un_do
     }
 
     /// <summary>Gives every figure the link that an entry's tail holds for it.</summary>
-    private void create_rms_c1(string[] fields)
+    private void create_rms_c1(undo_entry.Removal removal)
     {
-        foreach (var (slot, link) in figure_slot.All.Zip(fields[^(figure_slot.All.Count + 1)..]))
+        foreach (var (slot, link) in figure_slot.All.Zip(removal.FigureLinks))
             RestoreLink(keys.mor_lian(slot), link, mor_set_by_id.Figure(slot)?.Follower);
     }
 
     /// <summary>Brings a removed figure back, with all the links as they were.</summary>
-    private void set_un_do_11(string[] fields)
+    private void set_un_do_11(undo_entry.Removal removal)
     {
-        foreach (string[] parts in PropRecords(fields).Select(record => record.Split('_')))
+        foreach (string[] parts in removal.Props.Select(record => record.Split('_')))
             RestoreLink(keys.rms_lian(parts[0]), parts[1], rmss.Prop(parts[0])?.Find<lian_follower>());
-        create_mor(fields);
-        create_rms_c1(fields);
+        create_mor(removal.Head);
+        create_rms_c1(removal);
     }
 
     /// <summary>Adds the figure that an entry names.</summary>
-    private void create_mor(string[] fields) => mor_set_by_id.Add(figure_slot.Named(fields[1])!);
+    private void create_mor(string figure) => mor_set_by_id.Add(figure_slot.Named(figure)!);
 
     /// <summary>Removes the figure that an entry names.</summary>
-    private void shan_mor(string[] fields)
+    private void shan_mor(string figure)
     {
-        if (mor_set_by_id.Remove(figure_slot.Named(fields[1])!)) camera_0.zt_shu = zhuangtai.VIEW;
+        if (mor_set_by_id.Remove(figure_slot.Named(figure)!)) camera_0.Enter(zhuangtai.VIEW);
     }
 
     /// <summary>Stores a figure's colours and shows them, if the figure is present.</summary>

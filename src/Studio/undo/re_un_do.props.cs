@@ -33,39 +33,39 @@ public sealed partial class re_un_do
         prop_link_record(prop) + Part(prop.Euler) + Part(prop.Position) + Part(prop.LocalScale);
 
     /// <summary>Brings deleted props back, with all the links as they were.</summary>
-    private void create_rms(string[] fields)
+    private void create_rms(undo_entry.Removal removal)
     {
-        foreach (string[] parts in PropRecords(fields).Select(record => record.Split('_')))
+        foreach (string[] parts in removal.Props.Select(record => record.Split('_')))
         {
             var survivor = rmss.Prop(parts[0]);
             RestoreLink(keys.rms_lian(parts[0]), parts[1], survivor?.Get<lian_follower>());
             if (survivor is not null) continue;
             rmss.Add(prop_name.FromNodeName(parts[0]), prop_record.Parse(parts, euler: 2, position: 5, scale: 8));
         }
-        create_rms_c1(fields);
+        create_rms_c1(removal);
     }
 
     /// <summary>Deletes a prop again, with its followers if they went the first time.</summary>
-    private static void shan_rms(string[] fields) =>
-        rmss.Prop(fields[2].Split('_')[0])?.Get<rms_obj_set>().Remove(withFollowers: fields[1] == "1");
+    private static void shan_rms(undo_entry.Removal removal) =>
+        rmss.Prop(removal.Props[0].Split('_')[0])?.Get<rms_obj_set>().Remove(withFollowers: removal.Head == "1");
 
     /// <summary>Takes a new prop away or makes it again, and stores the colour and text that go with that.</summary>
-    private static void SetCreated(string[] fields, bool exists)
+    private static void SetCreated(undo_entry.PropCreated created, bool exists)
     {
-        string name = fields[1];
-        Settings.SetString(keys.rms_color(name), fields[2]);
-        Settings.SetString(keys.rms_txt(name), string.Join('*', fields[3..]));
+        string name = created.Prop;
+        Settings.SetString(keys.rms_color(name), created.Colour);
+        Settings.SetString(keys.rms_txt(name), created.Text);
         if (exists) rmss.Add(prop_name.FromNodeName(name));
         else rmss.Prop(name)?.Get<rms_obj_set>().Remove(withFollowers: false);
     }
 
-    /// <summary>Gives a follower the link in one of an entry's fields, unless it or the target is gone.</summary>
-    private void set_lian(string[] fields, int field)
+    /// <summary>Gives the follower of a link entry one of its links, unless it or the target is gone.</summary>
+    private void set_lian(undo_entry.Link entry, string side)
     {
-        var follower = fields[1] == "mor"
-            ? mor_set_by_id.Figure(figure_slot.Named(fields[2])!)?.Follower
-            : rmss.Prop(fields[2])?.Get<lian_follower>();
-        var target = lian_date.Parse(gai_lian_date(fields[field])) is { } link ? mor_set_by_id.TargetOf(link) : follower?.Node;
+        var follower = entry.Sort == "mor"
+            ? mor_set_by_id.Figure(figure_slot.Named(entry.Subject)!)?.Follower
+            : rmss.Prop(entry.Subject)?.Get<lian_follower>();
+        var target = lian_date.Parse(gai_lian_date(side)) is { } link ? mor_set_by_id.TargetOf(link) : follower?.Node;
         if (target is not null) follower?.set_lian(target);
     }
 }

@@ -35,13 +35,36 @@ public sealed partial class re_un_do
     {
         if (kind is undo_kind.light)
         {
-            guang.Euler = number_text.Vector(fields, 1) ?? default;
+            // "5*0*45*0": the light's angles.
+            RestoreLight(number_text.Vector(fields, 1));
             return;
         }
         var (joints, angles, scale) = Contents(kind);
-        if (joints) set_gj(fields);
-        foreach (string record in fields[(joints ? 1 + JointFields : 1)..^1]) set_rms(record.Split('_'), angles, scale);
-        if (kind is undo_kind.scene_load) guang.Euler = number_text.Vector(fields[^1].Split('_')) ?? default;
+        var snapshot = ReadSnapshot(fields, joints);
+        if (joints) set_gj(snapshot.Joints);
+        foreach (string record in snapshot.Props) set_rms(record.Split('_'), angles, scale);
+        if (kind is undo_kind.scene_load) RestoreLight(number_text.Vector(snapshot.Last.Split('_')));
+    }
+
+    /// <summary>
+    /// The parts of a snapshot: a field for every joint of every slot, if it holds joints, such as "3_10_0_0", its number and
+    /// angles, to which a root adds its position; then a record for each prop, such as "0(Clone)0_0_0_0_2_0_0", its name and
+    /// what the kind holds of it; then the light's angles, or nothing.
+    /// </summary>
+    private static (string[] Joints, string[] Props, string Last) ReadSnapshot(string[] fields, bool joints)
+    {
+        int props = joints ? 1 + JointFields : 1;
+        return (fields[1..props], fields[props..^1], fields[^1]);
+    }
+
+    /// <summary>
+    /// Turns the light and stores it at once, as the touch on the button ends: the light is otherwise stored only while it is
+    /// selected, and the buttons also work with nothing or a prop selected.
+    /// </summary>
+    private void RestoreLight(Vector3? angles)
+    {
+        guang.Euler = angles ?? default;
+        camera_0.Current.save_guang();
     }
 
     /// <summary>The entry for the light alone.</summary>
@@ -60,12 +83,12 @@ public sealed partial class re_un_do
         prop.Name + (angles ? Part(prop.Euler) : "") + Part(prop.Position) + (scale ? Part(prop.LocalScale) : ""));
 
     /// <summary>Poses every figure that is present.</summary>
-    private void set_gj(string[] fields)
+    private void set_gj(string[] joints)
     {
-        int first = 1;
+        int first = 0;
         foreach (var slot in figure_slot.All)
         {
-            if (mor_set_by_id.Figure(slot) is { } figure) set_gj_c1(figure, fields[first..(first + slot.JointCount)]);
+            if (mor_set_by_id.Figure(slot) is { } figure) set_gj_c1(figure, joints[first..(first + slot.JointCount)]);
             first += slot.JointCount;
         }
     }

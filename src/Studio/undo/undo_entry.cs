@@ -1,7 +1,7 @@
 namespace Zivuveri.Studio;
 
 /// <summary>One step of the history: fields joined by "*", of which the first is the kind.</summary>
-public static class undo_entry
+public static partial class undo_entry
 {
     public static string Of(undo_kind kind, params IEnumerable<string> fields) => $"{(int)kind}*{string.Join('*', fields)}";
 

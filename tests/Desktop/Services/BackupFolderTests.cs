@@ -42,6 +42,17 @@ public sealed class BackupFolderTests : IDisposable
     }
 
     [Fact]
+    public async Task A_link_to_a_pipe_reads_as_an_empty_file_and_the_calls_after_it_go_on()
+    {
+        folder.PipeBehindLink("piped.txt");
+        var backup = new BackupFolder(folder.Path);
+        var (piped, write, after) = (backup.Read("piped"), backup.Write("after", "text"), backup.Read("after"));
+
+        await Task.WhenAll(piped, write, after).WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal(("", "text"), (await piped, await after));
+    }
+
+    [Fact]
     public async Task Huge_files_and_names_that_lead_elsewhere_are_refused()
     {
         var backup = new BackupFolder(folder.Path);

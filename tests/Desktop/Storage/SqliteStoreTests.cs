@@ -87,6 +87,66 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.All(copies, copy => Assert.Equal(bytes, File.ReadAllBytes(copy)));
     }
 
+    private const string Rows = "('name', 'Ada'), ('far', -35), ('real', 0.5)", AllRows = "name=Ada far=-35 real=0.5",
+        View = "CREATE VIEW settings AS SELECT * FROM kept";
+
+    /// <summary>Tables that some other tool made: what the studio can still read of them, or null where nothing can be.</summary>
+    public static TheoryData<string, string?> Shapes => new()
+    {
+        { $"CREATE TABLE settings(key TEXT, value); INSERT INTO settings VALUES {Rows}", AllRows },
+        { $"CREATE TABLE kept(key TEXT PRIMARY KEY, value); INSERT INTO kept VALUES {Rows}; {View}", AllRows },
+        { "CREATE TABLE settings(key INTEGER PRIMARY KEY, value); INSERT INTO settings VALUES (1, 'one')", "" },
+        { $"CREATE TABLE settings(key TEXT PRIMARY KEY, value TEXT) STRICT; INSERT INTO settings VALUES {Rows}", AllRows },
+        { $"CREATE TABLE settings(key TEXT PRIMARY KEY, other); INSERT INTO settings VALUES {Rows}", null },
+        { $"CREATE TABLE kept(key, value); INSERT INTO kept VALUES {Rows}; {View}; DROP TABLE kept", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_table_of_another_shape_is_carried_into_a_new_store_or_else_set_aside_as_damaged(string schema, string? carried)
+    {
+        Sql(schema).Dispose();
+        byte[] before = File.ReadAllBytes(StorePath);
+
+        using (var store = new SqliteStore(StorePath))
+        {
+            string copy = Assert.IsType<string>(carried is null ? store.DamagedCopy : store.FormerCopy);
+            Assert.Null(carried is null ? store.FormerCopy : store.DamagedCopy);
+            Assert.Equal(before, File.ReadAllBytes(copy));
+            Assert.Equal(carried ?? "", Described(store));
+            Assert.True(store.Commit(new Dictionary<string, object?> { ["fresh"] = 1, ["name"] = "Bo" }));
+        }
+        using var again = new SqliteStore(StorePath);
+        Assert.Equal((null, null), (again.DamagedCopy, again.FormerCopy));
+        Assert.Contains("fresh=1", Described(again));
+    }
+
+    [Theory]
+    [InlineData("DELETE", "")]
+    [InlineData("WAL", "")]
+    [InlineData("DELETE", " WITHOUT ROWID")]
+    [InlineData("WAL", " STRICT")]
+    public void A_store_of_the_right_shape_that_another_tool_made_is_used_as_it_is(string journal, string options)
+    {
+        string type = options.Contains("STRICT") ? "ANY" : "";
+        Sql($"PRAGMA journal_mode = {journal}; CREATE TABLE settings(key TEXT PRIMARY KEY, value {type}){options};"
+            + $"INSERT INTO settings VALUES {Rows}").Dispose();
+
+        using (var store = new SqliteStore(StorePath))
+        {
+            Assert.Equal((null, null), (store.DamagedCopy, store.FormerCopy));
+            Assert.Equal(AllRows, Described(store));
+            Assert.True(store.Commit(new Dictionary<string, object?> { ["far"] = 2.5f, ["name"] = null }));
+        }
+        Assert.Equal(["settings.db"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        using var again = new SqliteStore(StorePath);
+        Assert.Equal("far=2.5 real=0.5", Described(again));
+    }
+
+    private static string Described(SqliteStore store) => string.Join(' ', store.Load()
+        .OrderBy(pair => pair.Key is "name" ? 0 : pair.Key is "far" ? 1 : 2).ThenBy(pair => pair.Key, StringComparer.Ordinal)
+        .Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}")));
+
     private void Write(Dictionary<string, object?> changes)
     {
         using var store = new SqliteStore(StorePath);

@@ -71,4 +71,12 @@ public sealed class PhotoTests : IDisposable
             Assert.Equal(bad.Fault, fault);
         });
     }
+
+    [Fact]
+    public async Task A_link_to_a_pipe_is_refused_without_waiting_on_the_pipe()
+    {
+        string link = files.PipeBehindLink();
+        var opening = Task.Run(() => (Photo.Open(link, out var fault), fault));
+        Assert.Equal((null, PhotoFault.NotAPicture), await opening.WaitAsync(TimeSpan.FromSeconds(5)));
+    }
 }

@@ -25,6 +25,30 @@ public sealed class InputTests : IDisposable
         Assert.Equal([Here, Here, Here, 2 * Here, 2 * Here], frames.Select(touches => touches[0].Position));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_control_that_asks_is_held_by_a_click_until_the_next_click_but_a_drag_lets_go(bool shorterThanAFrame)
+    {
+        scene.Root.AddChild("control").Add(new HoldsWhenPressed());
+        Mouse.Press(MouseButton.Left);
+        var held = shorterThanAFrame ? [] : Play(1);
+        Mouse.Release(MouseButton.Left);
+        held.AddRange(Play(shorterThanAFrame ? 4 : 3));
+        Mouse.Move(2 * Here);
+        Mouse.Wheel(2);
+        Click(MouseButton.Left);
+        held.AddRange(Play());
+        Assert.Equal("Began Stationary Stationary Stationary Moved Ended", Phases(held));
+        Assert.Equal(2 * Here, held[^1][0].Position);
+
+        Mouse.Press(MouseButton.Left);
+        Play(1);
+        Mouse.Move(Here);
+        Mouse.Release(MouseButton.Left);
+        Assert.Equal("Moved Ended", Phases(Play()));
+    }
+
     [Fact]
     public void Real_fingers_pass_through_oldest_first_and_losing_the_focus_ends_them()
     {
@@ -71,9 +95,12 @@ public sealed class InputTests : IDisposable
         Assert.All(frames, touches => Assert.Equal((false, Here), (Window.Contains(touches[0].Position), touches[1].Position)));
     }
 
-    [Fact]
-    public void However_the_mouse_is_worked_touches_stay_whole_and_made_up_fingers_never_mix_with_the_real_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void However_the_mouse_is_worked_touches_stay_whole_and_made_up_fingers_never_mix_with_the_real_one(bool clicksHold)
     {
+        if (clicksHold) scene.Root.AddChild("control").Add(new HoldsWhenPressed());
         var random = new Random(5);
         Action[] moves =
         [
@@ -99,6 +126,14 @@ public sealed class InputTests : IDisposable
         }
         Assert.Empty(down);
         Assert.True(scene.App.AtRest);
+    }
+
+    private sealed class HoldsWhenPressed : Behaviour
+    {
+        protected override void Update()
+        {
+            if (Input.First is { Began: true }) Input.HoldClick();
+        }
     }
 
     private static float Gap(Touch[] touches) => Vector2.Distance(touches[0].Position, touches[1].Position);

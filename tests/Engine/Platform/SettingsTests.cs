@@ -5,15 +5,17 @@ public sealed class SettingsTests
     private readonly Fakes fakes = new();
 
     [Fact]
-    public void What_is_missing_of_the_wrong_type_or_not_finite_reads_as_the_default()
+    public void What_is_missing_of_the_wrong_type_or_not_finite_reads_as_the_default_and_a_whole_number_as_a_real()
     {
         var stored = fakes.Store.Values;
         (stored["text"], stored["whole"], stored["nan"], stored["endless"]) = ("5", 5, float.NaN, float.PositiveInfinity);
         (stored["long"], stored["lost"]) = (new Func<string?>(() => "fetched"), new Func<string?>(() => null));
+        (stored["edited"], stored["vast"]) = (-35, int.MaxValue);
         using var scene = new SmallScene(fakes);
 
         Assert.All(["missing", "text", "nan", "long"], key => Assert.Equal(7, Settings.GetInt(key, 7)));
-        Assert.All(["missing", "text", "whole", "nan", "endless"], key => Assert.Equal(7, Settings.GetFloat(key, 7)));
+        Assert.All(["missing", "text", "nan", "endless", "vast"], key => Assert.Equal(7, Settings.GetFloat(key, 7)));
+        Assert.Equal((5f, -35f), (Settings.GetFloat("whole", 7), Settings.GetFloat("edited", 7)));
         Assert.All(["missing", "whole", "lost"], key => Assert.Equal("none", Settings.GetString(key, "none")));
         Assert.Equal("fetched", Settings.GetString("long"));
     }

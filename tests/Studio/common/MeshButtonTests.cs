@@ -9,7 +9,7 @@ public sealed class MeshButtonTests : IDisposable
 
     private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public MeshButtonTests() => (camera_0.zt_shu, camera_0.ui_anxia) = (RMS, false);
+    public MeshButtonTests() => (camera_0.ui_anxia, _) = (false, camera_0.Enter(RMS));
 
     public void Dispose() => scene.Dispose();
 
@@ -33,11 +33,11 @@ public sealed class MeshButtonTests : IDisposable
         Assert.Equal((1, Vector3.Zero, false), (button.Acted, button.Node.LocalPosition, camera_0.ui_anxia));
         Assert.Single(scene.Fakes.Audio.Played);
 
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         scene.Step();
         Assert.Equal(style.HasFlag(NeverDims) ? 1 : camera_0.tm_shu, button.Node.Opacity);
         scene.Tap(button.Node);
-        camera_0.zt_shu = RMS;
+        camera_0.Enter(RMS);
         scene.AddBox(Place);
         scene.Tap(Place.Center);
         Assert.Equal(style.HasFlag(AllHits) ? 2 : 1, button.Acted);
@@ -48,11 +48,11 @@ public sealed class MeshButtonTests : IDisposable
     {
         var button = Button(Holds);
         Press();
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         Release();
         Assert.Equal((false, 0), (button.pan, button.Acted));
 
-        camera_0.zt_shu = RMS;
+        camera_0.Enter(RMS);
         scene.Tap(button.Node);
         Assert.Equal((false, 1, false), (button.pan, button.Acted, camera_0.ui_anxia));
     }

@@ -35,6 +35,16 @@ public sealed class JointHandleTests : IDisposable
         Near.Equal(rest, studio.Handle.rotate_obj.Rotation, degrees: 0.05f);
     }
 
+    [Fact]
+    public void A_first_tap_selects_a_joint_a_second_flies_to_it_and_its_ring_holds_the_camera_while_dragged()
+    {
+        var arm = studio.Man.Joint(4);
+        Assert.Equal([ROTATE], studio.ModesDuring(() => studio.Tap(arm)));
+        Assert.Equal([SET_CENTER2, ROTATE], studio.ModesDuring(() => studio.Tap(arm)));
+        Assert.Equal([ROTATEING, ROTATE], studio.ModesDuring(() => studio.Swing(30)));
+        Assert.Equal([VIEW], studio.ModesDuring(() => studio.Tap(studio.Find("rotate_close"))));
+    }
+
     [Theory]
     [InlineData(4, "x")]
     [InlineData(4, "y")]

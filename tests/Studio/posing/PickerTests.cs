@@ -112,6 +112,35 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
+    public void The_selected_part_and_those_below_it_are_ringed_broadly_and_the_root_of_its_figure_turns_light_grey()
+    {
+        Node root = studio.Man.Joint(0), chest = studio.Man.Joint(2), arm = studio.Man.Joint(4), hand = studio.Man.Joint(6);
+        Node[] parts = [root, chest, arm, hand];
+        var rest = parts.Select(part => part.Renderer!.Material).ToArray();
+        var (body, grey) = (arm.Get<mor_color_set>().up_color, new Color(0.8f, 0.8f, 0.8f));
+        Assert.All(rest, look => Assert.Equal((Color.Black, body), (look.OutlineColor, look.Color)));
+
+        studio.Tap(arm);
+        AssertLooks((1, Color.Black, grey), (1, Color.Black, body), (5.28f, Theme.SelectedOutline, body),
+            (5.28f, Theme.BelowOutline, body));
+        studio.Tap(option.show_c.key);
+        AssertLooks((1, Color.Black, grey), (1, Color.Black, body), (5.28f, Theme.SelectedOutline, body),
+            (1, Color.Black, body));
+        studio.Tap("rotate_close");
+        AssertLooks((1, Color.Black, body), (1, Color.Black, body), (1, Color.Black, body), (1, Color.Black, body));
+
+        void AssertLooks(params (float Widths, Color Outline, Color Body)[] looks)
+        {
+            foreach (var (i, (widths, outline, colour)) in looks.Index())
+            {
+                var look = parts[i].Renderer!.Material;
+                Assert.Equal((outline, colour), (look.OutlineColor, look.Color));
+                Assert.Equal(rest[i].Outline * widths, look.Outline, 4);
+            }
+        }
+    }
+
+    [Fact]
     public void A_click_on_the_panel_neither_picks_nor_orbits_what_lies_behind_it()
     {
         studio.Tap(studio.Man.Joint(4));
@@ -151,13 +180,13 @@ public sealed class PickerTests : IDisposable
     public void In_link_mode_a_click_links_the_selection_instead_of_changing_it()
     {
         var cube = studio.PlaceProp(StudioDriver.Cube, new(-4, 1, 0));
-        camera_0.zt_shu = RMS_LIAN;
+        camera_0.Enter(RMS_LIAN);
         studio.Tap(studio.Man.Joint(4));
         Assert.Equal((RMS_LIAN, 0), (studio.Mode, studio.History.un_do_list.Count));
 
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         studio.Tap(studio.Man.Joint(0));
-        camera_0.zt_shu = RMS_LIAN;
+        camera_0.Enter(RMS_LIAN);
         studio.Tap(cube.Children[0]);
         Assert.Equal((ROTATE, studio.Man.Joint(0), cube), (studio.Mode, camera_0.xuan_guan_jie, studio.Man.Follower!.lian_obj));
         Assert.Equal([$"9*mor*mu_ou_ren_nan(Clone)**{cube.Name}!rms"], studio.History.un_do_list);

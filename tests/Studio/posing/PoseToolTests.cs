@@ -34,6 +34,29 @@ public sealed class PoseToolTests
     }
 
     [Theory]
+    [InlineData(0, 4, 10, -20, -30)]
+    [InlineData(1, 4, 10, -20, 150)]
+    [InlineData(0, 8, 10, -20, 30)]
+    [InlineData(1, 25, 10, -20, 30)]
+    [InlineData(2, 10, 10, 20, 30)]
+    [InlineData(2, 19, 10, 20, 30)]
+    [InlineData(2, 9, 10, -20, -30)]
+    public void The_mirror_turns_each_angle_of_a_stored_pose_by_the_rule_of_its_joint(
+        int slot, int joint, float x, float y, float z)
+    {
+        // A stored pose may turn even a hinge off its axis, where no mirror image exists and the rule alone decides.
+        using var studio = StudioDriver.WithFigures(slot);
+        var figure = studio.Figure(slot);
+        figure.Joint(joint).LocalEuler = new(10, 20, 30);
+        if (joint is 8 or 25) studio.LookCloselyAt(figure.Joint(joint), yaw: joint == 8 ? -70 : 70);
+        studio.Tap(figure.Joint(joint));
+        studio.Tap("jing_xiang", Yes);
+
+        var partner = figure.Joint(mirror_partner.Of(figure.Slot.Family, joint));
+        Near.Equal(Rotations.FromEuler(x, y, z), partner.LocalRotation, degrees: 0.05f);
+    }
+
+    [Theory]
     [InlineData(0, 2, false, false)]
     [InlineData(0, 5, true, false)]
     [InlineData(0, 23, true, true)]
@@ -119,6 +142,15 @@ public sealed class PoseToolTests
             Assert.True(level.Plane.Shown);
             Near.Equal(horse.Joint(joint).Position with { Y = -4 }, level.Node.Position, tolerance: 0.05f);
         }
+        // With its hind legs raised it stands on its forelegs, and the plane lies under those.
+        foreach (int thigh in new[] { 15, 18 }) horse.Joint(thigh).Rotate(Vector3.UnitX, 40);
+        foreach (int joint in new[] { 12, 18 })
+        {
+            studio.Tap(horse.Joint(joint));
+            Assert.True(level.Plane.Shown);
+            Assert.Equal(-4, level.Node.Position.Y, 0.05f);
+        }
+        studio.Tap(horse.Joint(0));
         var tools = studio.Find<set_rm>().rms_button_all;
         studio.Tap(tools.Single(button => button.Name == "move"));
         Assert.False(level.Plane.Shown);

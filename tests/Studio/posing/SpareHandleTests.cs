@@ -118,7 +118,7 @@ public sealed class SpareHandleTests : IDisposable
         studio.Release();
         Assert.Equal((ROTATE, 135, 225), (studio.Mode, MathF.Round(joint.LocalEuler.Z), MathF.Round(needle.LocalEuler.Z)));
 
-        camera_0.zt_shu = SET;
+        camera_0.Enter(SET);
         studio.Tap(new Vector2(900, 400));
         Assert.Equal((ROTATE, 135), (studio.Mode, MathF.Round(joint.LocalEuler.Z)));
     }
@@ -257,7 +257,8 @@ public sealed class SpareHandleTests : IDisposable
 
     private void Mount(Behaviour handle, Node? selected = null)
     {
-        (camera_0.xuan_guan_jie, camera_0.zt_shu) = (selected ?? joint, ROTATE);
+        camera_0.xuan_guan_jie = selected ?? joint;
+        camera_0.Enter(ROTATE);
         root.Add(handle);
         root.Active = true;
         studio.Step();

@@ -5,6 +5,7 @@ namespace Zivuveri.Tests;
 public sealed class LinkTests : IDisposable
 {
     private const string WomanLink = "mor_lian_date_0_0_mu_ou_ren_nv(Clone)_ZoDeVuz0";
+    private const string HorseLink = "mor_lian_date_0_0_mu_ou_ren_horse(Clone)_ZoDeVuz0";
 
     private readonly StudioDriver studio = WithFigures(0, 1, 2);
 
@@ -47,6 +48,22 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void A_follower_keeps_up_in_the_same_frame_with_a_leader_that_came_on_the_stage_after_it()
+    {
+        // The woman steps before the sword, which is newer, unless she has it step first.
+        var lance = studio.PlaceProp(Sword, new(-2.3f, 0, -1));
+        Link(lance, Horse.Joint(4));
+        Link(Woman.Joint(0), lance);
+        var (held, seat) = (Offset(lance, Horse.Joint(4)), Offset(Woman.Joint(0), lance));
+
+        Horse.Joint(0).Rotate(Vector3.One, 30);
+        Horse.Joint(0).Position += Vector3.UnitY;
+        studio.Step();
+        AssertSame(held, Offset(lance, Horse.Joint(4)));
+        AssertSame(seat, Offset(Woman.Joint(0), lance));
+    }
+
+    [Fact]
     public void Tapping_the_follower_itself_unlinks_it_and_each_change_can_be_undone()
     {
         var cube = studio.PlaceProp(Cube, new(2.4f, 3, -1)).Get<rms_obj_set>();
@@ -76,7 +93,7 @@ public sealed class LinkTests : IDisposable
     public void Done_leaves_link_mode_without_linking(bool prop, zhuangtai back)
     {
         studio.Tap(prop ? studio.PlaceProp(Cube, new(2.4f, 3, -1)).Get<rms_obj_set>().Body : studio.Man.Joint(0));
-        camera_0.zt_shu = zhuangtai.RMS_LIAN;
+        camera_0.Enter(zhuangtai.RMS_LIAN);
         var panel = studio.Find("ui2_Camera").Panel("link");
         var done = panel.Button("done", Texts.Done).Add(new rms_lian());
         studio.Step();
@@ -123,12 +140,13 @@ public sealed class LinkTests : IDisposable
         Link(ball, cube);
         Link(Woman.Joint(0), cube);
         var stood = Woman.Joint(0).Position;
-        (camera_0.zt_shu, cube.Position) = (zhuangtai.RESET_CENTER, new(4, 1, 0));
+        camera_0.Enter(zhuangtai.RESET_CENTER);
+        cube.Position = new(4, 1, 0);
         studio.Step();
         Near.Equal(new(4, 3, 0), ball.Position);
         Near.Equal(stood, Woman.Joint(0).Position);
 
-        camera_0.zt_shu = zhuangtai.VIEW;
+        camera_0.Enter(zhuangtai.VIEW);
         studio.Step();
         Near.Equal(stood + Vector3.UnitY, Woman.Joint(0).Position);
     }
@@ -169,7 +187,7 @@ public sealed class LinkTests : IDisposable
         studio.OpenMenu("figures");
         studio.Tap(Horse.Slot.PresenceKey);
         studio.CloseMenu();
-        Assert.Equal(("", ""), (studio.Stored[keys.rms_lian(sword.Name)], studio.Stored[WomanLink]));
+        Assert.Equal(("", "", ""), (studio.Stored[keys.rms_lian(sword.Name)], studio.Stored[WomanLink], studio.Stored[HorseLink]));
 
         studio.Undo();
         Assert.Equal(Horse.Joint(4), sword.Get<rms_obj_set>().lian_obj);
@@ -230,7 +248,7 @@ public sealed class LinkTests : IDisposable
     {
         if (follower != camera_0.xuan_guan_jie) studio.Tap(follower);
         var back = studio.Mode;
-        camera_0.zt_shu = zhuangtai.RMS_LIAN;
+        camera_0.Enter(zhuangtai.RMS_LIAN);
         studio.Tap(target);
         Assert.Equal(back, studio.Mode);
     }

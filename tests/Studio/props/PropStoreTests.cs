@@ -35,17 +35,23 @@ public sealed class PropStoreTests
     }
 
     [Fact]
-    public void Damaged_items_are_skipped_and_a_prop_without_a_record_stands_where_a_new_one_would()
+    public void Damaged_items_are_skipped_and_a_prop_whose_record_is_missing_or_damaged_stands_where_a_new_one_would()
     {
         using var studio = Starting("_0*0__19*0_-1*0_x*1_2_1*y_0*0_2*0_3*0_4*0_15*7",
             ("rms_date_0_0*0_ZoDeVuz0", "5_0_0_0_0_0_1_1_1"),
             ("rms_date_0_2*0_ZoDeVuz0", "5_NaN_0_0_0_0_1_1_1"),
             ("rms_date_0_3*0_ZoDeVuz0", "5_0"),
             ("rms_date_0_4*0_ZoDeVuz0", prop_record.missing));
-        Assert.Equal(["0(Clone)0", "4(Clone)0", "15(Clone)7"], studio.PropNames);
+        string[] mended = ["2(Clone)0", "3(Clone)0", "4(Clone)0", "15(Clone)7"];
+        Assert.Equal(["0(Clone)0", .. mended], studio.PropNames);
         Assert.Equal(new Vector3(5, 0, 0), studio.Prop("0(Clone)0").Position);
-        Assert.Equal(new(PropKind.All[4].Place, Vector3.Zero, Vector3.One), prop_record.Of(studio.Prop("4(Clone)0")));
-        Assert.Equal(new(PropKind.All[Chair].Place, Vector3.Zero, Vector3.One), prop_record.Of(studio.Prop("15(Clone)7")));
+        Assert.All(mended, name => Assert.Equal(
+            new(PropKind.All[prop_name.Of(studio.Prop(name)).Template].Place, Vector3.Zero, Vector3.One),
+            prop_record.Of(studio.Prop(name))));
+
+        studio.Tap(EmptyStage);
+        studio.Restart(kill: true);
+        Assert.Equal(["0(Clone)0", .. mended], studio.PropNames);
     }
 
     [Fact]
@@ -63,7 +69,7 @@ public sealed class PropStoreTests
         Assert.Equal((stored, cube.xuan_m.OutlineColor), Look());
 
         studio.Press(EmptyStage);
-        camera_0.zt_shu = zhuangtai.RMS_MOVE;
+        camera_0.Enter(zhuangtai.RMS_MOVE);
         studio.Step();
         Assert.Equal((cube.move_color, cube.xuan_m.OutlineColor), Look());
 

@@ -48,6 +48,35 @@ public sealed class SceneSlotTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_scene_comes_back_as_it_was_saved()
+    {
+        studio.Man.NewPose();
+        studio.Figure(2).Scramble();
+        Restyle(stretch: 2, "255x0x0x255");
+        var prop = studio.PlaceProp(StudioDriver.TextProp, new(1, 2, 3));
+        prop.Get<lian_follower>().set_lian(studio.Man.Joint(5));
+        studio.Figure(2).Follower!.set_lian(studio.Man.Joint(6));
+        // The text holds every separator that the slot uses but its own.
+        Settings.SetString(keys.rms_txt(prop.Name), "a!b#c_d~e^f*g");
+        Settings.SetString(keys.rms_color(prop.Name), "0.5!0.25!1");
+        studio.Restart();
+        var stage = new StageState();
+        SaveInto(3);
+
+        studio.Man.Scramble();
+        Restyle(stretch: 3, "0x0x255x255");
+        studio.Prop(prop.Name).Destroy();
+        Settings.SetString(keys.rms_txt(prop.Name), "other");
+        Settings.SetString(keys.rms_color(prop.Name), "");
+        studio.PlaceProp(StudioDriver.Cube, default);
+        mor_set_by_id.Current.Remove(figure_slot.All[2]);
+        studio.Tap("man_tab", "scenes_tab");
+        Load(3, Everything);
+        studio.Step(2);
+        new StageState().AssertSameAs(stage, "through a scene slot");
+    }
+
+    [Fact]
     public void A_pose_that_was_just_loaded_is_in_the_scene_and_outlives_a_partial_load()
     {
         var pose = studio.Man.NewPose();

@@ -47,7 +47,7 @@ public sealed class AdvertisingTests
         Assert.Equal((zhuangtai.SET, 0, 4), (studio.Mode, studio.Stored["is_show_npa"], requests.Count));
         Assert.All(requests, asked => Assert.Empty(asked.Request.Extras));
 
-        camera_0.zt_shu = zhuangtai.ADMOB_CONSENT;
+        camera_0.Enter(zhuangtai.ADMOB_CONSENT);
         studio.Find<admob_consent_btn>().PressYES();
         Assert.Equal(zhuangtai.SET, studio.Mode);
     }

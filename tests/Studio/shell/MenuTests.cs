@@ -36,7 +36,7 @@ public sealed class MenuTests
         studio.CloseMenu();
         Assert.Equal((ROTATE, studio.Man.Joint(2)), (studio.Mode, camera_0.xuan_guan_jie));
 
-        camera_0.zt_shu = SET_COLOR;
+        camera_0.Enter(SET_COLOR);
         studio.Tap("menu");
         Assert.Equal((SET_COLOR, camera_0.tm_shu), (studio.Mode, studio.Find("menu").Opacity));
         Assert.False(studio.Shows("figures_tab"));
@@ -71,6 +71,21 @@ public sealed class MenuTests
         Assert.All(buttons, button => Assert.NotNull(StudioDriver.Reach(button)));
     }
 
+    [Fact]
+    public void A_mouse_coming_over_the_window_brings_the_toolbars_back_so_that_its_click_lands()
+    {
+        using var studio = new StudioDriver();
+        var menu = studio.PointOn(studio.Find("menu"));
+        var view = studio.Rig.View;
+        studio.Wait(31);
+        Assert.Null(StudioDriver.Reach(studio.Find("menu")));
+
+        studio.MoveTo(menu, frames: 20);
+        studio.Tap(menu);
+        Assert.Equal(SET, studio.Mode);
+        Assert.Equal(view, studio.Rig.View);
+    }
+
     [Theory]
     [InlineData(VIEW, false, true, true, true)]
     [InlineData(LODE_CENTER, false, true, true, true)]
@@ -91,7 +106,7 @@ public sealed class MenuTests
             using var scene = new SmallScene();
             var (bars, sharing) = BareToolbars(scene);
             foreach (string flag in new[] { ui_s_h.hide, ui_s_h.set, ui_s_h.date }) bars.SetBool(flag, before);
-            camera_0.zt_shu = mode;
+            camera_0.Enter(mode);
             scene.Step();
             Assert.Equal(
                 (hidden ?? before, menuSide ?? before, savesSide ?? before, share, share),
@@ -105,20 +120,20 @@ public sealed class MenuTests
     {
         using var scene = new SmallScene();
         var (bars, _) = BareToolbars(scene);
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         scene.Wait(20);
-        camera_0.zt_shu = ROTATE;
+        camera_0.Enter(ROTATE);
         scene.Wait(60);
         Assert.False(bars.GetBool(ui_s_h.hide));
 
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         scene.Wait(9);
         Assert.False(bars.GetBool(ui_s_h.hide));
         scene.Wait(2);
         Assert.True(bars.GetBool(ui_s_h.hide));
         foreach (var panel in new[] { SET, ROTATE })
         {
-            camera_0.zt_shu = panel;
+            camera_0.Enter(panel);
             scene.Step();
             Assert.True(bars.GetBool(ui_s_h.hide));
         }

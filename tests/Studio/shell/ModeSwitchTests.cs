@@ -8,7 +8,7 @@ public sealed class ModeSwitchTests : IDisposable
 
     private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public ModeSwitchTests() => camera_0.zt_shu = SET;
+    public ModeSwitchTests() => camera_0.Enter(SET);
 
     public void Dispose() => scene.Dispose();
 
@@ -26,7 +26,7 @@ public sealed class ModeSwitchTests : IDisposable
             var node = scene.Root.AddChild("switch").Hidden().Add(behaviour).Node;
             for (int round = 0; round < 2; round++)
             {
-                camera_0.zt_shu = SET;
+                camera_0.Enter(SET);
                 node.Active = true;
                 Assert.Equal((shown, behaviour is not set_zt_shu), (camera_0.zt_shu, node.Active));
                 node.Active = false;

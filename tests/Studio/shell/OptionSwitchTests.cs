@@ -10,7 +10,7 @@ public sealed class OptionSwitchTests : IDisposable
 
     private readonly SmallScene scene = SmallScene.WithClicks();
 
-    public OptionSwitchTests() => (camera_0.zt_shu, camera_0.ui_anxia) = (RMS, false);
+    public OptionSwitchTests() => (camera_0.ui_anxia, _) = (false, camera_0.Enter(RMS));
 
     public void Dispose() => scene.Dispose();
 
@@ -45,7 +45,7 @@ public sealed class OptionSwitchTests : IDisposable
         var (node, look) = Switch(variant);
         foreach (var mode in new[] { VIEW, RMS_MOVE })
         {
-            camera_0.zt_shu = mode;
+            camera_0.Enter(mode);
             bool live = mode is RMS_MOVE && variant is nameof(yes_or_no_lian);
             scene.Tap(node);
             Assert.Equal((live ? 1 : 0, live ? 1 : camera_0.tm_shu), (Option.Value, node.Opacity));
@@ -53,9 +53,9 @@ public sealed class OptionSwitchTests : IDisposable
         }
 
         // The touch that closes whatever covered the switch does not flip it too.
-        camera_0.zt_shu = VIEW;
+        camera_0.Enter(VIEW);
         Press(Place.Center);
-        camera_0.zt_shu = RMS;
+        camera_0.Enter(RMS);
         Release();
         Assert.Equal(0, Option.Value);
         Option.Value = 1;

@@ -44,7 +44,7 @@ public sealed class AuxiliaryRigTests : IDisposable
     public void A_preview_turns_only_in_a_dialog_and_from_its_area(zhuangtai mode, bool onArea, bool limited, float pitch)
     {
         rig.Camera.Add(new yu_lan_camera { xi_shu = 1, is_xian_rotate = limited }).Follow(area);
-        camera_0.zt_shu = mode;
+        camera_0.Enter(mode);
         var from = onArea ? Inside : Outside;
         scene.Drag(from, from + new Vector2(30, -100));
         Near.Equal(Rotations.FromEuler(pitch, pitch > 0 ? 30 : 0, 0), rig.Camera.Rotation);

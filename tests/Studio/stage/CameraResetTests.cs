@@ -56,7 +56,7 @@ public sealed class CameraResetTests : IDisposable
     }
 
     [Fact]
-    public void Letting_go_elsewhere_resets_nothing_and_a_plain_click_is_told_what_to_do()
+    public void Letting_go_elsewhere_resets_nothing_and_a_tap_on_a_touch_screen_is_told_what_to_do()
     {
         studio.Press(studio.PointOn(studio.Find("rest")));
         studio.MoveTo(studio.PointOn(studio.Find(rest_main.rest_camera)));
@@ -65,10 +65,34 @@ public sealed class CameraResetTests : IDisposable
         studio.Release();
         Assert.Equal((VIEW, moved, false), (studio.Mode, studio.Rig.View, studio.Shows("rest_hint")));
 
-        studio.Tap("rest");
+        studio.FingerTap(studio.PointOn(studio.Find("rest")));
         Assert.Equal((VIEW, moved, true), (studio.Mode, studio.Rig.View, studio.Shows("rest_hint")));
         studio.Wait(4);
         Assert.False(studio.Shows("rest_hint"));
+    }
+
+    [Theory]
+    [InlineData(rest_main.rest_camera, rest_main.OverCamera)]
+    [InlineData(rest_main.rest_guang, rest_main.OverLight)]
+    [InlineData("rest", rest_main.OverNothing)]
+    [InlineData("man", rest_main.OverNothing)]
+    public void A_click_holds_the_pop_up_open_and_the_next_click_chooses_or_closes_it_moving_nothing(string target, int highlight)
+    {
+        var light = Light.Rotation;
+        studio.Tap("rest");
+        Assert.Equal((RESET, true, false), (studio.Mode, studio.Shows("rest_pan"), studio.Shows("rest_hint")));
+
+        var point = studio.PointOn(target == "man" ? studio.Man.Joint(2) : studio.Find(target));
+        studio.MoveTo(point);
+        Assert.Equal((highlight, moved), (Highlight, studio.Rig.View));
+        studio.Tap(point);
+        Assert.Equal((VIEW, false, false), (studio.Mode, studio.Shows("rest_pan"), studio.Shows("rest_hint")));
+        Assert.Equal(target == rest_main.rest_camera ? camera_view.home : moved, studio.Rig.View);
+        Near.Equal(target == rest_main.rest_guang ? Quaternion.Identity : light, Light.Rotation);
+        Assert.Null(camera_0.xuan_guan_jie);
+
+        studio.Tap(studio.Man.Joint(2));
+        Assert.Equal(ROTATE, studio.Mode);
     }
 
     [Fact]

@@ -27,15 +27,7 @@ public sealed class CameraRigTests
     {
         using var studio = new StudioDriver(new Display(new(1242, 800)));
         var input = studio.App.Input;
-        input.FingerDown(1, new(100, 400));
-        input.FingerDown(2, new(300, 400));
-        studio.Step();
-        foreach (float spread in new[] { 1, 51 })
-        {
-            input.FingerMove(1, new(100 - spread, 400));
-            input.FingerMove(2, new(300 + spread, 400));
-            studio.Step();
-        }
+        Spread(studio, 100, 300, 1, 51);
         Assert.Equal(-5, studio.Rig.View.lz, 0.01f);
 
         var view = studio.Rig.View;
@@ -46,6 +38,45 @@ public sealed class CameraRigTests
         input.FingerMove(2, new(501, 400));
         studio.Step();
         Assert.Equal(view, studio.Rig.View);
+    }
+
+    [Fact]
+    public void Spreading_the_fingers_stops_just_past_the_pivot_and_pinching_backs_away_at_the_slowest_pace()
+    {
+        using var studio = new StudioDriver(new Display(new(1242, 800)));
+        var distances = Spread(studio, 600, 640, 1, 201, 151);
+        Assert.Equal(0.01f, distances[1]);
+        Assert.Equal(0.01f - 0.2f * 0.005f * 100, distances[2], 0.0001f);
+    }
+
+    [Fact]
+    public void The_view_turned_behind_the_background_panel_is_stored_only_by_a_touch_after_it_closes()
+    {
+        using var studio = new StudioDriver();
+        studio.Tap("background");
+        var stored = camera_view.Read(keys.camera_date_live);
+        studio.Drag(Empty, Empty + new Vector2(120, 0));
+        Assert.Equal(zhuangtai.SET_BG, studio.Mode);
+        Assert.NotEqual(stored, studio.Rig.View);
+        Assert.Equal(stored, camera_view.Read(keys.camera_date_live));
+
+        studio.Tap("close");
+        studio.Drag(Empty, Empty + new Vector2(120, 0));
+        Assert.Equal(studio.Rig.View, camera_view.Read(keys.camera_date_live));
+    }
+
+    [Fact]
+    public void A_stage_left_alone_lets_go_of_what_it_no_longer_draws_every_five_seconds()
+    {
+        var drawn = new FrameCounter();
+        using var studio = new StudioDriver(renderer: drawn);
+        int before = drawn.Released;
+        studio.Wait(4.5f);
+        Assert.Equal(before, drawn.Released);
+        studio.Wait(1);
+        Assert.Equal(before + 1, drawn.Released);
+        studio.Wait(5);
+        Assert.Equal(before + 2, drawn.Released);
     }
 
     [Fact]
@@ -66,6 +97,22 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void Each_notch_of_the_wheel_scales_the_distance_alike_either_way_and_the_wheel_stops_short_of_the_pivot()
+    {
+        using var studio = new StudioDriver();
+        var chest = studio.PointOn(studio.Man.Joint(2));
+        studio.Roll(chest, 15);
+        Assert.Equal(-10 / MathF.Pow(2, 15 / 6f), studio.Rig.View.lz, 0.01f);
+        studio.Roll(chest, -15);
+        Assert.Equal(-10, studio.Rig.View.lz, 0.01f);
+
+        studio.Roll(chest, 60);
+        Assert.Equal(-camera_gestures.Nearest, studio.Rig.View.lz, 0.001f);
+        studio.Roll(chest, -12);
+        Assert.Equal(-4 * camera_gestures.Nearest, studio.Rig.View.lz, 0.01f);
+    }
+
+    [Fact]
     public void A_still_stage_is_not_drawn_again()
     {
         var screen = new OffScreen(RealRenderer.Instance);
@@ -78,5 +125,24 @@ public sealed class CameraRigTests
 
         Assert.Equal(drawn, screen.Presented);
         Assert.True(studio.App.AtRest);
+    }
+
+    /// <summary>
+    /// Puts two fingers down across the middle of the window and moves them apart by each spread in turn, a frame apiece.
+    /// Returns the camera's distance after each.
+    /// </summary>
+    private static float[] Spread(StudioDriver studio, float left, float right, params int[] spreads)
+    {
+        var input = studio.App.Input;
+        input.FingerDown(1, new(left, 400));
+        input.FingerDown(2, new(right, 400));
+        studio.Step();
+        return [.. spreads.Select(spread =>
+        {
+            input.FingerMove(1, new(left - spread, 400));
+            input.FingerMove(2, new(right + spread, 400));
+            studio.Step();
+            return studio.Rig.View.lz;
+        })];
     }
 }

@@ -83,6 +83,7 @@ public sealed class HandleViewTests
     {
         using var studio = new StudioDriver(new Display(new(width, height)));
         studio.LookFrom(0);
+        var unpicked = studio.App.Scene.MainCamera!.Framing;
         foreach (int joint in new[] { 0, 38, 6 })
         {
             studio.Tap(studio.Man.Joint(joint));
@@ -108,6 +109,32 @@ public sealed class HandleViewTests
 
         studio.Tap("rotate_close");
         studio.Settle();
-        Assert.Equal(Framing.Whole, studio.App.Scene.MainCamera!.Framing);
+        Assert.Equal(unpicked, studio.App.Scene.MainCamera!.Framing);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    public void In_a_tall_window_the_home_view_shows_the_woman_and_the_horse_and_the_picked_part_keeps_clear_of_the_panel(
+        int width, int height)
+    {
+        using var studio = new StudioDriver(new Display(new(width, height)));
+        studio.Drag(new(width / 2, 200), new(width / 2 + 150, 250));
+        studio.OpenMenu("figures");
+        studio.Tap("mor_if_show_1", "mor_if_show_2");
+        studio.Tap("scene_tab", "reset_camera");
+        Assert.Equal(camera_view.home, studio.Rig.View);
+        float belowToolbar = studio.Find("un_do").Box!.ScreenRect.Y;
+        Assert.All(mor_set_by_id.Current.Present, figure => AssertWithin(figure.all_guanjie, new(0, 0, width, belowToolbar)));
+
+        studio.Tap(studio.Man.Joint(46));
+        studio.Wait(0.7f);
+        var clear = Rect.Between(new(0, studio.Find("panel").Box!.ScreenRect.Max.Y), new(width, belowToolbar));
+        studio.Roll(clear.Center, 2);
+        AssertWithin([studio.Man.Joint(46)], clear);
+
+        void AssertWithin(IEnumerable<Node> parts, Rect clear) => Assert.DoesNotContain(
+            parts.SelectMany(joint => joint.Get<MeshRenderer>().Mesh.Positions.Select(joint.TransformPoint)),
+            point => !clear.Contains(studio.App.Scene.MainCamera!.ToScreen(point)));
     }
 }

@@ -38,7 +38,7 @@ public sealed class LightTests : IDisposable
     [InlineData("reset_guang_rotate", RESET_CENTER, ROTATE)]
     [InlineData("reset_guang", RESET_CENTER, ROTATE)]
     [InlineData("reset_guang", LODE_CENTER, VIEW)]
-    public void A_reset_is_stored_at_once_turns_the_light_back_and_can_be_undone(string button, zhuangtai during, zhuangtai after)
+    public void A_reset_is_stored_at_once_turns_the_light_back_and_its_undo_and_redo_are_stored_too(string button, zhuangtai during, zhuangtai after)
     {
         OpenAndDragSun();
         var turned = Handle.Rotation;
@@ -50,6 +50,14 @@ public sealed class LightTests : IDisposable
         studio.Settle();
         Assert.Equal((after, Quaternion.Identity), (studio.Mode, Handle.Rotation));
         studio.Undo();
+        Near.Equal(turned, Handle.Rotation, degrees: 0.05f);
+
+        // Whatever is selected, the light that an undo or a redo brought back is the one after a kill.
+        if (after is ROTATE) studio.Tap("rotate_close");
+        studio.Redo();
+        Assert.Equal(Vector3.Zero, guang_date.Read(keys.guang_date_live));
+        studio.Undo();
+        studio.Restart(kill: true);
         Near.Equal(turned, Handle.Rotation, degrees: 0.05f);
     }
 

@@ -116,6 +116,22 @@ public sealed class PictureBackgroundTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_read_while_the_frames_go_on_and_the_panel_says_so()
+    {
+        var pictures = studio.World.Pictures;
+        var slow = pictures.Slow = new();
+        pictures.Drop(files.Write(PictureFiles.Quartered(100, 300).ToPng()));
+        studio.Step(10);
+        Assert.Equal((true, 300), (studio.Says(Texts.OpeningPicture.Text), Shown()));
+
+        slow.SetResult();
+        studio.Settle();
+        Assert.Equal((false, 100), (studio.Says(Texts.OpeningPicture.Text), Shown()));
+
+        int Shown() => ((Picture)Preview.Get<set_tu_scale>().xz_tu_obj.Texture!).Width;
+    }
+
+    [Fact]
     public void Each_slot_has_its_own_picture_and_a_new_one_starts_unturned()
     {
         studio.Tap("turn_left", "open_picture", Yes, "bg_3", "choose_picture", "turn_left", Yes);

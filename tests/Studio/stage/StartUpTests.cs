@@ -83,6 +83,34 @@ public sealed class StartUpTests
         Assert.Empty(overlaps);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    [InlineData(360, 640)]
+    public void A_notice_about_the_store_at_the_first_start_covers_no_control_of_the_welcome(int width, int height)
+    {
+        using var studio = new StudioDriver(new Display(new(width, height)), prepare: world =>
+        {
+            world.Store.DamagedCopy = "/home/artist/.local/share/Zivuveri/settings.damaged-1.db";
+            foreach (var topic in Topic.All) world.Store.Values.Remove(topic.FinishedKey);
+        });
+        studio.Settle();
+        var notice = studio.Find("store_damaged").Box!.ScreenRect;
+        var window = new Rect(0, 0, width, height);
+        var controls = studio.Find("sm_basics/card").FindBelow<RectCollider>().Select(collider => collider.Node)
+            .Where(node => node.Name != "card").ToList();
+
+        Assert.Equal(["sm_dhys", "zuo", "you"], controls.Select(node => node.Name));
+        Assert.All(controls, node =>
+        {
+            var place = node.Box!.ScreenRect;
+            Assert.True(place.Intersect(notice).IsEmpty, $"{node} is under the notice");
+            Assert.Equal(place, place.Intersect(window));
+        });
+        studio.Tap("dismiss");
+        Assert.False(studio.Shows("store_damaged"));
+    }
+
     [Fact]
     public void Trouble_with_the_store_is_told_and_the_work_is_written_once_it_can_be()
     {

@@ -27,7 +27,8 @@ public sealed class HistoryTests
     [InlineData(undo_kind.pose_prop_scale, 463, "joints position scale")]
     [InlineData(undo_kind.light, 4, "light")]
     [InlineData(undo_kind.scene_load, 463, "joints angles position light")]
-    public void A_snapshot_takes_back_exactly_what_it_holds_and_redo_returns_it(undo_kind kind, int fields, string holds)
+    public void A_snapshot_takes_back_exactly_what_it_holds_and_redo_returns_it_as_often_as_asked(
+        undo_kind kind, int fields, string holds)
     {
         using var studio = StudioDriver.WithFigures(0, 11);
         all_rms_date.Current.Add(prop_name.FromNodeName("0(Clone)0"));
@@ -42,10 +43,14 @@ public sealed class HistoryTests
         (prop.Euler, prop.Position, prop.LocalScale) = (new(5, 6, 7), new(-9, 0, 0), new(2, 3, 4));
         var after = State();
 
-        studio.Undo();
-        foreach (var (i, (what, value)) in State().Index()) Near.Equal((holds.Contains(what) ? before : after)[i].Value, value);
-        studio.Redo();
-        foreach (var (i, (_, value)) in State().Index()) Near.Equal(after[i].Value, value);
+        for (int round = 0; round < 2; round++)
+        {
+            studio.Undo();
+            foreach (var (i, (what, value)) in State().Index())
+                Near.Equal((holds.Contains(what) ? before : after)[i].Value, value);
+            studio.Redo();
+            foreach (var (i, (_, value)) in State().Index()) Near.Equal(after[i].Value, value);
+        }
 
         (string What, Vector3 Value)[] State() =>
         [

@@ -17,5 +17,8 @@ public sealed class FrameCounter : IRenderer
 
     public Picture Read(Frame frame) => Picture.Blank((int)frame.Size.X, (int)frame.Size.Y);
 
-    public void ReleaseUnused() { }
+    /// <summary>How often it was told to let go of what is no longer in use.</summary>
+    public int Released { get; private set; }
+
+    public void ReleaseUnused() => Released++;
 }

@@ -5,6 +5,7 @@ public sealed class MemoryStore : ISettingsStore
 {
     public Dictionary<string, object> Values { get; } = [];
     public string? DamagedCopy { get; set; }
+    public string? FormerCopy { get; set; }
     public bool Failing { get; set; }
     public int Commits { get; private set; }
 

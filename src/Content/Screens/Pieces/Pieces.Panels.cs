@@ -66,6 +66,7 @@ public static partial class Pieces
         root.Add(new Box());
         root.Add(new Image { Color = Theme.Scrim });
         root.Add(new RectCollider());
+        root.Add(new below_notices());
         return root;
     }
 

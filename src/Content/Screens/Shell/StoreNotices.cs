@@ -1,17 +1,26 @@
 namespace Zivuveri.Content;
 
-/// <summary>The two notices about the saved state.</summary>
+/// <summary>The notices about the saved state.</summary>
 public static class StoreNotices
 {
     public static void Build(Stage stage)
     {
-        var holder = stage.Overlays.Column(name: "store_notices")
-            .With(box => (box.Y, box.Margin) = (Align.End, new Edges(0, Theme.ToolbarHeight)));
-        var (damaged, words) = Notice(holder, "store_damaged", Texts.StoreDamaged);
-        words.Label(Services.Current.Store.DamagedCopy ?? "", TextStyle.Hint);
+        var holder = stage.Overlays.Column(name: "store_notices");
+        var store = Services.Current.Store;
+        var (damaged, words) =
+            Notice(holder, "store_damaged", store.FormerCopy is null ? Texts.StoreDamaged : Texts.StoreCarried);
+        words.Label(store.DamagedCopy ?? store.FormerCopy ?? "", TextStyle.Hint);
         damaged.Button("dismiss", Texts.Ok).OnClick(store_notice.Dismiss);
         var (writeFailed, _) = Notice(holder, "store_write_failed", Texts.StoreWriteFailed);
-        holder.Add(new store_notice { Damaged = damaged, WriteFailed = writeFailed });
+        var (closing, _) = Notice(holder, "store_closing", Texts.StoreSavingToClose);
+        holder.Add(new store_notice
+        {
+            Damaged = damaged,
+            WriteFailed = writeFailed,
+            Closing = closing,
+            Low = new Edges(0, Theme.ToolbarHeight),
+            High = new Edges(0, Theme.SmallGap),
+        });
     }
 
     private static (Node Card, Node Words) Notice(Node parent, string name, Phrase message)

@@ -8,7 +8,7 @@ public sealed class PicturePanel : Behaviour
 
     private readonly set_bg_c cropper;
     private readonly set_back_zt_ti mode;
-    private readonly Text prompt, hint, fault;
+    private readonly Text prompt, hint, fault, working;
     private readonly Button keep;
     private readonly Button[] needPicture;
 
@@ -23,6 +23,7 @@ public sealed class PicturePanel : Behaviour
         var status = dialog.Body.Area("status", new Box { MinSize = new(0, Theme.IconSize) });
         hint = status.Label(Texts.CropHint, TextStyle.CentredHint);
         fault = status.Label("", TextStyle.CentredHint with { Color = Theme.Danger, Bold = true });
+        working = status.Label("", TextStyle.CentredHint);
 
         mode = dialog.Root.Add(new set_back_zt_ti());
         cropper = dialog.Root.Add(new set_bg_c
@@ -72,8 +73,9 @@ public sealed class PicturePanel : Behaviour
         foreach (var button in needPicture) button.Interactable = hasPicture;
         keep.Interactable = cropper.HasStoredPicture;
         prompt.Value = (Services.Current.Pictures.HasDialog ? Texts.OpenOrDrop : Texts.OnlyDrop).Text;
-        fault.Value = Texts.Of(cropper.Fault)?.Text ?? "";
-        hint.Enabled = hasPicture && cropper.Fault is PhotoFault.None;
+        fault.Value = cropper.Opening ? "" : Texts.Of(cropper.Fault)?.Text ?? "";
+        hint.Enabled = hasPicture && cropper.Fault is PhotoFault.None && !cropper.Opening;
+        working.Value = cropper.Opening ? Texts.OpeningPicture.Text : "";
     }
 
     /// <summary>So that what is in the frame is what the background will show.</summary>

@@ -1,6 +1,6 @@
 namespace Zivuveri.Content;
 
-/// <summary>The button in the bottom left corner, and the pop-up that stands over it while it is held.</summary>
+/// <summary>The button in the bottom left corner, and the pop-up that stands over it while it is held or after a click.</summary>
 public static class QuickReset
 {
     private const float Width = 216;
@@ -9,7 +9,7 @@ public static class QuickReset
     {
         var popUp = Bubble(stage, "rest_pan");
         var animator = popUp.Add(new Animator());
-        popUp.Label(Texts.SlideAndLetGo, TextStyle.Hint).Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
+        popUp.Label(Texts.WhatToReset, TextStyle.Hint).Node.Box!.Margin = new Edges(Theme.SmallGap, 0);
         Item(rest_main.rest_guang, Texts.ResetLight, Icons.Light, rest_main.OverLight);
         Item(rest_main.rest_camera, Texts.ResetCamera, Icons.HomeView, rest_main.OverCamera);
 

@@ -46,6 +46,7 @@ public sealed class Text : Renderer
         if (Node.Find<TextOutline>() is { Enabled: true, Color.A: > 0 } outline)
             Add(layout.Outline(Math.Abs(outline.Distance.X)), faded with { Color = outline.Color.Faded(opacity) });
         Add(layout.Letters, faded);
+        if (layout.Colours is { } colours) Add(colours, TextLayout.InOwnColours(faded));
 
         void Add(Painting painting, Material material) =>
             view.AddPlate(Node, center, new Plate(painting.Size), material with { Texture = painting }, Resolution);

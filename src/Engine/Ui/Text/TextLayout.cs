@@ -37,7 +37,13 @@ public sealed class TextLayout
 
     public float LineHeight => LineHeightOf(Setting.FontSize);
 
-    public Painting Letters => field ??= Paint(0);
+    /// <summary>The letters in white, to be tinted. Emoji are left out, as they bring their own colours.</summary>
+    public Painting Letters => field ??= Paint(0, inColour: false);
+
+    /// <summary>The emoji in their own colours, or null where there are none.</summary>
+    public Painting? Colours => HasColours ? field ??= Paint(0, inColour: true) : null;
+
+    internal bool HasColours => lines.Exists(line => line.Line.HasColours);
 
     internal TextSetting Setting { get; }
 
@@ -92,8 +98,12 @@ public sealed class TextLayout
         return outline.Value.Painting;
     }
 
+    /// <summary>How the emoji are shown where the letters have a material: faded as they are, but not tinted.</summary>
+    internal static Material InOwnColours(in Material letters) => letters with { Color = Color.White with { A = letters.Color.A } };
+
     /// <summary>Paints one area of the text in white, thickened by an outline.</summary>
-    internal Painting Paint(Rect area, float outlineWidth = 0) => new(area.Size, canvas =>
+    /// <param name="inColour">Only the glyphs that bring their own colours, or only the others; null for all.</param>
+    internal Painting Paint(Rect area, float outlineWidth = 0, bool? inColour = null) => new(area.Size, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = outlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
@@ -102,15 +112,15 @@ public sealed class TextLayout
         for (int row = first; row < lines.Count && (row - 1) * LineHeight < area.Max.Y; row++)
         {
             var line = lines[row].Line;
-            line.Draw(canvas, Indent(line) - area.X, row * LineHeight + Setting.FontSize * Baseline - area.Y, paint);
+            line.Draw(canvas, Indent(line) - area.X, row * LineHeight + Setting.FontSize * Baseline - area.Y, paint, inColour);
         }
     });
 
-    private Painting Paint(float outlineWidth)
+    private Painting Paint(float outlineWidth, bool? inColour = null)
     {
         // Room for accents and the outline. It is the same with and without one, so that the two land on the same pixels.
         var margin = new Vector2(MathF.Ceiling(Setting.FontSize / 6) + 1);
-        return Paint(Rect.Between(-margin, Size + margin), outlineWidth);
+        return Paint(Rect.Between(-margin, Size + margin), outlineWidth, inColour);
     }
 
     private float Indent(TextLine line) => (Size.X - line.Width) * Setting.Align.Share();

@@ -72,12 +72,17 @@ internal sealed class TextLine
         }
     }
 
-    public void Draw(SKCanvas canvas, float x, float baseline, SKPaint paint)
+    /// <summary>Whether some of the glyphs bring colours of their own.</summary>
+    public bool HasColours => runs.Exists(run => run.InColour);
+
+    /// <param name="inColour">Only the glyphs that bring their own colours, or only the others; null for all.</param>
+    public void Draw(SKCanvas canvas, float x, float baseline, SKPaint paint, bool? inColour = null)
     {
         using var font = NewFont();
         using var builder = new SKTextBlobBuilder();
         foreach (var run in runs)
         {
+            if (inColour is { } wanted && run.InColour != wanted) continue;
             font.Typeface = run.Typeface;
             builder.AddPositionedRun(run.Glyphs, font, run.Points);
             using var blob = builder.Build();
@@ -105,11 +110,12 @@ internal sealed class TextLine
             end = Graphemes.After(Text, start);
             bool control = char.IsControl(Text[start]);
             int character = control ? ' ' : Graphemes.RuneAt(Text, start).Value;
-            var typeface = Fonts.For(character, bold);
+            var inColour = Fonts.InColourFor(Text.AsSpan(start, end - start));
+            var typeface = inColour ?? Fonts.For(character, bold);
             uint? script = end == start + 1 && IsPlain(Text[start]) ? null : Shaper.ScriptOf(character) ?? run?.Script ?? 0;
             if (control) levels[start] &= 2;
             if (run is null || run.Typeface != typeface || run.Script != script || levels[run.Start] != levels[start])
-                runs.Add(run = new Run(start, typeface, script));
+                runs.Add(run = new Run(start, typeface, script) { InColour = inColour is not null });
             run.End = end;
         }
     }
@@ -136,6 +142,7 @@ internal sealed class TextLine
     private sealed record Run(int Start, SKTypeface Typeface, uint? Script)
     {
         public int End { get; set; }
+        public bool InColour { get; init; }
         public float X { get; set; }
         public ushort[] Glyphs { get; set; } = [];
         public SKPoint[] Points { get; set; } = [];

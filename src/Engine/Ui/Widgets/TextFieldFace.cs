@@ -12,7 +12,7 @@ public sealed class TextFieldFace : Renderer
     private const int Blinks = 10;
 
     private TextLayout? layout;
-    private (TextLayout Layout, Rect Area, Painting Letters)? painted;
+    private (TextLayout Layout, Rect Area, Painting Letters, Painting? Colours)? painted;
     private Vector2 scroll;
     private double movedAt;
 
@@ -101,8 +101,13 @@ public sealed class TextFieldFace : Renderer
                 Add(Caret, new() { Color = Accent.Faded(opacity) });
         }
         if (Value.Length == 0) return;
-        if (painted?.Layout != text || painted.Value.Area != shown) painted = (text, shown, text.Paint(shown));
+        if (painted?.Layout != text || painted.Value.Area != shown)
+        {
+            var colours = text.HasColours ? text.Paint(shown, inColour: true) : null;
+            painted = (text, shown, text.Paint(shown, inColour: false), colours);
+        }
         Add(shown, faded with { Texture = painted.Value.Letters });
+        if (painted.Value.Colours is { } inColour) Add(shown, TextLayout.InOwnColours(faded) with { Texture = inColour });
 
         void Add(Rect area, Material material)
         {

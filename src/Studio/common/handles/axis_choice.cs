@@ -22,7 +22,8 @@ public class axis_choice : Behaviour
     {
         if (axes_of.Piece(hit) is not { } named) return;
         sheng.click.Play();
-        (Chosen, guan_jie_xuan.gj_anxia) = (named, false);
+        Chosen = named;
+        touch_owner.Claim();
     }
 
     /// <summary>Switches one axis on or off, and leaves the others as they are.</summary>

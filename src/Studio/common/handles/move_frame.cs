@@ -45,7 +45,7 @@ public abstract class move_frame : stage_handle
         if (touch.Began && alone)
         {
             var hit = Canvas.TopAt(touch.Position);
-            camera_0.zt_shu = Idle;
+            camera_0.Enter(Idle);
             if (hit is null) move_dian_ray(touch.Position, subject);
             else if (hit == Node) rotate_ray(touch.Position);
         }

@@ -14,7 +14,7 @@ public abstract class stage_handle : Behaviour
     /// <summary>The camera that shows the stage.</summary>
     protected static Camera jingtou_main => Scene.Current.MainCamera!;
 
-    protected override int Order => drag_frame.HandleOrder;
+    protected override int Order => step_order.Handles;
 
     /// <summary>Whether the mode is one that this handle sets while it is held.</summary>
     protected abstract bool InUse { get; }
@@ -42,9 +42,13 @@ public abstract class stage_handle : Behaviour
     protected void Rest()
     {
         LetGo();
-        camera_0.zt_shu = Idle;
+        camera_0.Enter(Idle);
     }
 
     /// <summary>Enters a mode of its own, and keeps the touch from becoming a pick.</summary>
-    protected static void Take(zhuangtai mode) => (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (mode, false);
+    protected static void Take(zhuangtai mode)
+    {
+        camera_0.Enter(mode);
+        touch_owner.Claim();
+    }
 }

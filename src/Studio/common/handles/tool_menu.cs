@@ -36,9 +36,16 @@ public abstract class tool_menu : Behaviour
     protected virtual void Act(string name)
     {
         if (name is "rotate" or "move") show_rms_all(name is "move" ? 1 : 0);
-        else if (name is "lian") (camera_0.zt_shu, rms_all[^1].Active) = (RMS_LIAN, true);
+        else if (name is "lian") OpenLinkMode();
         else if (name is "move_3zhou") rms_all[1].Get<move_tool>().set_if_3zhou();
         else if (name is "move_lock") rms_all[1].Get<move_tool>().set_s_xyz();
+    }
+
+    /// <summary>Enters link mode first, since the panel that leaves it hides itself in any other mode.</summary>
+    private void OpenLinkMode()
+    {
+        camera_0.Enter(RMS_LIAN);
+        rms_all[^1].Active = true;
     }
 
     private sealed class button(tool_menu menu) : mesh_button(button_style.Holds)

@@ -77,7 +77,7 @@ public sealed class tsp_main : Behaviour
     public void set_close()
     {
         Node.Active = false;
-        camera_0.zt_shu = zt_ti;
+        camera_0.Enter(zt_ti);
         sheng.click.Play();
     }
 

@@ -16,7 +16,7 @@ public sealed class mor_bdb_scale_c : Behaviour
     private Node? lian_obj;
 
     /// <summary>After the handle, so that the whole limb moves in the frame in which it is stretched.</summary>
-    protected override int Order => 1;
+    protected override int Order => step_order.AfterOrdinary;
 
     /// <summary>The parent's scale, seen along the joint's own axes.</summary>
     private Vector3 Carried => scale_ti!.Children[0].WorldScale;

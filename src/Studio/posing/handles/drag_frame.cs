@@ -9,9 +9,6 @@ namespace Zivuveri.Studio;
 /// </summary>
 public abstract class drag_frame : Behaviour
 {
-    /// <summary>Handles step late after their camera has turned, or they would trail an orbit by a frame.</summary>
-    public const int HandleOrder = 10;
-
     private handle_part[] parts = [];
     private Vector3 finger;
     private bool catchingUp;
@@ -48,7 +45,7 @@ public abstract class drag_frame : Behaviour
     /// <summary>Whether it keeps up with the driven node while it waits for a grab and nothing touches.</summary>
     protected virtual bool AlignsWhileIdle => true;
 
-    protected override int Order => HandleOrder;
+    protected override int Order => step_order.Handles;
 
     private bool Live => camera_0.zt_shu == Modes.Idle || camera_0.zt_shu == Modes.Dragging;
 
@@ -73,7 +70,7 @@ public abstract class drag_frame : Behaviour
         switch (Input.First)
         {
             case { Began: true }:
-                camera_0.zt_shu = idle;
+                camera_0.Enter(idle);
                 dian_ray(0);
                 break;
 
@@ -85,7 +82,7 @@ public abstract class drag_frame : Behaviour
 
             case { Ended: true }:
                 LetGo();
-                if (RestsOnRelease) camera_0.zt_shu = idle;
+                if (RestsOnRelease) camera_0.Enter(idle);
                 break;
 
             case null:
@@ -114,7 +111,8 @@ public abstract class drag_frame : Behaviour
     {
         var point = Input.Touches[touch].Position;
         if (PartAt(point) is not { } part) return;
-        (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (Modes.Dragging, false);
+        camera_0.Enter(Modes.Dragging);
+        touch_owner.Claim();
         set_un_do();
         set_look_at(part, point);
         set_cc(part, lit: part);

@@ -40,11 +40,11 @@ public sealed class guan_jie_keep_rotate : Behaviour
     private bool IsLocked => Settings.GetInt(Key, Free) == Locked;
 
     /// <summary>After the handles. Among the locks a parent's was made first, and so holds first.</summary>
-    protected override int Order => drag_frame.HandleOrder + 1;
+    protected override int Order => step_order.AfterHandles;
 
     private string Key => field ??= keys.is_lock(mor_id, Node.Name);
 
-    private bool Offered => is_c && camera_0.zt_shu is ROTATE or ROTATEING;
+    private bool Offered => is_c && camera_0.zt_shu.IsPosing;
 
     protected override void Update()
     {

@@ -25,7 +25,7 @@ public readonly record struct joint_reset(all_guanjie_date Figure, IReadOnlyList
     public joint_reset Stored()
     {
         Figure.save_0();
-        foreach (var joint in Joints) Figure.save0(joint.Number());
+        foreach (var joint in Joints) Figure.AutosaveDefaultAngles(joint.Number());
         return this;
     }
 }

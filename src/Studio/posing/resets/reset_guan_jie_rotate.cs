@@ -18,7 +18,7 @@ public sealed class reset_guan_jie_rotate : joint_button
             return;
         }
         un_do_js.Record(undo_kind.pose);
-        camera_0.zt_shu = zhuangtai.RESET_CENTER;
+        camera_0.Enter(zhuangtai.RESET_CENTER);
         joint_reset.Selected.Play().Then(back_zt);
     }
 }

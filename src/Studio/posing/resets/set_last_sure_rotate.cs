@@ -5,7 +5,7 @@ public sealed class set_last_sure_rotate : joint_last_sure
 {
     protected override void Change(all_guanjie_date figure, Node joint)
     {
-        camera_0.zt_shu = zhuangtai.SET_CENTER;
+        camera_0.Enter(zhuangtai.SET_CENTER);
         joint_reset.rest_all_c().Play().Then(joint_button.back_zt);
     }
 }

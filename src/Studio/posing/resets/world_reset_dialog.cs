@@ -12,7 +12,7 @@ public abstract class world_reset_dialog : Behaviour
     /// <summary>Creates the dialog from its template and waits for the answer.</summary>
     public static void show_last_sure(string path)
     {
-        camera_0.zt_shu = zhuangtai.LAST_SURE;
+        camera_0.Enter(zhuangtai.LAST_SURE);
         Template.Load(path)!.Create(Scene.Current.At("/ui_Camera/ui2_Camera"));
     }
 
@@ -21,15 +21,15 @@ public abstract class world_reset_dialog : Behaviour
     {
         re_un_do.Current.Record(undo_kind.pose);
         var back = Back;
-        if (Reset(is_world.IsOn) is { } playing) playing.Then(() => camera_0.zt_shu = back);
-        else camera_0.zt_shu = back;
+        if (Reset(is_world.IsOn) is { } playing) playing.Then(() => camera_0.Enter(back));
+        else camera_0.Enter(back);
         Close();
     }
 
     /// <summary>Closes the dialog and changes nothing.</summary>
     public void an_no()
     {
-        camera_0.zt_shu = Back;
+        camera_0.Enter(Back);
         Close();
     }
 

@@ -39,7 +39,7 @@ public sealed class guan_jie_c_show : Behaviour
             if (!view_b) PaintPlain();
             (view_b, rotate_b) = (true, false);
         }
-        else if (camera_0.zt_shu is ROTATE or ROTATEING)
+        else if (camera_0.zt_shu.IsPosing)
         {
             if (!rotate_b) show_c();
             (view_b, rotate_b) = (false, true);

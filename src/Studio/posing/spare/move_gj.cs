@@ -32,7 +32,7 @@ public sealed class move_gj : Behaviour
         if (Input.First is not { } touch) return;
         var shift = (touch.Position - finger) * Time.Delta;
         finger = touch.Position;
-        if (camera_0.zt_shu is not (ROTATE or ROTATEING) || guan_jie.Alive() is not { Parent.Parent: not null }) return;
+        if (!camera_0.zt_shu.IsPosing || guan_jie.Alive() is not { Parent.Parent: not null }) return;
         if (touch.Began) dian_ray(touch);
         if (!touch.Moved || Input.TouchCount > 2) return;
         if (camera_0.zt_shu is ROTATE)
@@ -50,10 +50,11 @@ public sealed class move_gj : Behaviour
     {
         if (jingtou.Cast(touch.Position)?.Node == Node)
         {
-            (camera_0.zt_shu, guan_jie_xuan.gj_anxia) = (ROTATEING, false);
+            camera_0.Enter(ROTATEING);
+            touch_owner.Claim();
             return;
         }
-        if (touch.Began) camera_0.zt_shu = ROTATE;
+        if (touch.Began) camera_0.Enter(ROTATE);
         r_as_gj();
     }
 

@@ -7,7 +7,7 @@ public sealed class reset_gj_last_sure_rotate : last_sure_button
 
     protected override void Yes()
     {
-        camera_0.zt_shu = zhuangtai.RESET_CENTER;
+        camera_0.Enter(zhuangtai.RESET_CENTER);
         joint_reset.Selected.Stored().Play().Then(joint_button.back_zt);
     }
 }

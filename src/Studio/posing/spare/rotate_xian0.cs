@@ -18,14 +18,14 @@ public sealed class rotate_xian0 : Behaviour
     {
         if (guan_jie is null) return;
         rotate_obj.LocalEuler = rotate_obj.LocalEuler with { Z = -guan_jie.LocalEuler.Z };
-        camera_0.zt_shu = ROTATE;
+        camera_0.Enter(ROTATE);
     }
 
     protected override void Update()
     {
         if (guan_jie is not { } joint || Input.First is not { } touch) return;
         if (touch.Began || (touch.Moved && camera_0.zt_shu is ROTATEING)) dian_ray(joint, touch.Position);
-        if (touch.Ended) camera_0.zt_shu = ROTATE;
+        if (touch.Ended) camera_0.Enter(ROTATE);
     }
 
     /// <summary>Sets the needle and the joint to where a screen point meets the dial.</summary>
@@ -35,7 +35,7 @@ public sealed class rotate_xian0 : Behaviour
         var place = Node.InverseTransformPoint(hit.Point);
         float angle = float.RadiansToDegrees(MathF.Atan2(Math.Abs(place.X), place.Y));
         Log.Write(number_text.Of(angle));
-        camera_0.zt_shu = ROTATEING;
+        camera_0.Enter(ROTATEING);
         if (place.X <= 0) return;
         rotate_obj.LocalEuler = rotate_obj.LocalEuler with { Z = -angle };
         joint.LocalEuler = joint.LocalEuler with { Z = angle };

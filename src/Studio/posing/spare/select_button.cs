@@ -52,7 +52,7 @@ public abstract class select_button(gizmo_set set) : mesh_button(button_style.Ne
         for (var other = gizmo_set.Free; other <= gizmo_set.TwoAxes; other++) rotate_set_all_js[other].Active = other == set;
         var (distance, tilt) = joint_numbers.WristOf(Node.Number()) is null ? (10, 13) : (3, 30);
         var flight = camera_0.zt_shu is VIEW ? camera_rig.Main.FlyTo(Node.Position, distance, tilt) : camera_rig.Main.Hover();
-        camera_0.zt_shu = SET_CENTER;
+        camera_0.Enter(SET_CENTER);
         flight.Then(camera_0.Current.zt_rotate);
     }
 }

@@ -30,7 +30,7 @@ public sealed class rms_move_rotate : move_frame
     protected override void OnDisable() => move_plane.Active = false;
 
     /// <summary>After the props, which paint themselves in their late step.</summary>
-    protected override int Order => camera_0.AutosaveOrder;
+    protected override int Order => step_order.Autosaves;
 
     protected override void dian_ray(Touch touch) => xyz_ray(touch);
 

@@ -13,6 +13,6 @@ public sealed class cloud_date_kai() : mesh_button(button_style.AllHits)
         // The panel knows the figures by their autosave, which lags behind a pose that was loaded in the window.
         camera_0.Current.save_0_base();
         icloud_uis.dai_kai_icloud_ui();
-        camera_0.zt_shu = zhuangtai.SET_ICLOUD;
+        camera_0.Enter(zhuangtai.SET_ICLOUD);
     }
 }

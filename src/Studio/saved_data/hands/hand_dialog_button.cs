@@ -28,7 +28,7 @@ public abstract class hand_dialog_button : last_sure_button
     {
         if (s_or_l is save_or_load.save) save();
         else load();
-        camera_0.zt_shu = Back;
+        camera_0.Enter(Back);
     }
 
     /// <summary>Records the stage as it is before a load.</summary>

@@ -26,7 +26,7 @@ public abstract class pose_dialog : Behaviour
     public void an_no()
     {
         Node.Active = false;
-        camera_0.zt_shu = zhuangtai.DATE;
+        camera_0.Enter(zhuangtai.DATE);
         sheng.click.Play();
     }
 
@@ -35,7 +35,7 @@ public abstract class pose_dialog : Behaviour
     protected void Open(slot_cell cell)
     {
         (Slot, set_gj_js) = (cell.Slot, cell.Thumbnail<set_guan_jie>());
-        camera_0.zt_shu = zhuangtai.LAST_SURE;
+        camera_0.Enter(zhuangtai.LAST_SURE);
         Node.Active = true;
     }
 }

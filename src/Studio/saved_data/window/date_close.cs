@@ -15,7 +15,7 @@ public sealed class date_close() : mesh_button(button_style.AllHits | button_sty
     {
         popup.Close(bg);
         Node.Active = false;
-        camera_0.zt_shu = zt_shu_ti;
+        camera_0.Enter(zt_shu_ti);
         camera_0.Current.save_0_base();
     }
 }

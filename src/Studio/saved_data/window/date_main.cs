@@ -18,7 +18,7 @@ public sealed class date_main() : mesh_button(button_style.AllHits | button_styl
     }
 
     /// <summary>Returns to the mode from which the window was opened.</summary>
-    public void back_zt_only() => camera_0.zt_shu = date_close_js.zt_shu_ti;
+    public void back_zt_only() => camera_0.Enter(date_close_js.zt_shu_ti);
 
     protected override void Act()
     {

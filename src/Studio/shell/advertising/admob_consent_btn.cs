@@ -15,7 +15,7 @@ public sealed class admob_consent_btn : mesh_button
     public void PressNO()
     {
         sheng.click.Play();
-        camera_0.zt_shu = zhuangtai.SET;
+        camera_0.Enter(zhuangtai.SET);
     }
 
     protected override void Act() => admob_conset_obj.kai_consent_ui(closable: true);

@@ -12,6 +12,6 @@ public sealed class shuo_ming : mesh_button
     {
         sm_close_js.sm_all.Active = true;
         sm_close_js.set_close_js.Collapse(atOnce: true);
-        camera_0.zt_shu = sm_close_js.zt_shu;
+        camera_0.Enter(sm_close_js.zt_shu);
     }
 }

@@ -23,7 +23,7 @@ public sealed class shuo_ming_close() : mesh_button(button_style.PressOffset)
     protected override void Act()
     {
         sm_all.Active = false;
-        camera_0.zt_shu = set_close_js.zt_shu_ti is zhuangtai.SET ? zhuangtai.VIEW : set_close_js.zt_shu_ti;
+        camera_0.Enter(set_close_js.zt_shu_ti is zhuangtai.SET ? zhuangtai.VIEW : set_close_js.zt_shu_ti);
         Template.Load(sm_to_set.path)?.Create(sm_all.Parent, root =>
         {
             var hint = root.Children[0].Get<sm_to_set>();

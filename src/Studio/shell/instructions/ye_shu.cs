@@ -26,7 +26,8 @@ public sealed class ye_shu : Behaviour
     public bool OpenIfUnread(int page, zhuangtai back)
     {
         if (IsRead) return false;
-        (camera_0.zt_shu, sm_close.set_close_js.zt_shu_ti) = (zhuangtai.SHUO_MING, back);
+        camera_0.Enter(zhuangtai.SHUO_MING);
+        sm_close.set_close_js.zt_shu_ti = back;
         sm_close.sm_all.Active = true;
         ye_shu_ = page;
         return true;

@@ -15,7 +15,7 @@ public sealed class set_close() : mesh_button(button_style.AllHits | button_styl
     public void yx_close()
     {
         Collapse();
-        camera_0.zt_shu = zt_shu_ti;
+        camera_0.Enter(zt_shu_ti);
     }
 
     /// <summary>Closes the menu and leaves the mode to the caller.</summary>

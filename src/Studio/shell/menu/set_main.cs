@@ -11,12 +11,12 @@ public sealed class set_main() : mesh_button(button_style.AllHits | button_style
     protected override bool Usable => camera_0.zt_shu is VIEW or ROTATE or ROTATEING or RMS;
 
     /// <summary>Returns to the mode from which the menu was opened.</summary>
-    public void back_zt() => camera_0.zt_shu = set_close_js.zt_shu_ti;
+    public void back_zt() => camera_0.Enter(set_close_js.zt_shu_ti);
 
     /// <summary>Closes the menu while the animation of one of its items plays, and returns to the stage when that ends.</summary>
     public void CloseWhile(Tween animation)
     {
-        camera_0.zt_shu = set_close_js.zt_shu_ti is VIEW ? LODE_CENTER : RESET_CENTER;
+        camera_0.Enter(set_close_js.zt_shu_ti is VIEW ? LODE_CENTER : RESET_CENTER);
         set_close_js.Collapse();
         animation.Then(back_zt);
     }

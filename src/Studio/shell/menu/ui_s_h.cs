@@ -29,14 +29,16 @@ public sealed class ui_s_h : Behaviour
     {
         if (Input.First is not { } touch) share_b = true;
         else if (touch.Began) Test(touch.Position);
-        if (Input.TouchCount > 0) time = hide_time;
+
+        // A mouse that moves over the window is a hand on its way to the screen: the bars are back before the click.
+        if (Input.TouchCount > 0 || Input.MouseMoved) time = hide_time;
 
         var mode = camera_0.zt_shu;
         bool idle = time > 0 && mode is VIEW or LODE_CENTER;
         share_bian.Active = idle && share_b;
         ui_dh.SetBool(share, share_bian.Active);
         if (time <= 0 || mode is SHARE or SHUO_MING or INFOR) ui_dh.SetBool(hide, true);
-        else if (idle || mode is ROTATE or ROTATEING or (>= RMS and <= RMS_SCALE)) ui_dh.SetBool(hide, false);
+        else if (idle || mode.IsHandWork) ui_dh.SetBool(hide, false);
         if (idle) time -= Time.Delta;
 
         if (mode is SHARE or LAST_SURE) return;

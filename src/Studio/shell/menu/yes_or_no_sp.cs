@@ -6,12 +6,12 @@ public class yes_or_no_sp() : yes_or_no(TouchPhase.Began)
     protected override void Update()
     {
         base.Update();
-        if (Usable && Input.First is { Ended: true }) camera_0.ui_anxia = false;
+        if (Usable && Input.First is { Ended: true }) touch_owner.LetGo();
     }
 
     protected override void Flip()
     {
-        camera_0.HoldControl();
+        touch_owner.Claim(stillsCamera: true);
         base.Flip();
     }
 }

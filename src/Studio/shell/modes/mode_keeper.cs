@@ -7,7 +7,7 @@ public abstract class mode_keeper : Behaviour
     private zhuangtai zt_shu_ti;
 
     /// <summary>Returns to the mode that it left.</summary>
-    public void hui_fu_ti() => camera_0.zt_shu = zt_shu_ti;
+    public void hui_fu_ti() => camera_0.Enter(zt_shu_ti);
 
     protected void Enter(zhuangtai mode) => zt_shu_ti = camera_0.Enter(mode);
 }

@@ -6,5 +6,9 @@ public sealed class set_zt_shu : Behaviour
     /// <summary>The mode to set. A field, because a property's setter would take the name of the class.</summary>
     public required zhuangtai zt_shu;
 
-    protected override void OnEnable() => (camera_0.zt_shu, Node.Active) = (zt_shu, false);
+    protected override void OnEnable()
+    {
+        camera_0.Enter(zt_shu);
+        Node.Active = false;
+    }
 }

@@ -6,5 +6,5 @@ public sealed class sz_zt_onDisable : Behaviour
     /// <summary>The mode to set.</summary>
     public required zhuangtai zt_shu { get; init; }
 
-    protected override void OnDisable() => camera_0.zt_shu = zt_shu;
+    protected override void OnDisable() => camera_0.Enter(zt_shu);
 }

@@ -18,7 +18,7 @@ public sealed class share_jietu() : mesh_button(button_style.Holds)
 
     protected override void Act()
     {
-        camera_0.zt_shu = zhuangtai.SHARE;
+        camera_0.Enter(zhuangtai.SHARE);
         (bg.Active, ads.Active, jg_obj1.Active) = (true, false, false);
     }
 }

@@ -7,5 +7,5 @@ public sealed class set_zt_for_cs : ui_cs
     public required zhuangtai zt_shu_ti { get; init; }
 
     /// <summary>Sets the mode.</summary>
-    public void sz_zt_shu() => camera_0.zt_shu = zt_shu_ti;
+    public void sz_zt_shu() => camera_0.Enter(zt_shu_ti);
 }

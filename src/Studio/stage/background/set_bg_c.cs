@@ -19,6 +19,9 @@ public sealed class set_bg_c : Behaviour
     /// <summary>The picture lies on its side.</summary>
     private bool is_tu_xz;
 
+    /// <summary>The file that is being read, if any.</summary>
+    private Task<(Picture? Picture, PhotoFault Fault)>? opening;
+
     /// <summary>The picture slot.</summary>
     public required string tu_shu { get; init; }
 
@@ -38,6 +41,9 @@ public sealed class set_bg_c : Behaviour
 
     /// <summary>What was wrong with the last file.</summary>
     public PhotoFault Fault { get; private set; }
+
+    /// <summary>A file is being read.</summary>
+    public bool Opening => opening is not null;
 
     public bool HasStoredPicture { get; private set; }
 
@@ -75,7 +81,7 @@ public sealed class set_bg_c : Behaviour
     /// <summary>Closes the panel and stores nothing.</summary>
     public void close_set_tu()
     {
-        Node.Active = false;
+        (Node.Active, opening) = (false, null);
         DropPreview();
         sheng.click.Play();
     }
@@ -84,12 +90,12 @@ public sealed class set_bg_c : Behaviour
     {
         // A file that was dropped before the panel opened was not meant for it.
         Services.Current.Pictures.TakeFile();
-        (Fault, HasStoredPicture) = (PhotoFault.None, Settings.Has(keys.tu_date(tu_shu)));
+        (Fault, HasStoredPicture, opening) = (PhotoFault.None, Settings.Has(keys.tu_date(tu_shu)), null);
     }
 
     protected override void Update()
     {
-        if (Services.Current.Pictures.TakeFile() is { } path) Open(path);
+        if (Services.Current.Pictures.TakeFile() is { } path) Run(Open(path));
 
         // The frame has the window's shape, and changes with it.
         if (tu_ti is not null) CoverFrame();
@@ -105,11 +111,15 @@ public sealed class set_bg_c : Behaviour
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
-    private void Open(string path)
+    /// <summary>Reads the file while the frames go on. A file that comes meanwhile takes the place of this one.</summary>
+    private IEnumerable<Wait> Open(string path)
     {
-        var picture = Photo.Open(path, out var fault);
-        Fault = fault;
-        if (picture is null) return;
+        var reading = opening = Services.Current.Pictures.Open(path);
+        foreach (var wait in Wait.Until(reading)) yield return wait;
+        if (reading != opening) yield break;
+        opening = null;
+        (var picture, Fault) = reading.Result;
+        if (picture is null) yield break;
         DropPreview();
         (tu_ti, is_tu_xz) = (tu.Create(tu_pa.Node).Get<set_tu_scale>(), false);
         tu_ti.xz_tu_obj.Texture = picture;

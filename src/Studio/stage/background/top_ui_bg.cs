@@ -36,7 +36,7 @@ public sealed class top_ui_bg : Behaviour
     /// <summary>Closes the panel.</summary>
     public void close_seting_bg()
     {
-        camera_0.zt_shu = zt_ti;
+        camera_0.Enter(zt_ti);
         dong_hua.SetBool(set_bg, false);
         sheng.click.Play();
         set_bg_js.set_m_hide();
@@ -47,8 +47,8 @@ public sealed class top_ui_bg : Behaviour
 
     protected override void Update()
     {
-        set_bg_button.Interactable = camera_0.zt_shu is VIEW or ROTATE or RMS;
-        if (set_bg_button.IsHeld) camera_0.HoldControl();
+        set_bg_button.Interactable = camera_0.zt_shu.IsSettled;
+        if (set_bg_button.IsHeld) touch_owner.Claim(stillsCamera: true);
     }
 
     /// <summary>Records the change, if there was one.</summary>

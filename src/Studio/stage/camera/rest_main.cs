@@ -2,7 +2,10 @@ using static Zivuveri.Studio.zhuangtai;
 
 namespace Zivuveri.Studio;
 
-/// <summary>The quick reset: holding it opens a pop-up, and letting go on an item there resets the light or the camera.</summary>
+/// <summary>
+/// The quick reset: holding it opens a pop-up, and letting go on an item there resets the light or the camera. With a mouse a
+/// click holds it too, and the next click chooses.
+/// </summary>
 public sealed class rest_main() : mesh_button(button_style.PressOffset)
 {
     /// <summary>The names of the pop-up's two items.</summary>
@@ -20,6 +23,9 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
 
     private double hintUntil;
 
+    /// <summary>A click holds the pop-up open, so letting go on the button itself closes it and needs no hint.</summary>
+    private bool heldByClick;
+
     /// <summary>Highlights the item under the finger.</summary>
     public required Animator donghua { get; init; }
 
@@ -35,11 +41,12 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
     protected override bool Usable => camera_0.zt_shu is VIEW or ROTATE or ROTATEING or RESET;
 
     /// <summary>Returns to the mode in which the button was pressed.</summary>
-    public void back_zt() => camera_0.zt_shu = zt_shu_ti;
+    public void back_zt() => camera_0.Enter(zt_shu_ti);
 
     protected override void Update()
     {
         if (pan && Input.First is { Moved: true } touch) donghua.SetInt(zt, ItemAt(touch.Position));
+        heldByClick |= pan && Input.ClickHolds;
         base.Update();
         Hint.Active = Time.Now < hintUntil && Usable;
     }
@@ -64,12 +71,12 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
         rest_pan.Active = false;
         if (reset is null)
         {
-            if (IsUnder(point)) hintUntil = Time.Now + HintSeconds;
+            if (IsUnder(point) && !heldByClick) hintUntil = Time.Now + HintSeconds;
             back_zt();
             return;
         }
         sheng.click.Play();
-        camera_0.zt_shu = SET_CENTER;
+        camera_0.Enter(SET_CENTER);
         reset.Then(back_zt);
     }
 
@@ -78,7 +85,8 @@ public sealed class rest_main() : mesh_button(button_style.PressOffset)
 
     private void Open()
     {
-        (pan, hintUntil) = (true, 0);
+        (pan, hintUntil, heldByClick) = (true, 0, false);
+        Input.HoldClick();
         zt_shu_ti = camera_0.Enter(RESET);
         sheng.click.Play();
         donghua.SetInt(zt, OverNothing);

@@ -35,7 +35,7 @@ public sealed class set_camera : Behaviour
     public static void chu_ui_sound() => sheng.click.Play();
 
     /// <summary>Keeps the camera from orbiting while a slider is held.</summary>
-    public static void ui_an_xia() => camera_0.ui_anxia = true;
+    public static void ui_an_xia() => touch_owner.Claim(stillsCamera: true);
 
     /// <summary>Changes the field of view. It is stored when the finger lifts.</summary>
     private void set_camera_view(float degrees)
@@ -58,7 +58,7 @@ public sealed class set_camera : Behaviour
     /// <summary>Closes the panel.</summary>
     public void close_obj()
     {
-        camera_0.zt_shu = zt_shu_ti;
+        camera_0.Enter(zt_shu_ti);
         chu_ui_sound();
         Node.Destroy();
     }
@@ -77,6 +77,7 @@ public sealed class set_camera : Behaviour
     {
         if (Input.First is not { Ended: true }) return;
         if (is_set) Settings.SetFloat(keys.main_camera_view, Main.FieldOfView);
-        is_set = camera_0.ui_anxia = false;
+        is_set = false;
+        touch_owner.LetGo();
     }
 }

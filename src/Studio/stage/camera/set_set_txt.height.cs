@@ -52,7 +52,8 @@ public sealed partial class set_set_txt
     public void an_no()
     {
         if (!InDialog) return;
-        (HeightDialog.Active, camera_0.zt_shu) = (false, zt_ti);
+        HeightDialog.Active = false;
+        camera_0.Enter(zt_ti);
         sheng.click.Play();
     }
 }

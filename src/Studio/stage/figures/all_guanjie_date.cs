@@ -39,7 +39,7 @@ public sealed partial class all_guanjie_date : Behaviour
     public void save_0() => save_guan_jie(autosave_slot);
 
     /// <summary>Autosaves one joint at its default angles, ahead of a reset that has yet to play.</summary>
-    public void save0(int joint) => pose_slot.Autosave(Slot).SetAngles(joint, gj_mr_js.find_c(joint).LocalEuler);
+    public void AutosaveDefaultAngles(int joint) => pose_slot.Autosave(Slot).SetAngles(joint, gj_mr_js.find_c(joint).LocalEuler);
 
     /// <summary>Writes as much as the user's three options say, under the figure's own id unless another is given.</summary>
     public void date_save_guan_jie(int slot, string? id = null) =>

@@ -18,7 +18,7 @@ public sealed class set_guang() : mesh_button(button_style.AllHits)
     {
         (camera_0.xuan_guang, camera_0.xuan_guan_jie, camera_0.xuan_obj) = (rotate_obj, null, null);
         rotate_set_all_js.set_all_rotate(gizmo_set.Light);
-        camera_0.zt_shu = zhuangtai.SET_CENTER;
+        camera_0.Enter(zhuangtai.SET_CENTER);
         camera_rig.Main.Hover().Then(camera_0.Current.zt_rotate);
         set_close_js.Collapse();
     }

@@ -4,14 +4,13 @@ public sealed class SceneryTour : ScreenTour
 {
     protected override void Walk(StudioDriver studio)
     {
-        studio.Tap("rest");
+        studio.FingerTap(studio.PointOn(studio.Find("rest")));
         Stop("quick-reset-hint");
-        studio.Press(studio.PointOn(studio.Find("rest")));
-        studio.Settle();
-        studio.MoveTo(studio.PointOn(studio.Find("rest_camera")));
+        studio.Tap("rest");
+        var item = studio.PointOn(studio.Find("rest_camera"));
+        studio.MoveTo(item);
         Stop("quick-reset");
-        studio.Release();
-        studio.Settle();
+        studio.Tap(item);
 
         studio.Tap("background", "bg_1", "gradient_switch");
         Stop("background-colour");

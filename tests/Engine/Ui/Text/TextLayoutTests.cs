@@ -23,6 +23,8 @@ public sealed class TextLayoutTests : IDisposable
     [Theory]
     [InlineData("ببب", "ب\u200Cب\u200Cب")]
     [InlineData("क्ष", "क्\u200Cष")]
+    [InlineData("👍🏽", "👍\u200C🏽")]
+    [InlineData("👨‍👩‍👧", "👨\u200C👩\u200C👧")]
     public void Letters_join(string joined, string apart) => Assert.True(Set(joined).Size.X < 0.8f * Set(apart).Size.X);
 
     [Fact]
@@ -53,6 +55,26 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(0xD800)]
     public void A_character_without_a_font_still_shows(int code) =>
         Assert.Contains(Pixels(code > char.MaxValue ? char.ConvertFromUtf32(code) : $"{(char)code}"), value => value > 0);
+
+    [Theory]
+    [InlineData("😀", true)]
+    [InlineData("a👍🏽b", true)]
+    [InlineData("旗🏳️‍🌈", true)]
+    [InlineData("⭐", true)]
+    [InlineData("❤️", true)]
+    [InlineData("❤", false)]
+    [InlineData("😀\uFE0E", false)]
+    [InlineData("ab 1", false)]
+    public void An_emoji_is_painted_apart_in_its_own_colours(string text, bool pictured)
+    {
+        var layout = Set(text);
+        Assert.Equal(pictured, layout.Colours is not null);
+        Assert.Equal(0, Coloured(layout.Letters));
+        if (pictured) Assert.InRange(Coloured(layout.Colours!), 40, int.MaxValue);
+
+        static int Coloured(Painting painting) => painting.Rasterise(120, 40).Pixels.Chunk(4)
+            .Count(pixel => pixel[3] > 128 && pixel[..3].Max() - pixel[..3].Min() > 80);
+    }
 
     [Theory]
     [InlineData("aa bb cc", "aa bb", "aa bb |cc")]

@@ -25,7 +25,7 @@ public sealed class EditorView : Behaviour
     public required Node Controls { get; init; }
 
     /// <summary>Before the handle, which is turned within the canvas.</summary>
-    protected override int Order => -1;
+    protected override int Order => step_order.BeforeOrdinary;
 
     /// <summary>Builds the hidden rig under the editor's root. An area of the controls drives it.</summary>
     public static EditorView Build(Node root, Widget area, Box room)

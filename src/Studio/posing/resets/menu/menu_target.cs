@@ -7,7 +7,7 @@ public static class menu_target
 {
     /// <summary>The menu was opened with a joint selected.</summary>
     public static bool HasJoint(set_close close_js) =>
-        camera_0.zt_shu is SET && close_js.zt_shu_ti is ROTATE or ROTATEING && camera_0.xuan_guan_jie is not null;
+        camera_0.zt_shu is SET && close_js.zt_shu_ti.IsPosing && camera_0.xuan_guan_jie is not null;
 
     /// <summary>The figure that holds the selected joint; with nothing selected, the first on the stage that will do.</summary>
     public static all_guanjie_date? Figure(bool needsHands)

@@ -6,6 +6,6 @@ public sealed class set_last_sure : menu_last_sure
     protected override void Yes()
     {
         set_main.CloseWhile(joint_reset.rest_all_c().Stored().Play());
-        camera_0.zt_shu = zhuangtai.SET_CENTER;
+        camera_0.Enter(zhuangtai.SET_CENTER);
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class guan_jie_xuan
     {
         rms_shan_sure_yes_js.set_can_shu(back, mesh, rms_scale_ti ?? mesh.LocalScale, camera_0.xuan_obj);
         rms_shan_sure_no_js.set_can_shu(back, mesh, rms_scale_ti ?? mesh.LocalScale, camera_0.xuan_obj);
-        (camera_0.xuan_obj, camera_0.zt_shu) = (mesh.Parent, RMS_SHAN);
+        camera_0.xuan_obj = mesh.Parent;
+        camera_0.Enter(RMS_SHAN);
         (gj_anxia, shan_rms_time, rms_scale_ti) = (false, 0, null);
         rms_shan_sure_yes_js.dialog.Active = true;
         sheng.click.Play();

@@ -1,5 +1,6 @@
 namespace Zivuveri.Studio;
 
+// What the backup asks of the figure registry: a pose to upload, and a downloaded one to take.
 public sealed partial class mor_set_by_id
 {
     /// <summary>Stages a figure's pose, if the figure is on the stage.</summary>

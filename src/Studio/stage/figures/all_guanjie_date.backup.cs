@@ -1,5 +1,6 @@
 namespace Zivuveri.Studio;
 
+// What the backup asks of a figure.
 public sealed partial class all_guanjie_date
 {
     /// <summary>Stages the figure's pose for the backup.</summary>
