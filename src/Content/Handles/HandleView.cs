@@ -179,7 +179,7 @@ public sealed class HandleView : Behaviour
         float stripTop = room.Y + Math.Max(usual, OpenPanel?.Size.Y ?? 0) * scale;
 
         if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (OpenPanel is null) MakeWay(IsTall ? stage : null, Picture);
+        else if (OpenPanel is null) MakeWay(IsTall ? measured.Stage : null, Picture);
         else if (!AwaitsSecondClick)
             MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), part: WorksOn());
 
