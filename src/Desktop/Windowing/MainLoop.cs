@@ -45,7 +45,8 @@ internal sealed class MainLoop(SdlWindow window, App app)
             if (quietFrames > FramesBeforeDozing && WindowEvents.Await(Doze) && clock.Elapsed - lastStep > 2 * FrameTime) Step();
             else KeepPace();
         }
-        return new SavingAtQuit(app, KeepUp, signalled ? null : Ask).Quit(SavingAtQuit.Patience);
+        // A signal may come while the store is being tried, even after a close in the window.
+        return new SavingAtQuit(app, KeepUp, loss => !signalled && Ask(loss)).Quit(SavingAtQuit.Patience);
     }
 
     /// <summary>Steps frames for about so long, so that the window says what goes on and the system sees it answer.</summary>
