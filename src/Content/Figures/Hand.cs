@@ -29,32 +29,42 @@ internal static class Hand
         [
             Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .016)), // heel of the hand
             Front((.01, -.22, .08, -.018), (.01, -.29, .11, -.022)), // hollow
+            Front((.065, -.11, .10, .05), (.09, -.22, .07, .03)) with { Fullness = .3 }, // the pad at the root of the thumb
             Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
 
-    private static readonly Loft ThumbBase = new(10, 1, (.07, 0),
+    /// <summary>The thumb's joint between its two bones.</summary>
+    private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
+
+    private static readonly Loft ThumbBase = new(10, 1, (.07, .85 * ThumbJoint.Back),
     [
-        Mid(-.010, .070, -.082, .058),
-        Mid(-.095, .078, -.104, .062),
-        Mid(-.185, .060, -.066, .058),
-        Mid(-.270, .046, -.044, .044),
-    ]);
+        Mid(-.010, .074, -.094, .058),
+        Mid(-.095, .084, -.128, .062),
+        Mid(-.185, .062, -.080, .056),
+        .. Joint(ThumbJoint, -.27, .015),
+    ])
+    { Jointed = true };
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
     {
         var rest = HandPoses.Relaxed.Turns;
         var scale = At(size * thickness, size, size * thickness);
-        List<Bone> bones = [new(6, 5, joint_kind.all, wrist, new(0, -3, 68), Sized(Loft.Ball(.098, 12)), Sized(Palm))];
+        List<Bone> bones =
+        [
+            new(6, 5, joint_kind.all, wrist, new(0, -3, 68),
+                [Sized(Loft.Ball(.098, 12)), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
+        ];
         Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);
-        Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(.056, .175), Vector3.UnitX);
+        Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(ThumbJoint.Back, .175), Vector3.UnitX);
         int joint = 9;
         foreach (var (knuckle, radius, lengths) in Fingers)
         {
-            Add(joint, 6, joint_kind.two_xian, knuckle, Phalanx(radius, lengths[0]), Vector3.UnitY);
-            Add(joint + 1, joint, joint_kind.xian, At(0, -lengths[0], 0), Phalanx(radius * .92, lengths[1]), Vector3.UnitY);
-            Add(joint + 2, joint + 1, joint_kind.xian, At(0, -lengths[1], 0), Tip(radius * .83, lengths[2]), Vector3.UnitY);
+            double middle = radius * Taper[1], last = radius * Taper[2];
+            Add(joint, 6, joint_kind.two_xian, knuckle, Phalanx(radius, middle, lengths[0]), Vector3.UnitY);
+            Add(joint + 1, joint, joint_kind.xian, At(0, -lengths[0], 0), Phalanx(middle, last, lengths[1]), Vector3.UnitY);
+            Add(joint + 2, joint + 1, joint_kind.xian, At(0, -lengths[1], 0), Tip(last, lengths[2]), Vector3.UnitY);
             joint += 3;
         }
         return [.. bones];
@@ -65,19 +75,42 @@ internal static class Hand
             bones.Add(new(number, parent, kind, pivot * scale, rest[number], Sized(form)) { MirrorAxis = mirrorAxis });
     }
 
-    /// <summary>Its upper dome is centred on the pivot and serves as the knuckle.</summary>
-    private static Loft Phalanx(double radius, double length) => new(8, 1, (radius, 0),
-    [
-        Mid(0, radius, -radius, radius),
-        Mid(-length * .62, radius * .92, -radius * 1.04, radius * .9),
-        Mid(-length, radius * .78, -radius * .76, radius * .78),
-    ])
-    { DomeRings = 3 };
+    /// <summary>How thick a finger is at its knuckle, at its middle joint and at its last joint.</summary>
+    private static readonly double[] Taper = [1, .88, .8];
 
-    private static Loft Tip(double radius, double length) => new(8, 1, (radius, radius),
+    /// <summary>
+    /// The head of the bone in the palm behind a finger's knuckle. It stands a little above the back of the hand and, in a fist,
+    /// makes the top corner.
+    /// </summary>
+    private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
+    {
+        var (knuckle, radius) = (finger.Knuckle, finger.Radius);
+        return new Loft(8, 1, (radius * .6, radius * .65),
+        [
+            Mid(knuckle.Y + .06, radius * .8, -radius * .6, radius * .6),
+            Mid(knuckle.Y, radius, -radius * .8, radius * .8),
+        ]).Moved(knuckle.X, 0, knuckle.Z + radius * .3);
+    }
+
+    /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>
+    private static Loft Phalanx(double radius, double end, double length)
+    {
+        double between = (radius + end) / 2;
+        return new(8, 1, (radius, .85 * end),
+        [
+            .. Joint(Mid(0, radius, -radius, radius), 0, -radius * .3),
+            Mid(-length * .55, between * .93, -between * .98, between * .82),
+            .. Joint(Mid(0, end, -end, end), -length, end * .3),
+        ])
+        { Jointed = true };
+    }
+
+    /// <summary>The last bone, flatter on the nail and full in the pad.</summary>
+    private static Loft Tip(double radius, double length) => new(8, 1, (radius, radius * .9),
     [
-        Mid(0, radius, -radius, radius),
-        Mid(radius - length, radius * .9, -radius * .88, radius * .7),
+        .. Joint(Mid(0, radius, -radius, radius), 0, -radius * .3),
+        Mid(-length * .45, radius * .92, -radius * .96, radius * .78),
+        Mid(radius * .9 - length, radius * .86, -radius * .9, radius * .62),
     ])
-    { DomeRings = 3 };
+    { DomeRings = 3, Jointed = true };
 }

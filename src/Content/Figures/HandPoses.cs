@@ -8,7 +8,7 @@ public static class HandPoses
     // The thumb is the turn of its base and the bend of its tip. A finger is its spread towards the thumb and its three bends.
     internal static readonly HandPose
         Relaxed = new(new(24, 20, 52), 16, [(3, 10, 18, 10), (0, 15, 25, 12), (-2, 20, 30, 14), (-6, 24, 34, 16)]),
-        Open = new(new(6, 30, 35), 0, [(1, 0, 2, 1), (0, 0, 2, 1), (-1, 0, 2, 1), (-3, 0, 2, 1)]),
+        Open = new(new(6, 30, 35), 0, [(5, 0, 2, 1), (1, 0, 2, 1), (-4, 0, 2, 1), (-10, 0, 2, 1)]),
         Spread = new(new(4, 60, 35), -14, [(17, -6, 2, 1), (2, -6, 2, 1), (-13, -6, 2, 1), (-30, -6, 2, 1)]),
         Fist = new(new(40, 13, 90), 68, [(-2, 86, 112, 62), (0, 88, 112, 62), (2, 90, 112, 62), (4, 92, 110, 62)]),
         Point = new(new(37, 10, 76), 57, [(2, 2, 3, 2), (0, 82, 112, 62), (2, 88, 112, 62), (4, 92, 110, 62)]),

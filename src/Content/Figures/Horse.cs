@@ -10,17 +10,24 @@ namespace Zivuveri.Content;
 /// </summary>
 internal static class Horse
 {
-    private static readonly Loft Hindquarters = new(32, .3, (.32, .8),
+    /// <summary>Half the depth of the barrel where the hindquarters and the chest meet, round the chest's pivot.</summary>
+    private const double Girth = 1.42;
+
+    private static readonly Section Barrel = Mid(0, 1.222, 5.25 - Girth, 5.25 + Girth, square: .02, wedge: -.12);
+
+    private static readonly Loft Hindquarters = new(32, .3, (.32, .85 * Girth),
     [
         Mid(3.10, .62, 5.05, 6.42, square: .02),
         Mid(2.60, .90, 4.62, 6.74, square: .05, wedge: .18),
         Mid(1.90, 1.04, 4.40, 6.90, square: .07, wedge: .20),
         Mid(1.20, 1.11, 4.22, 6.81, square: .05, wedge: .04),
         Mid(.65, 1.17, 3.98, 6.67, square: .02, wedge: -.08),
-        Mid(.12, 1.22, 3.81, 6.58, square: .02, wedge: -.12),
-        Mid(-.30, 1.208, 3.752, 6.55, square: .02, wedge: -.155), // just inside the chest, so that the barrel shows no seam
+        // On both sides the barrel keeps the slope it has through the pivot, so that both halves are shaded alike there.
+        Mid(.3, 1.214, 3.89, 6.68, square: .02, wedge: -.12),
+        Barrel,
     ])
     {
+        Jointed = true,
         Lying = true,
         Reliefs =
         [
@@ -29,10 +36,10 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft Chest = new(32, .19, (.8, .22),
+    private static readonly Loft Chest = new(32, .19, (Girth, .22),
     [
-        Mid(.50, 1.172, 3.945, 6.60, square: .02, wedge: -.09), // just inside the hindquarters
-        Mid(.08, 1.222, 3.80, 6.578, square: .02, wedge: -.12),
+        Barrel,
+        Mid(-.3, 1.226, 3.77, 6.66, square: .02, wedge: -.13),
         Mid(-.55, 1.22, 3.70, 6.61, square: .02, wedge: -.18),
         Mid(-1.20, 1.09, 3.70, 6.80, square: .01, wedge: -.28),
         Mid(-1.80, .96, 3.76, 7.00, square: .01, wedge: -.38),
@@ -41,6 +48,7 @@ internal static class Horse
         Mid(-3.34, .64, 4.42, 5.66, square: .08, wedge: -.02),
     ])
     {
+        Jointed = true,
         Lying = true,
         Reliefs =
         [
@@ -117,45 +125,70 @@ internal static class Horse
         Mid(-1.34, .205, -.32, .0, square: .05),
     ]);
 
-    private static readonly Loft Forearm = new(14, .25, (.55, .09),
+    /// <summary>The knee, wider than deep. Fore cannon and forearm meet in it.</summary>
+    private static readonly Section Knee = Mid(0, .235, -.225, .225);
+
+    /// <summary>The round fetlock, which the cannon and the pastern share.</summary>
+    private static readonly Section Fetlock = Mid(0, .19, -.19, .19);
+
+    /// <summary>The hock, where the gaskin and the hind cannon meet.</summary>
+    private static readonly Section Hock = Mid(0, .215, -.255, .255);
+
+    private static readonly Loft Forearm = new(20, .25, (.55, Knee.Back * .85),
     [
         Cut(.05, -.28, .37, -.50, .56),
         Cut(-.35, -.29, .38, -.51, .48),
         Cut(-.85, -.255, .29, -.41, .33),
-        Cut(-1.45, -.185, .195, -.26, .225),
-        Cut(-1.80, -.195, .195, -.22, .205),
-        Cut(-2.03, -.232, .226, -.24, .218, square: .02, tilt: -.2),
+        Cut(-1.45, -.185, .195, -.25, .225),
+        Cut(-1.80, -.19, .19, -.215, .20, square: .04),
+        .. Joint(Knee, -2.15, .14),
     ])
     {
-        Reliefs = [Outside((.08, -.35, .17, -.035), (.05, -1.6, .11, -.025))],
+        Jointed = true,
+        Reliefs =
+        [
+            Outside((.08, -.35, .17, -.035), (.05, -1.6, .11, -.025)),
+            Back((0, -1.95, .11, .05)), // the bone at the back of the knee
+        ],
     };
 
-    private static readonly Loft Cannon = new(14, .3, (.09, .08),
+    private static readonly Loft Cannon = new(20, .2, (Knee.Back, Fetlock.Back * .85),
     [
-        Mid(-.12, .222, -.232, .228, square: .02, tilt: .2),
-        Mid(-.34, .175, -.182, .205),
-        Mid(-.62, .140, -.158, .19, wedge: -.15),
-        Mid(-1.0, .148, -.160, .20, wedge: -.10),
-        Mid(-1.25, .198, -.192, .228, tilt: .15),
+        .. Joint(Knee, 0, -.14),
+        Mid(-.25, .18, -.19, .21, square: .05, wedge: -.08),
+        Mid(-.45, .148, -.158, .20, square: .10, wedge: -.24),
+        Mid(-.90, .142, -.152, .198, square: .10, wedge: -.26),
+        Mid(-1.12, .152, -.162, .19, square: .06, wedge: -.16),
+        .. Joint(Fetlock, -1.35, .12),
+    ])
+    {
+        Jointed = true,
+        Reliefs = Tendon(-.35, -1.05),
+    };
+
+    private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, .08),
+    [
+        .. Joint(Fetlock, 0, -.12),
+        Mid(-.24, .155, -.235, .10),
+        Mid(-.44, .20, -.36, .09, tilt: .45),
+    ])
+    {
+        Jointed = true,
+        Reliefs = [Back((0, -.1, .17, .032))], // the round back of the fetlock
+    };
+
+    /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
+    private static readonly Loft Hoof = new(16, 1, (0, 0),
+    [
+        Mid(-.45, .215, -.33, .08, tilt: .54),
+        Mid(-.545, .238, -.447, .055, tilt: .287),
+        Mid(-.639, .262, -.565, .031, tilt: .111),
+        Mid(-.6985, .292, -.652, .016, square: .02, tilt: .025),
+        Mid(-.717, .298, -.662, .012, square: .03),
+        Mid(-.722, .262, -.625, -.02, square: .03),
     ]);
 
-    private static readonly Loft Pastern = new(14, 1, (.06, 0),
-    [
-        Mid(-.12, .184, -.215, .175, tilt: .3),
-        Mid(-.26, .176, -.290, .085, tilt: .3),
-        Mid(-.39, .215, -.405, .055, tilt: .28),
-    ]);
-
-    private static readonly Loft Hoof = new(14, 1, (0, 0),
-    [
-        Mid(-.37, .20, -.39, .04, tilt: .28),
-        Mid(-.41, .245, -.44, .075, tilt: .28),
-        Mid(-.69, .295, -.63, .02, square: .03),
-        Mid(-.72, .290, -.63, .01, square: .03),
-        Mid(-.722, .25, -.59, -.03, square: .03),
-    ]);
-
-    private static readonly Loft Haunch = new(20, .24, (.72, .12),
+    private static readonly Loft Haunch = new(20, .24, (.72, Hock.Back * .85),
     [
         Cut(.20, -.50, .53, -.98, 1.10),
         Cut(-.25, -.56, .60, -1.05, 1.22),
@@ -164,9 +197,10 @@ internal static class Horse
         Cut(-1.75, -.31, .39, -.44, .76),
         Cut(-2.25, -.22, .28, -.05, .80, wedge: -.20),
         Cut(-2.62, -.195, .215, .26, .96, wedge: -.30, tilt: -.1),
-        Cut(-2.90, -.228, .228, .44, 1.03, wedge: -.22, tilt: -.36),
+        .. Joint(Hock with { Front = .72 + Hock.Front, Back = .72 + Hock.Back }, -3.1, .1),
     ])
     {
+        Jointed = true,
         Reliefs =
         [
             Outside((.55, .2, .28, -.02), (.62, -.7, .26, -.055), (.35, -1.5, .22, -.04)), // the furrow of the quarter
@@ -175,15 +209,19 @@ internal static class Horse
         ],
     };
 
-    private static readonly Loft HindCannon = new(14, .35, (.10, .08),
+    private static readonly Loft HindCannon = new(20, .25, (Hock.Back, Fetlock.Back * .85),
     [
-        Mid(-.12, .232, -.245, .33, wedge: -.15, tilt: -.1),
-        Mid(-.32, .195, -.212, .28, wedge: -.12),
-        Mid(-.56, .162, -.182, .24),
-        Mid(-.92, .145, -.165, .21, wedge: -.15),
-        Mid(-1.42, .152, -.164, .21, wedge: -.10),
-        Mid(-1.68, .198, -.192, .228, tilt: .15),
-    ]);
+        .. Joint(Hock, 0, -.1),
+        Mid(-.30, .18, -.21, .255, square: .05, wedge: -.10),
+        Mid(-.52, .152, -.172, .235, square: .10, wedge: -.24),
+        Mid(-1.20, .145, -.160, .205, square: .10, wedge: -.26),
+        Mid(-1.55, .152, -.162, .19, square: .06, wedge: -.16),
+        .. Joint(Fetlock, -1.78, .12),
+    ])
+    {
+        Jointed = true,
+        Reliefs = [.. Tendon(-.5, -1.45), Back((0, .15, .17, .13), (0, -.12, .13, .035)) with { Fullness = .3 }], // point of the hock
+    };
 
     /// <summary>A lock of hair, one unit long and wide, that hangs from the origin and ends in a flick.</summary>
     private static readonly Loft Lock = new(8, 1, (.1, .06),
@@ -194,9 +232,6 @@ internal static class Horse
         Mid(-.74, .26, -.22, .32),
         Mid(-.94, .07, .16, .30),
     ]);
-
-    private static readonly Loft PointOfHock = new(10, 1, (.13, .2),
-        [Mid(.22, .135, .10, .42), Mid(0, .165, -.02, .385), Mid(-.24, .14, -.02, .305)]);
 
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
     [
@@ -213,16 +248,15 @@ internal static class Horse
         Vector3 hindquarters = At(0, 5.5, 1.6), chest = At(0, 5.25, 0);
         var ear = Ear.Turned(-42, -30, 0).Turned(0, 0, -14).Moved(.24, .1, -.25);
         var forelock = Hair(.34, .85, .16).Turned(15, 0, 0).Moved(0, .22, -.385);
-        Loft[] hoof = [Loft.Ball(.222, 14), Pastern, Hoof];
+        Loft[] hoof = [Pastern, Hoof];
         return
         [
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, .. Mane((.25, 1.07, .8, 36), (.62, 1.02, 1.05, 33), (1, .95, .95, 32), (1.38, .87, 1.15, 29))]),
+                LowerNeck, Mane(LowerNeck, (.3, .4), .6, .85, .9, .75)),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane((.15, .82, 1, 29), (.52, .76, 1.15, 27), (.9, .67, 1, 27),
-                    (1.27, .55, 1.05, 29), (1.6, .38, .8, 35))]),
+                UpperNeck, Mane(UpperNeck, (.2, .4), .36, .62, .8, .8)),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -230,20 +264,42 @@ internal static class Horse
             new(7, 6, joint_kind.all, At(0, -.9, 0), new(38), Tuft(2.5, .12)),
             new(8, 7, joint_kind.all, At(0, -1.3, 0), new(11), Tuft(2.4, .5)),
             new(9, 1, joint_kind.all, At(.62, 4.22, -2.52) - chest, default, Forearm),
-            new(10, 9, joint_kind.xian, At(0, -2.15, 0), default, Loft.Ball(.245, 14), Cannon),
+            new(10, 9, joint_kind.xian, At(0, -2.15, 0), default, Cannon),
             new(11, 10, joint_kind.all, At(0, -1.35, 0), default, hoof),
             new(15, 0, joint_kind.all, At(.64, 5.6, 2.3) - hindquarters, default, Haunch),
-            new(16, 15, joint_kind.xian, At(0, -3.1, .72), default, Loft.Ball(.262, 14), HindCannon, PointOfHock),
+            new(16, 15, joint_kind.xian, At(0, -3.1, .72), default, HindCannon),
             new(17, 16, joint_kind.all, At(0, -1.78, 0), default, hoof),
         ];
     }
 
-    private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);
+    /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>
+    private static Relief[] Tendon(double top, double bottom) =>
+    [
+        Outside((.085, top, .055, -.02), (.085, bottom, .045, -.016)),
+        Inside((.085, top, .055, -.02), (.085, bottom, .045, -.016)),
+    ];
 
-    /// <summary>Locks that fall to both sides from points of the crest, spread so as to clear the neck.</summary>
-    private static IEnumerable<Loft> Mane(params (double Level, double Crest, double Length, float Spread)[] locks) =>
-        locks.SelectMany(row => (Lock with { Sides = 6 }).Scaled(.24, row.Length, .56).Turned(0, 0, row.Spread).Turned(40, 0, 0)
-            .Moved(.05, row.Level, row.Crest).Pair());
+    /// <summary>
+    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at each slice of the neck, a slab of
+    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below.
+    /// </summary>
+    private static Loft Mane(Loft neck, (double First, double Last) ends, params double[] lengths)
+    {
+        const double Thickness = .16, Down = 40 * Math.PI / 180;
+        var middle = neck.Sections[neck.Sections.Length / 2];
+        double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
+        var (sin, cos) = Math.SinCos(slope);
+        var slabs = neck.Sections.Zip(lengths, (slice, length) =>
+        {
+            double across = -slice.Outer * Math.Sin(Down) - Thickness / 4;
+            double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
+            double x = across * cos - up * sin, z = across * sin + up * cos;
+            return Cut(slice.Level, x - Thickness / 2, x + Thickness / 2, z - length / 2, z + length / 2, square: .08, wedge: .45);
+        });
+        return new Loft(12, .2, ends, [.. slabs]).Turned(0, (float)(slope * 180 / Math.PI), 0);
+    }
+
+    private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);
 
     /// <summary>A length of tail: a long lock among four shorter ones, all starting some way above the pivot.</summary>
     private static Loft[] Tuft(double length, double above) =>

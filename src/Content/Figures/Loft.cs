@@ -22,6 +22,12 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>At least this many rings, up to four, round each dome on the stage, where fewer would leave it angular.</summary>
     public int DomeRings { get; init; } = 2;
 
+    /// <summary>
+    /// Its ends meet other parts in joints (see <see cref="Section.Joint"/>). At the rims of its domes the skin is then shaded by
+    /// its own slope rather than bent towards the dome, so that two parts that meet at a pivot are shaded alike.
+    /// </summary>
+    public bool Jointed { get; init; }
+
     /// <summary>The first dome is itself the ball of the joint, as at the shoulder, and takes a ball's colour.</summary>
     public bool BallHeaded { get; init; }
 
@@ -32,6 +38,18 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
     /// <summary>The ball on a pivot that keeps a bend closed.</summary>
     public static Loft Ball(double radius, int sides) =>
         new(sides, 1, (radius, radius), [Section.Mid(0, radius, -radius, radius)]) { IsBall = true };
+
+    /// <summary>
+    /// The block on the pivot of a hinge such as a knee: round about the hinge's axis, so that it fills any bend, and wider
+    /// across than it is deep, with flattened ends.
+    /// </summary>
+    public static Loft Hinge(double radius, double halfWidth, int sides)
+    {
+        double end = halfWidth - .3 * radius;
+        Section[] slices = [.. Enumerable.Range(0, 5).Select(i => Section.Mid(double.Lerp(-end, end, i / 4.0), radius, -radius, radius))];
+        return new Loft(sides, end / 3, (.3 * radius, .3 * radius), slices) { IsBall = true, DomeRings = 3 }
+            .Turned(0, 0, 90);
+    }
 
     public Loft Moved(double x, double y, double z) => Then(Matrix4x4.CreateTranslation((float)x, (float)y, (float)z));
 
@@ -50,10 +68,11 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         var rings = Rings(detail, sides);
         var points = Skin(rings, sides);
         bool rising = Sections[^1].Level > Sections[0].Level, flipped = rising != Lying;
-        if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped));
+        var rims = Rims(rings, sides);
+        if (Reliefs.Length > 0) Sculpt(points, Normals(points, sides, flipped, rims));
         for (int i = 0; i < points.Length; i++) points[i] = Vector3.Transform(points[i], Placement);
         flipped ^= Placement.GetDeterminant() < 0;
-        var normals = Normals(points, sides, flipped);
+        var normals = Normals(points, sides, flipped, rims);
         var triangles = Triangles(normals, sides, flipped);
         int rim = 1 + (rings.FindIndex(ring => ring.Scale == 1) - 1) * sides;
         if (BallHeaded) return WithAccentedDome(points, normals, triangles, rim, sides);
@@ -146,11 +165,21 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
             var side = new Vector3(centred && points[i].X < -1e-6f ? -1 : 1, 1, 1);
             Vector3 point = points[i] * side, normal = normals[i] * side, shift = default;
             foreach (var relief in Reliefs) shift += relief.Shift(point, normal);
+            // A point on the centre line itself stays on it, where a stroke that leans outwards would push it to one side.
+            if (centred && Math.Abs(points[i].X) <= 1e-6f) shift.X = 0;
             points[i] += shift * side;
         }
     }
 
-    private static Vector3[] Normals(Vector3[] points, int sides, bool flipped)
+    /// <summary>In a jointed loft, the first points of the rings where the table meets a dome that is not flat, or −1.</summary>
+    private (int First, int Last) Rims(List<(Section Slice, double Scale)> rings, int sides)
+    {
+        if (!Jointed || Sections.Length < 2) return (-1, -1);
+        int first = rings.FindIndex(ring => ring.Scale == 1), last = rings.FindLastIndex(ring => ring.Scale == 1);
+        return (Domes.First > 0 ? 1 + (first - 1) * sides : -1, Domes.Last > 0 ? 1 + (last - 1) * sides : -1);
+    }
+
+    private static Vector3[] Normals(Vector3[] points, int sides, bool flipped, (int First, int Last) rims)
     {
         var normals = new Vector3[points.Length];
         int end = points.Length - 1;
@@ -158,7 +187,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         {
             var around = Tangent(points[Beside(i, sides - 1, sides)], points[i], points[Beside(i, 1, sides)]);
             // Lengthwise the longer side prevails, or the shade of a tight rim would spread up the whole limb.
-            var along = points[Math.Min(i + sides, end)] - points[Math.Max(i - sides, 0)];
+            int ahead = OnRing(i, rims.Last) ? i : Math.Min(i + sides, end), behind = OnRing(i, rims.First) ? i : Math.Max(i - sides, 0);
+            var along = points[ahead] - points[behind];
             normals[i] = Vector3.Cross(around, along);
             if (i <= sides) normals[0] += Vector3.Cross(points[Beside(i, 1, sides)] - points[0], points[i] - points[0]);
             if (i >= end - sides)
@@ -166,6 +196,8 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
         }
         for (int i = 0; i <= end; i++) normals[i] = Vector3.Normalize(flipped ? -normals[i] : normals[i]);
         return normals;
+
+        bool OnRing(int point, int first) => first >= 0 && (uint)(point - first) < sides;
 
         // That of the circle through the three points, which stays true where they are unevenly spaced.
         static Vector3 Tangent(Vector3 before, Vector3 here, Vector3 after) =>

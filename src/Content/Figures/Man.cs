@@ -34,8 +34,8 @@ internal static class Man
         Mid(5.875, .706, -.540, .492, square: .10, wedge: .05),
         Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
         Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
-        Mid(5.56, .628, -.480, .385, square: .07, wedge: .04),
-        Mid(5.36, .566, -.442, .308, square: .05),
+        Mid(5.56, .615, -.470, .370, square: .07, wedge: .04),
+        Mid(5.36, .515, -.415, .262, square: .05),
     ])
     {
         Focus = .1,
@@ -48,7 +48,10 @@ internal static class Man
             Front((0, 5.22, .52, .33)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
             Back((.52, 6.42, .22, .03), (.33, 6.34, .22, .04), (.38, 6.1, .22, .04)), // shoulder blade
+            Back((.27, 6.42, .1, .035), (.31, 6.08, .1, .04), (.4, 5.96, .07, .02)) with { Fullness = .5 }, // its inner edge
+            Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
             Back((.60, 6.0, .22, .01), (.45, 5.75, .26, .02), (.2, 5.45, .2, .015)), // the broad muscle of the back
+            Back((.7, 6.15, .13, .035), (.63, 5.8, .15, .04), (.5, 5.45, .13, .025)) with { Fullness = .6 }, // and its edge
         ],
     };
 
@@ -92,7 +95,7 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .12, (.25, .06),
+    private static readonly Loft UpperArm = new(16, .12, (.25, .08),
     [
         Cut(.01, -.25, .268, -.275, .27, slant: .08),
         Cut(-.19, -.225, .278, -.285, .28),
@@ -100,6 +103,7 @@ internal static class Man
         Cut(-.70, -.195, .195, -.258, .255),
         Cut(-.95, -.180, .176, -.236, .205),
         Cut(-1.24, -.162, .158, -.150, .160, tilt: .32),
+        Cut(-1.34, -.150, .146, -.140, .150, tilt: .32),
     ])
     {
         BallHeaded = true,
@@ -110,17 +114,21 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.055, .025),
+    private static readonly Loft Forearm = new(14, .15, (.07, .025),
     [
+        Cut(.02, -.150, .152, -.142, .158, tilt: -.32),
         Cut(-.07, -.163, .165, -.155, .172, tilt: -.32),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
         Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
-    ]);
+    ])
+    {
+        Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
+    };
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .07),
+    private static readonly Loft Thigh = new(20, .17, (.34, .09),
     [
         Cut(-.06, -.305, .305, -.335, .365, wedge: .04, slant: .55),
         Cut(-.34, -.345, .352, -.400, .39, slant: .25),
@@ -129,6 +137,7 @@ internal static class Man
         Cut(-1.46, -.255, .252, -.295, .24),
         Cut(-1.72, -.220, .205, -.232, .208, square: .03, tilt: -.12),
         Cut(-1.89, -.212, .202, -.216, .195, square: .03, tilt: -.36),
+        Cut(-1.98, -.200, .192, -.205, .182, square: .03, tilt: -.36),
     ])
     {
         BallHeaded = true,
@@ -145,8 +154,9 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.065, .035),
+    private static readonly Loft Shin = new(16, .16, (.08, .035),
     [
+        Cut(0, -.196, .190, -.214, .182, square: .03, tilt: .26),
         Cut(-.10, -.206, .200, -.226, .195, square: .03, tilt: .26),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
@@ -173,10 +183,10 @@ internal static class Man
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Male(), form => form.Moved(0, 7, -.02))),
             // The pivot lies above the middle of the shoulder, which therefore rises with the arm as a real one does.
             new(4, 2, joint_kind.all, At(.795, 6.48, .1) - chest, new(-3, 11, 8), UpperArm.Moved(0, -.08, 0)),
-            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Loft.Ball(.155, 12), Forearm),
+            new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Forearm, Loft.Hinge(.122, .11, 12)),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Loft.Ball(.205, 14), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.172, .148, 14)),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }

@@ -20,13 +20,15 @@ public static class Mannequins
     public static Node Build(figure_family family, Detail detail = Detail.Fine)
     {
         var rig = Rig(family, detail);
+        var rests = Array.ConvertAll(rig, joint => joint.Rest);
         var nodes = new Node[rig.Length];
         for (int number = 0; number < rig.Length; number++)
         {
             var joint = rig[number];
             var node = new Node($"{number}") { Tag = joint.Kind, LocalPosition = joint.Pivot, LocalRotation = joint.Rest };
             nodes[number] = node;
-            node.Add(new MeshRenderer { Mesh = joint.Mesh, Material = Clay });
+            var skin = joint.Pulls.Length > 0 ? new Skin(joint.Pulls, rests) : null;
+            node.Add(new MeshRenderer { Mesh = joint.Mesh, Material = Clay, Shaper = skin });
             if (number > 0) nodes[joint.Parent].Adopt(node);
         }
         nodes[0].LocalPosition += Floor * Vector3.UnitY;
@@ -43,19 +45,27 @@ public static class Mannequins
         foreach (var bone in bones)
         {
             var mesh = Mesh.Combine(Array.ConvertAll(bone.Forms, form => form.ToMesh(detail)));
-            rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh);
+            rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh) { Axis = bone.MirrorAxis };
             int partner = mirror_partner.Of(family, bone.Number);
             if (partner < 0) continue;
 
             Matrix4x4 own = Reflection(bone), parents = Reflection(bones.First(other => other.Number == bone.Parent));
             var rest = Quaternion.CreateFromRotationMatrix(own * Matrix4x4.CreateFromQuaternion(bone.Rest.Rotation) * parents);
             int parent = Math.Max(bone.Parent, mirror_partner.Of(family, bone.Parent));
-            rig[partner] = new(parent, bone.Kind, Vector3.Transform(bone.Pivot, parents), rest, mesh.Transformed(own));
+            rig[partner] = new(parent, bone.Kind, Vector3.Transform(bone.Pivot, parents), rest, mesh.Transformed(own))
+            { Axis = bone.MirrorAxis };
         }
+        if (family is not figure_family.horse) Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
         return rig;
 
         static Matrix4x4 Reflection(Bone bone) => Matrix4x4.CreateScale(Vector3.One - 2 * bone.MirrorAxis);
     }
 
-    private sealed record Joint(int Parent, string Kind, Vector3 Pivot, Quaternion Rest, Mesh Mesh);
+    internal sealed record Joint(int Parent, string Kind, Vector3 Pivot, Quaternion Rest, Mesh Mesh)
+    {
+        /// <summary>The axis in which the joint's partner is reflected.</summary>
+        public Vector3 Axis { get; init; } = Vector3.UnitX;
+
+        public Skin.Pull[] Pulls { get; set; } = [];
+    }
 }

@@ -37,7 +37,7 @@ public sealed class SamplePose
         float lowest = root.FindBelow<MeshRenderer>().Min(part =>
         {
             var toParent = part.Node.LocalToWorld * (root.Parent?.WorldToLocal ?? Matrix4x4.Identity);
-            return part.Mesh.Positions.Min(point => Vector3.Transform(point, toParent).Y);
+            return part.Shown.Positions.Min(point => Vector3.Transform(point, toParent).Y);
         });
         root.LocalPosition += (Mannequins.Floor + Lift - lowest) * Vector3.UnitY;
     }

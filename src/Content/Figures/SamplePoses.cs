@@ -3,6 +3,9 @@ namespace Zivuveri.Content;
 /// <summary>Poses that show the figures off. Each row is a joint number and its bend, spread and twist.</summary>
 public static class SamplePoses
 {
+    /// <summary>The default stand.</summary>
+    public static SamplePose Standing => new();
+
     public static SamplePose Contrapposto => new(
         (0, new(0, -7, -6)), (1, new(2, 7, 4)), (2, new(2, 7, 6)), (3, new(-3, -3, -8)), (46, new(-3, -6, -16)),
         (4, new(-8, 9, 5)), (5, new(20)), (6, new(0, -10, 65)),
@@ -35,6 +38,18 @@ public static class SamplePoses
         (4, new(100, 0, 20)), (5, new(30)), (6, new(0, 0, 120)),
         (38, new(127, 27, 10)), (39, new(-138)), (40, new(30, -1, 4)))
     { Symmetric = true };
+
+    /// <summary>The left hand reaches across the body to the right, and the right is drawn up to its shoulder.</summary>
+    public static SamplePose ReachAcross => new(
+        (1, new(2, 0, -8)), (2, new(0, -4, -14)), (3, new(0, 0, 8)), (46, new(4, 0, 18)),
+        (4, new(76, -36, 10)), (5, new(14)), (6, new(0, 0, 60)),
+        (21, new(34, 22, 10)), (22, new(142)), (23, new(-10, 0, 70)));
+
+    public static SamplePose HighKick => new(
+        (0, new(-14)), (1, new(-6)), (2, new(-4)), (3, new(6)), (46, new(8)),
+        (4, new(-24, 62, 0)), (5, new(24)), (21, new(26, 54, 0)), (22, new(30)),
+        (38, new(104, 6, 0)), (39, new(-6)), (40, new(24)), (42, new(-8, 2, 0)), (43, new(-4)))
+    { Hands = (HandPoses.Open, HandPoses.Open) };
 
     /// <summary>Sits at the height of the horse's back, for a rider who stands on the same spot as the horse.</summary>
     public static SamplePose RidingSeat => new(

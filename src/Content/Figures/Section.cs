@@ -25,6 +25,17 @@ internal readonly record struct Section(
         double square = 0, double wedge = 0, double tilt = 0) =>
         new(level, -halfWidth, halfWidth, front, back, square, wedge, 0, tilt);
 
+    /// <summary>
+    /// The slices with which a limb ends or starts in a joint: the joint's own slice, centred on the pivot, and the same slice a
+    /// little way towards the bone (a signed offset). Both limbs are domed into the joint, the lower one as deep as the joint's
+    /// half depth, so that its dome turns about the pivot without opening the bend; and both leave the pivot alike.
+    /// </summary>
+    public static Section[] Joint(Section joint, double level, double bone)
+    {
+        Section at = joint with { Level = level }, beside = joint with { Level = level + bone };
+        return bone > 0 ? [beside, at] : [at, beside];
+    }
+
     /// <summary>The slice part of the way from b to c, on a smooth curve that never swings beyond the table's values.</summary>
     public static Section Between(Section a, Section b, Section c, Section d, double t)
     {

@@ -30,7 +30,7 @@ internal static class Woman
         Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
-        Mid(5.08, .438, -.375, .218, square: .03),
+        Mid(5.08, .405, -.352, .19, square: .03),
     ])
     {
         Focus = .4,
@@ -43,6 +43,8 @@ internal static class Woman
             Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
+            Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
+            Back((.56, 5.72, .12, .025), (.5, 5.42, .13, .03), (.4, 5.15, .11, .018)) with { Fullness = .6 }, // the broad back muscle
         ],
     };
 
@@ -83,26 +85,31 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft UpperArm = new(16, .14, (.2, .05),
+    private static readonly Loft UpperArm = new(16, .14, (.2, .07),
     [
         Cut(.01, -.2, .202, -.205, .205, slant: .08),
         Cut(-.17, -.168, .204, -.21, .21),
         Cut(-.44, -.152, .162, -.174, .196),
         Cut(-.76, -.144, .146, -.170, .174),
         Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
+        Cut(-1.22, -.117, .115, -.112, .119, tilt: .32),
     ])
     { BallHeaded = true };
 
-    private static readonly Loft Forearm = new(14, .15, (.045, .02),
+    private static readonly Loft Forearm = new(14, .15, (.06, .02),
     [
+        Cut(.02, -.118, .119, -.113, .125, tilt: -.32),
         Cut(-.058, -.127, .128, -.122, .135, tilt: -.32),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
         Cut(-.48, -.117, .121, -.131, .118),
         Cut(-.74, -.080, .082, -.097, .092, square: .02),
         Cut(-.952, -.071, .072, -.086, .085, square: .04),
-    ]);
+    ])
+    {
+        Reliefs = [Back((0, .01, .056, .024), (0, -.05, .04, .008))], // the point of the elbow, under the upper arm at rest
+    };
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .06),
+    private static readonly Loft Thigh = new(20, .17, (.34, .08),
     [
         Cut(-.06, -.325, .335, -.325, .375, wedge: .03, slant: .55),
         Cut(-.34, -.372, .398, -.380, .405, slant: .25),
@@ -111,6 +118,7 @@ internal static class Woman
         Cut(-1.42, -.222, .226, -.260, .215),
         Cut(-1.66, -.200, .188, -.212, .188, square: .02, tilt: -.12),
         Cut(-1.82, -.190, .178, -.200, .174, square: .02, tilt: -.36),
+        Cut(-1.90, -.180, .169, -.190, .163, square: .02, tilt: -.36),
     ])
     {
         BallHeaded = true,
@@ -123,8 +131,9 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.055, .03),
+    private static readonly Loft Shin = new(16, .16, (.07, .03),
     [
+        Cut(0, -.174, .168, -.184, .164, square: .02, tilt: .26),
         Cut(-.09, -.184, .177, -.194, .174, square: .02, tilt: .26),
         Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
         Cut(-.44, -.202, .220, -.162, .278, wedge: .12),
@@ -148,10 +157,10 @@ internal static class Woman
             OfTrunk(46, 3, neck, head, Array.ConvertAll(Head.Female(), form => form.Scaled(.96, .99, .97).Moved(0, 6.51, -.02))),
             new(4, 2, joint_kind.all, At(.64, 6.025, .09) - chest, new(-3, 13, 4), UpperArm.Moved(0, -.065, 0))
             { MirrorAxis = Vector3.UnitY },
-            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Loft.Ball(.122, 12), Forearm) { MirrorAxis = Vector3.UnitY },
+            new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Forearm, Loft.Hinge(.097, .085, 12)) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Loft.Ball(.182, 14), Shin),
+            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Shin, Loft.Hinge(.152, .128, 14)),
             .. Foot.Bones(At(0, -1.80, 0), new(3.5f, 1.5f, -4), size: .87, width: .92),
         ];
     }

@@ -46,7 +46,7 @@ public sealed class Snapshot(Frame frame) : Texture
         foreach (var part in parts)
         {
             var matrix = part.Node.LocalToWorld * toView;
-            foreach (var position in part.Mesh.Positions) seen = seen.With(Vector3.Transform(position, matrix));
+            foreach (var position in part.Shown.Positions) seen = seen.With(Vector3.Transform(position, matrix));
         }
         if (trim) size = Vector2.Round(seen.Size.AsVector2() * Math.Min(size.X / seen.Size.X, size.Y / seen.Size.Y));
         var eye = new Node("portrait") { LocalRotation = viewpoint, LocalPosition = viewpoint.Turn(seen.Center) };

@@ -20,8 +20,11 @@ public sealed class ContactSheet : IDisposable
         app.Load("sheet");
     }
 
-    /// <summary>Adds a view from some degrees towards the figure's left and above it, of all of it or of some joints.</summary>
-    public Picture Add(Node figure, float around, float above = 0, IEnumerable<int>? closeOn = null)
+    /// <summary>
+    /// Adds a view from some degrees towards the figure's left and above it, of all of it or of some joints. The light falls
+    /// over the viewer's shoulder unless it is given, as the way it shines in the figure's space.
+    /// </summary>
+    public Picture Add(Node figure, float around, float above = 0, IEnumerable<int>? closeOn = null, Vector3? light = null)
     {
         var set = app.Scene.Root.AddChild("set");
         set.Adopt(figure);
@@ -31,7 +34,7 @@ public sealed class ContactSheet : IDisposable
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.With(Quaternion.Conjugate(viewpoint).Turn(point)));
 
         Node lamp = set.AddChild("lamp"), eye = set.AddChild("eye");
-        lamp.Rotation = Rotations.Look(viewpoint.Turn(Light.OverTheShoulder), Vector3.UnitY);
+        lamp.Rotation = Rotations.Look(light ?? viewpoint.Turn(Light.OverTheShoulder), Vector3.UnitY);
         (eye.LocalRotation, eye.LocalPosition) = (viewpoint, viewpoint.Turn(seen.Center - 20 * Vector3.UnitZ));
         var camera = eye.Add(new Camera
         {

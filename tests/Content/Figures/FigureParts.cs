@@ -7,7 +7,7 @@ internal static class FigureParts
 
     /// <summary>The points of a joint's own mesh, in world space.</summary>
     public static IEnumerable<Vector3> Vertices(this Node joint) =>
-        joint.Get<MeshRenderer>().Mesh.Positions.Select(joint.TransformPoint);
+        joint.Get<MeshRenderer>().Shown.Positions.Select(joint.TransformPoint);
 
     /// <summary>The box around some joints, or around the whole figure.</summary>
     public static Bounds Extent(this Node figure, params int[] joints) =>

@@ -10,6 +10,7 @@ public sealed class MannequinTests
     public void The_mirror_signs_make_each_partner_the_mirror_image_of_its_source(figure_family family)
     {
         var random = new Random(1);
+        var centres = Centres(family);
         for (int round = 0; round < 20; round++)
         {
             var figure = Mannequins.Build(family, Detail.Coarse);
@@ -29,7 +30,30 @@ public sealed class MannequinTests
                     .Max(points => Vector3.Distance(points.First with { X = -points.First.X }, points.Second));
                 Assert.True(worst < 1e-3f, $"Joint {partner} is {worst} off the mirror image of joint {source}.");
             }
+            // A joint of the centre line bends its surface with the limbs of both sides, and must stay symmetric.
+            foreach (var (joint, twins) in centres)
+            {
+                var points = figure.Part(joint).Vertices().ToArray();
+                float worst = twins.Max(pair => Vector3.Distance(points[pair.Item1] with { X = -points[pair.Item1].X }, points[pair.Item2]));
+                Assert.True(worst < 1e-3f, $"Joint {joint} is {worst} off its own mirror image.");
+            }
         }
+    }
+
+    /// <summary>For each joint of the centre line, the pairs of its points that are each other's mirror image at rest.</summary>
+    private static List<(int Joint, (int, int)[] Twins)> Centres(figure_family family)
+    {
+        var figure = Mannequins.Build(family, Detail.Coarse);
+        return [.. figure.Subtree().Where(joint => mirror_partner.Of(family, joint.Number()) < 0 && joint.Children.Count > 0)
+            .Select(joint =>
+            {
+                var points = joint.Vertices().ToArray();
+                var twins = points.Select((point, i) =>
+                    (i, Enumerable.Range(0, points.Length).MinBy(j => Vector3.Distance(points[j], point with { X = -point.X }))));
+                // A part made lopsided on purpose, such as a neck with its mane to one side, is held to its symmetric points.
+                return (joint.Number(), twins.Where(pair =>
+                    Vector3.Distance(points[pair.Item1] with { X = -points[pair.Item1].X }, points[pair.Item2]) < 1e-3f).ToArray());
+            })];
     }
 
     [Theory, InlineData(nan, 47), InlineData(nv, 47), InlineData(horse, 21)]
@@ -45,10 +69,10 @@ public sealed class MannequinTests
     [Theory, MemberData(nameof(Families))]
     public void Every_part_is_closed_and_faces_outwards_within_the_triangle_budget(figure_family family)
     {
-        foreach (var (detail, budget) in new[] { (Detail.Fine, 15_500), (Detail.Coarse, 4_200) })
+        foreach (var (detail, least, budget) in new[] { (Detail.Fine, 12_400, 20_000), (Detail.Coarse, 3_360, 5_000) })
         {
             var meshes = Mannequins.Build(family, detail).FindBelow<MeshRenderer>().Select(part => part.Mesh).ToList();
-            Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), budget * 0.8, budget);
+            Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), least, budget);
             Assert.All(meshes, mesh =>
             {
                 var faces = Faces(mesh).ToList();
@@ -75,6 +99,107 @@ public sealed class MannequinTests
                 Assert.True(nearPivot.Any(point => Holds(joint.Parent!, point)), $"{joint} came loose.");
             }
         }
+    }
+
+    /// <summary>
+    /// Bent hard, a finger or a horse's leg stays about as thick at the outside of the bend as the thinner of its two parts is
+    /// at the joint: the lower part's dome turns into the gap that opens there. Thickness is measured out from the pivot.
+    /// </summary>
+    [Theory]
+    [InlineData(nan, new[] { 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20 }, new[] { 100f })]
+    [InlineData(horse, new[] { 10, 11, 16, 17 }, new[] { 100f, -100f })]
+    public void A_hard_bend_opens_no_gap_at_a_finger_or_a_horse_joint(figure_family family, int[] joints, float[] bends)
+    {
+        foreach (int number in joints)
+        {
+            foreach (float bend in bends)
+            {
+                var figure = Mannequins.Build(family);
+                Node joint = figure.Part(number), parent = joint.Parent!;
+                joint.LocalRotation = Rotations.About(Vector3.UnitX, bend) * joint.LocalRotation;
+                Vector3 pivot = joint.Position, towardsParent = Vector3.Normalize(parent.Position - pivot);
+                var outwards = -Vector3.Normalize(towardsParent + joint.Rotation.Turn(-Vector3.UnitY));
+                float bent = Thickness(pivot, outwards, parent, joint);
+
+                var rest = Mannequins.Build(family).Part(number);
+                var side = Vector3.Normalize(outwards - Vector3.Dot(outwards, towardsParent) * towardsParent);
+                var restSide = rest.Parent!.Rotation.Turn(Quaternion.Conjugate(parent.Rotation).Turn(side));
+                float straight = Math.Min(Thickness(rest.Position, restSide, rest.Parent!), Thickness(rest.Position, restSide, rest));
+                Assert.True(bent > 0.85f * straight, $"Bent {bend}°, joint {number} is {bent} thick at the bend against {straight}.");
+            }
+        }
+
+        static float Thickness(Vector3 pivot, Vector3 direction, params Node[] parts)
+        {
+            const float Step = 0.004f;
+            float reach = 0;
+            while (parts.Any(part => Holds(part, pivot + (reach + Step) * direction))) reach += Step;
+            return reach;
+        }
+    }
+
+    /// In the hardest sample poses, every way out from the pivot of a shoulder, hip, knee or elbow meets the skin of the two
+    /// parts that it joins, not only the block of a knee or an elbow: the skin closes over the bend instead of parting.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void The_skin_stays_closed_over_a_hard_bend(figure_family family)
+    {
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.DeepSquat, SamplePoses.HighKick, SamplePoses.ReachAcross };
+        var ways = Enumerable.Range(0, 300).Select(i =>
+        {
+            float y = 1 - (i + .5f) / 150, ring = MathF.Sqrt(1 - y * y), turn = i * 2.39996f;
+            return new Vector3(ring * MathF.Cos(turn), y, ring * MathF.Sin(turn));
+        }).ToArray();
+        foreach (var pose in poses)
+        {
+            var figure = Mannequins.Build(family).Posed(family, pose);
+            foreach (int joint in new[] { 4, 5, 38, 39, 21, 22, 42, 43 })
+            {
+                var child = figure.Part(joint);
+                var skin = Skin(child.Parent!, hinge: false).Concat(Skin(child, child.Tag == joint_kind.xian)).ToList();
+                int open = ways.Count(way => !skin.Any(face => Hits(child.Position, way, face)));
+                Assert.True(open == 0, $"Joint {joint} is open {open} ways of {ways.Length} in pose {Array.IndexOf(poses, pose)}.");
+            }
+        }
+
+        // The faces of a part in world space, leaving out those of a hinge's block, which may show in a bend.
+        static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Skin(Node part, bool hinge)
+        {
+            var mesh = part.Get<MeshRenderer>().Shown;
+            return mesh.Triangles.Chunk(3).Where(face => !hinge || face.Any(corner => mesh.Accents![corner] < 1))
+                .Select(face => (part.TransformPoint(mesh.Positions[face[0]]), part.TransformPoint(mesh.Positions[face[1]]),
+                    part.TransformPoint(mesh.Positions[face[2]])));
+        }
+
+        static bool Hits(Vector3 from, Vector3 way, (Vector3 A, Vector3 B, Vector3 C) face)
+        {
+            Vector3 ab = face.B - face.A, ac = face.C - face.A, p = Vector3.Cross(way, ac);
+            float det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f) return false;
+            var t = from - face.A;
+            float u = Vector3.Dot(t, p) / det, v = Vector3.Dot(way, Vector3.Cross(t, ab)) / det;
+            return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, Vector3.Cross(t, ab)) / det > 0;
+        }
+    }
+
+    /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
+    [Fact]
+    public void The_skin_is_worked_out_only_when_the_pose_changes()
+    {
+        var figure = Mannequins.Build(nan);
+        var parts = figure.FindBelow<MeshRenderer>().ToList();
+        Assert.All(parts, part => Assert.Same(part.Mesh, part.Shown));
+
+        var (arm, chest) = (figure.Part(4), figure.Part(2).Get<MeshRenderer>());
+        var rest = arm.LocalRotation;
+        arm.LocalEuler += new Vector3(0, 0, 100);
+        var bent = chest.Shown;
+        Assert.NotSame(chest.Mesh, bent);
+        Assert.Same(bent, chest.Shown);
+        arm.LocalEuler += new Vector3(0, 0, 10);
+        Assert.NotSame(bent, chest.Shown);
+        arm.LocalRotation = rest;
+        Assert.Same(chest.Mesh, chest.Shown);
     }
 
     [Theory, MemberData(nameof(Families))]
@@ -161,7 +286,7 @@ public sealed class MannequinTests
     private static bool Holds(Node part, Vector3 point)
     {
         point = part.InverseTransformPoint(point);
-        return Faces(part.Get<MeshRenderer>().Mesh).Sum(face =>
+        return Faces(part.Get<MeshRenderer>().Shown).Sum(face =>
         {
             Vector3 a = Vector3.Normalize(face.A - point), b = Vector3.Normalize(face.B - point);
             var c = Vector3.Normalize(face.C - point);

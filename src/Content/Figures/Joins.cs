@@ -1,0 +1,88 @@
+namespace Zivuveri.Content;
+
+/// <summary>Where a human's surface bends between two joints: at the shoulders, elbows, hips and knees.</summary>
+internal static class Joins
+{
+    /// <summary>
+    /// A parent and a child of the left side. The parent's surface turns with the child by up to <c>Most</c> of the way
+    /// halfway, from <c>Back</c> before the pivot, measured along the child, and within <c>Near</c> to <c>Far</c> of it; the
+    /// child's turns with the parent for <c>Reach</c> down its length. The block of a hinge turns halfway as a whole.
+    /// </summary>
+    private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
+    [
+        (2, 4, .3f, .1f, .12f, .5f, .5f), // shoulder
+        (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
+        (0, 38, .6f, .15f, .2f, .7f, .55f), // hip
+        (38, 39, 1, .35f, .4f, .8f, .32f), // knee
+    ];
+
+    private const int Chest = 2, Arm = 4;
+
+    /// <summary>Lays the pulls of every join on the rig, for the left side and, mirrored, for the right.</summary>
+    public static void Lay(Mannequins.Joint[] rig, Func<int, int> partner)
+    {
+        var pulls = Array.ConvertAll(rig, _ => new List<Skin.Pull>());
+        foreach (var (parent, child, most, back, near, far, reach) in Table)
+        {
+            var pivot = rig[child].Pivot;
+            var along = Vector3.Normalize(Vector3.Transform(-Vector3.UnitY, rig[child].Rest));
+            Add(parent, child, (point, _) =>
+            {
+                float past = Vector3.Dot(point - pivot, along), off = Vector3.Distance(point, pivot);
+                return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
+            });
+            var block = rig[child].Kind == joint_kind.xian ? rig[child].Mesh.Accents : null;
+            Add(child, child, (point, i) => block?[i] == 1 ? 1 : Smooth((point.Y + reach) / reach));
+        }
+
+        // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
+        var shoulder = rig[Arm].Pivot;
+        var hinge = new Vector3(.17f * shoulder.X, shoulder.Y + .12f, shoulder.Z - .3f);
+        Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
+            * Smooth((point.Y - shoulder.Y + .7f) / .45f), hinge);
+        Add(Chest, Arm, (point, _) => 1.4f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
+            * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), tucks: true);
+        Add(Arm, Arm, (point, _) => 1.7f * Smooth((point.Y + .02f) / .2f), tucks: true);
+
+        for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
+
+        // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
+        // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left.
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, bool tucks = false)
+        {
+            var points = rig[joint].Mesh.Positions;
+            if (partner(joint) < 0)
+            {
+                foreach (int side in new[] { 1, -1 })
+                {
+                    pulls[joint].Add(Pull(side == 1 ? driver : partner(driver), (point, i) =>
+                        point.X * side <= 0 ? 0 : Smooth(point.X * side / .1f) * weigh(point with { X = point.X * side }, i),
+                        lift * new Vector3(side, 1, 1)));
+                }
+                return;
+            }
+            pulls[joint].Add(Pull(driver, weigh, lift));
+            pulls[partner(joint)].Add(Pull(partner(driver), weigh, lift * new Vector3(-1, 1, 1)));
+
+            Skin.Pull Pull(int by, Func<Vector3, int, float> weight, Vector3? at)
+            {
+                var weights = points.Select((point, i) => weight(point, i) / 2).ToArray();
+                int[] moving = [.. Enumerable.Range(0, points.Length).Where(i => weights[i] > 0)];
+                bool right = partner(by) < by;
+                var axis = rig[by].Axis;
+                return new(by, moving, [.. moving.Select(i => weights[i])])
+                {
+                    Hinge = at,
+                    Tucks = tucks,
+                    Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
+                };
+            }
+        }
+    }
+
+    private static float Smooth(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Zivuveri.Content;
+
+/// <summary>
+/// The surface of a joint where it meets its neighbours. Points near a pivot turn part of the way with the joint on the
+/// other side, about that pivot, so that a bend stays closed and round instead of showing the ball inside; and the top of a
+/// shoulder rises as its arm goes up past the level. Only the surface moves: joints, frames and angles stay as they are.
+/// </summary>
+internal sealed class Skin : IMeshShaper
+{
+    private readonly Pull[] pulls;
+    private readonly Quaternion[] rests, seen;
+    private readonly Node?[] drivers;
+    private Mesh? source, shaped;
+
+    /// <param name="rests">Each joint's rest rotation, by number.</param>
+    public Skin(Pull[] pulls, IReadOnlyList<Quaternion> rests)
+    {
+        this.pulls = pulls;
+        this.rests = Array.ConvertAll(pulls, pull => rests[pull.Joint]);
+        seen = new Quaternion[pulls.Length];
+        drivers = new Node?[pulls.Length];
+    }
+
+    /// <summary>
+    /// Points that follow another joint. <see cref="Joint"/> is the node's own number where they follow its parent, and a
+    /// child's where they follow that child.
+    /// </summary>
+    /// <param name="Weights">For each point, how far it turns with the other joint: 1/2 is halfway.</param>
+    public sealed record Pull(int Joint, int[] Points, float[] Weights)
+    {
+        /// <summary>
+        /// Not a turn with the joint but the rise of a shoulder, about this hinge in the chest's space, as the arm goes up.
+        /// </summary>
+        public Vector3? Hinge { get; init; }
+
+        /// <summary>
+        /// Not a turn either but a draw towards the arm's pivot as the arm goes up, so that the corner of the chest sinks
+        /// into the arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own head, which
+        /// then points down, sinks into the chest instead of standing out of the armpit.
+        /// </summary>
+        public bool Tucks { get; init; }
+
+        /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
+        public Vector3 Along { get; init; } = -Vector3.UnitY;
+    }
+
+    /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
+    private const float LiftRate = 0.3f;
+
+    private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
+
+    public Mesh Shape(Node node, Mesh mesh)
+    {
+        bool moved = false, same = mesh == source;
+        for (int i = 0; i < pulls.Length; i++)
+        {
+            // A part may be shown apart from its neighbours, as on a card; then it keeps its own shape.
+            if (drivers[i] is not { } driver || (driver != node && driver.Parent != node)) drivers[i] = Driver(node, pulls[i].Joint);
+            var rotation = drivers[i]?.LocalRotation ?? rests[i];
+            moved |= MathF.Abs(Quaternion.Dot(rotation, rests[i])) < 1 - 1e-7f;
+            same &= rotation == seen[i];
+            seen[i] = rotation;
+        }
+        if (!moved) return mesh;
+        if (same) return shaped!;
+
+        var positions = (Vector3[])mesh.Positions.Clone();
+        var normals = (Vector3[])mesh.Normals.Clone();
+        for (int i = 0; i < pulls.Length; i++)
+        {
+            var pull = pulls[i];
+            if (drivers[i] is null) continue;
+            if (pull.Tucks)
+            {
+                float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
+                tuck *= tuck * (3 - 2 * tuck);
+                var towards = drivers[i] == node ? Vector3.Zero : drivers[i]!.LocalPosition;
+                for (int k = 0; k < pull.Points.Length; k++)
+                {
+                    int point = pull.Points[k];
+                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
+                }
+                continue;
+            }
+            var (turn, pivot) = pull.Hinge is { } hinge ? Lift(node, i, hinge) : Follow(node, i);
+            if (turn == Quaternion.Identity) continue;
+            for (int k = 0; k < pull.Points.Length; k++)
+            {
+                int point = pull.Points[k];
+                var part = Quaternion.Slerp(Quaternion.Identity, turn, pull.Weights[k]);
+                positions[point] = pivot + Vector3.Transform(positions[point] - pivot, part);
+                normals[point] = Vector3.Transform(normals[point], part);
+            }
+        }
+        source = mesh;
+        return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
+    }
+
+    private static Node? Driver(Node node, int joint) =>
+        joint == node.Number() ? node : node.Children.FirstOrDefault(child => child.Number() == joint);
+
+    /// <summary>The whole turn of the other joint since its rest, about its pivot, in the node's space.</summary>
+    private (Quaternion, Vector3) Follow(Node node, int i) => drivers[i] == node
+        ? (Quaternion.Conjugate(node.LocalRotation) * rests[i], Vector3.Zero)
+        : (drivers[i]!.LocalRotation * Quaternion.Conjugate(rests[i]), drivers[i]!.LocalPosition);
+
+    /// <summary>How far the arm that drives a pull is raised from hanging straight down, in radians.</summary>
+    private float Height(int i)
+    {
+        var down = Vector3.Transform(pulls[i].Along, drivers[i]!.LocalRotation);
+        return MathF.Acos(Math.Clamp(-down.Y, -1, 1));
+    }
+
+    /// <summary>The shoulder's full rise about its hinge, in the node's space, for the arm's height.</summary>
+    private (Quaternion, Vector3) Lift(Node node, int i, Vector3 hinge)
+    {
+        Node arm = drivers[i]!;
+        float height = Height(i) - LiftFrom;
+        if (height <= 0) return (Quaternion.Identity, default);
+        var outwards = arm.LocalPosition - hinge;
+        var axis = Vector3.Normalize(Vector3.Cross(outwards with { Y = 0 }, Vector3.UnitY));
+        var rise = Quaternion.CreateFromAxisAngle(axis, LiftRate * height);
+        if (arm != node) return (rise, hinge);
+        // On the arm itself the rise is carried over from the chest's space.
+        var toChest = arm.LocalRotation;
+        return (Quaternion.Conjugate(toChest) * rise * toChest,
+            Vector3.Transform(hinge - arm.LocalPosition, Quaternion.Conjugate(toChest)));
+    }
+}
