@@ -28,6 +28,8 @@ public sealed class RealRenderer : IRenderer
 
     public int ShadowPasses => window.Renderer.ShadowPasses;
 
+    public int GroundPasses => window.Renderer.GroundPasses;
+
     public long CachedBytes => Call(() => window.Renderer.CachedBytes);
 
     public void Present(Frame frame, bool still) => Use(window => window.Renderer.Present(frame, still));

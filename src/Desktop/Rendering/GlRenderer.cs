@@ -12,6 +12,7 @@ public sealed class GlRenderer : IRenderer
     private readonly GpuCache cache = new();
     private readonly Textures textures;
     private readonly ShadowMap shadows;
+    private readonly ContactShadow contact;
     private readonly ViewPass views;
     private readonly LensPass lens;
     private RenderTarget? window;
@@ -24,12 +25,16 @@ public sealed class GlRenderer : IRenderer
         var pipeline = new Pipeline(gl);
         textures = new Textures(gl, cache, Develop);
         shadows = new ShadowMap(pipeline, cache);
-        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures));
+        contact = new ContactShadow(pipeline, cache);
+        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures), contact);
         lens = new LensPass(pipeline, cache);
     }
 
     /// <summary>How often the shadow map has been drawn so far.</summary>
     public int ShadowPasses => shadows.Passes;
+
+    /// <summary>How often the shade on the ground has been made so far.</summary>
+    public int GroundPasses => contact.Passes;
 
     /// <summary>What the meshes and textures that it holds take up in the driver.</summary>
     public long CachedBytes => cache.Bytes;
@@ -81,6 +86,7 @@ public sealed class GlRenderer : IRenderer
         {
             var view = frame.Views[i];
             shadows.Update(view);
+            contact.Update(view);
             target.Bind(frame.Size);
             views.Draw(view, target);
             if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);
