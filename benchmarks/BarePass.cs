@@ -5,8 +5,9 @@ using Zivuveri.Desktop;
 namespace Zivuveri.Benchmarks;
 
 /// <summary>
-/// The yardstick for the renderer: the least that it takes to get a frame's triangles and outlines into the window with smooth
-/// edges. One trivial shader, and no shadows, textures or interface. It lives on the window's thread.
+/// A yardstick for the renderer, with one trivial shader and no shadows, textures or interface. Smooth, it is the least that it
+/// takes to get a frame's triangles and outlines into the window as the renderer draws them: each mesh twice, multisampled.
+/// Plain, it is the limit: each triangle once, single-sampled, straight into the window. It lives on the window's thread.
 /// </summary>
 internal sealed unsafe class BarePass : IDisposable
 {
@@ -30,16 +31,18 @@ internal sealed unsafe class BarePass : IDisposable
     private readonly SdlWindow window;
     private readonly GL gl;
     private readonly uint program, framebuffer;
+    private readonly bool smooth;
     private readonly List<uint> buffers = [], renderbuffers = [];
     private readonly Dictionary<Mesh, uint> vertexArrays = [];
 
-    public BarePass(SdlWindow window, Vector2 size)
+    public BarePass(SdlWindow window, Vector2 size, bool smooth)
     {
-        (this.window, gl) = (window, window.Gl);
+        (this.window, gl, this.smooth) = (window, window.Gl, smooth);
         program = gl.CreateProgram();
         Compile(ShaderType.VertexShader, VertexSource);
         Compile(ShaderType.FragmentShader, FragmentSource);
         gl.LinkProgram(program);
+        if (!smooth) return;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, size);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, size);
@@ -50,7 +53,7 @@ internal sealed unsafe class BarePass : IDisposable
         var (width, height) = PixelSize.Of(frame.Size);
         gl.GetInteger(GetPName.CurrentProgram, out int renderersProgram);
         gl.UseProgram(program);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth ? framebuffer : 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -62,18 +65,21 @@ internal sealed unsafe class BarePass : IDisposable
         {
             gl.Viewport((int)view.Viewport.X, (int)view.Viewport.Y, (uint)view.Viewport.Width, (uint)view.Viewport.Height);
             DrawMeshes(view, outlines: false);
-            DrawMeshes(view, outlines: true);
+            if (smooth) DrawMeshes(view, outlines: true);
         }
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (smooth)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BlitFramebuffer(
+                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
         window.Swap();
         gl.UseProgram((uint)renderersProgram);
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        if (smooth) gl.DeleteFramebuffer(framebuffer);
         gl.DeleteProgram(program);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
         buffers.ForEach(gl.DeleteBuffer);

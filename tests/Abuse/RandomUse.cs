@@ -97,7 +97,7 @@ public sealed class RandomUse : IDisposable
     /// <summary>Has every frame recorded, which is slow, and draws none.</summary>
     private sealed class Blind : IRenderer
     {
-        public void Present(Frame frame) { }
+        public void Present(Frame frame, bool still) { }
 
         public Picture Read(Frame frame) => Picture.Blank((int)frame.Size.X, (int)frame.Size.Y);
 

@@ -5,13 +5,16 @@ using Zivuveri.Desktop;
 
 namespace Zivuveri.Tests;
 
-/// <summary>The real executable, filling a screen of its own, on a data folder that outlasts restarts.</summary>
-public sealed class RealProgram(int width = 1280, int height = 800) : IDisposable
+/// <summary>
+/// The real executable, filling a screen of its own, on a data folder that outlasts restarts. Another executable may stand in
+/// for it, if it takes the same options and says when it shows.
+/// </summary>
+public sealed class RealProgram(int width = 1280, int height = 800, string? executable = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
-    private static readonly string Executable =
-        Environment.GetEnvironmentVariable("ZIVUVERI_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zivuveri");
+    private readonly string path = executable
+        ?? Environment.GetEnvironmentVariable("ZIVUVERI_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Zivuveri");
 
     /// <summary>What runs the Windows program here, if that is the one under test.</summary>
     private static readonly string? Wine = Environment.GetEnvironmentVariable("ZIVUVERI_WINE");
@@ -155,7 +158,7 @@ public sealed class RealProgram(int width = 1280, int height = 800) : IDisposabl
 
     private Process Launch(string[] arguments, bool logged)
     {
-        var start = Wine is null ? new ProcessStartInfo(Executable, arguments) : new ProcessStartInfo(Wine, [Executable, .. arguments]);
+        var start = Wine is null ? new ProcessStartInfo(path, arguments) : new ProcessStartInfo(Wine, [path, .. arguments]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = Screen.Name;
         start.Environment["ZIVUVERI_LOG"] = logged ? "1" : null;

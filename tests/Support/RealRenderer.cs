@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
 using Zivuveri.Desktop;
 
 namespace Zivuveri.Tests;
@@ -27,11 +28,31 @@ public sealed class RealRenderer : IRenderer
 
     public int ShadowPasses => window.Renderer.ShadowPasses;
 
+    public int GroundPasses => window.Renderer.GroundPasses;
+
     public long CachedBytes => Call(() => window.Renderer.CachedBytes);
 
-    public void Present(Frame frame) => Use(window => window.Renderer.Present(frame));
+    public void Present(Frame frame, bool still) => Use(window => window.Renderer.Present(frame, still));
 
     public Picture Read(Frame frame) => Call(() => window.Renderer.Read(frame));
+
+    /// <summary>What a frame, still or moving, puts in the window: read as it is shown, from the bottom left corner.</summary>
+    public Picture Shown(Frame frame, bool still) => Call(() =>
+    {
+        // A renderer of its own, which reads the window as it is shown. It shares the window's context, so what the window's
+        // renderer counts on staying bound is put back afterwards.
+        var gl = window.Gl;
+        gl.GetInteger(GetPName.CurrentProgram, out int program);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.GetInteger(GetPName.TextureBinding2D, out int shadows);
+        Picture? shown = null;
+        new GlRenderer(gl, () => shown = ReadWindow(PixelSize.Of(frame.Size))).Present(frame, still);
+        gl.UseProgram((uint)program);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, (uint)shadows);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        return shown!;
+    });
 
     public void ReleaseUnused() => Use(window => window.Renderer.ReleaseUnused());
 
@@ -41,6 +62,15 @@ public sealed class RealRenderer : IRenderer
         action(window);
         return true;
     });
+
+    private Picture ReadWindow(PixelSize size)
+    {
+        var pixels = new byte[4 * size.Width * size.Height];
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ReadPixels(
+            0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return new Picture(size.Width, size.Height, pixels);
+    }
 
     private T Call<T>(Func<T> function)
     {

@@ -2,7 +2,11 @@ namespace Zivuveri.Content;
 
 /// <summary>One entry of the chooser, with what builds it on the stage.</summary>
 /// <param name="Note">What the chooser says about a background that has no options.</param>
-public sealed record Background(Phrase Name, Texture? Thumbnail, Action<Node>? Build, Phrase? Note = null);
+public sealed record Background(Phrase Name, Texture? Thumbnail, Action<Node>? Build, Phrase? Note = null)
+{
+    /// <summary>It lays a floor of its own, which takes the cast shadows, in place of the bare stage's.</summary>
+    public bool HasFloor { get; init; }
+}
 
 /// <summary>The backgrounds, in the order of their numbers.</summary>
 public static class Backgrounds
@@ -16,10 +20,10 @@ public static class Backgrounds
         new(Texts.PlainColour, null, Plain),
         new(Texts.FirstPicture, BackgroundArt.Placeholder, root => StoredPicture(root, bg_date.bg_xiangce)),
         new(Texts.SecondPicture, BackgroundArt.Placeholder, root => StoredPicture(root, bg_date.bg_xiangji)),
-        new(Texts.Grid, BackgroundArt.Grid, Scenery.Grid, Texts.GridFloorNote),
-        new(Texts.Horizon, BackgroundArt.Horizon, Scenery.Horizon, Texts.HorizonNote),
-        new(Texts.Room, BackgroundArt.Room, Scenery.Room, Texts.RoomNote),
-        new(Texts.TiledFloor, BackgroundArt.Chequer, Scenery.Chequer, Texts.TiledFloorNote),
+        new(Texts.Grid, BackgroundArt.Grid, Scenery.Grid, Texts.GridFloorNote) { HasFloor = true },
+        new(Texts.Horizon, BackgroundArt.Horizon, Scenery.Horizon, Texts.HorizonNote) { HasFloor = true },
+        new(Texts.Room, BackgroundArt.Room, Scenery.Room, Texts.RoomNote) { HasFloor = true },
+        new(Texts.TiledFloor, BackgroundArt.Chequer, Scenery.Chequer, Texts.TiledFloorNote) { HasFloor = true },
     ];
 
     public static void Register(Assets assets)

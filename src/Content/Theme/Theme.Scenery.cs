@@ -10,4 +10,7 @@ public static partial class Theme
     public static readonly Color Meadow = Color.Hex(0xD3D2B6), FarMeadow = Color.Hex(0xCAD2C0);
     public static readonly Color Boards = Color.Hex(0xE0CFB6), LitWall = Color.Hex(0xF1EDE6), DimWall = Color.Hex(0xDEDAD3);
     public static readonly Color DarkTile = Color.Hex(0xD6D4D1);
+
+    /// <summary>The shade on the bare stage under what touches it. Warm, like the scrim, so that it does not go dead.</summary>
+    public static readonly Color GroundShade = Color.Hex(0x3A2F26) with { A = 0.7f };
 }

@@ -12,6 +12,7 @@ public sealed class GlRenderer : IRenderer
     private readonly GpuCache cache = new();
     private readonly Textures textures;
     private readonly ShadowMap shadows;
+    private readonly ContactShadow contact;
     private readonly ViewPass views;
     private readonly LensPass lens;
     private RenderTarget? window;
@@ -24,26 +25,33 @@ public sealed class GlRenderer : IRenderer
         var pipeline = new Pipeline(gl);
         textures = new Textures(gl, cache, Develop);
         shadows = new ShadowMap(pipeline, cache);
-        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures));
+        contact = new ContactShadow(pipeline, cache);
+        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures), contact);
         lens = new LensPass(pipeline, cache);
     }
 
     /// <summary>How often the shadow map has been drawn so far.</summary>
     public int ShadowPasses => shadows.Passes;
 
+    /// <summary>How often the shade on the ground has been made so far.</summary>
+    public int GroundPasses => contact.Passes;
+
     /// <summary>What the meshes and textures that it holds take up in the driver.</summary>
     public long CachedBytes => cache.Bytes;
 
-    public void Present(Frame frame)
+    public void Present(Frame frame, bool still)
     {
+        // A moving picture goes straight into the window. Multisampling would cost it nearly half its time, and the eye does not
+        // follow an edge that moves; the picture that stands still gets its smooth edges and lines.
         var size = PixelSize.Of(frame.Size);
-        if (window?.Size != size && SmoothViews(frame) > 0)
+        bool smooth = still && SmoothViews(frame) > 0;
+        if (smooth && window?.Size != size)
         {
             window?.Dispose();
             window = RenderTarget.Multisampled(gl, size);
         }
         cache.BeginScreen();
-        Draw(frame, window, RenderTarget.Window(gl, size));
+        Draw(frame, smooth ? window : null, RenderTarget.Window(gl, size));
         show();
     }
 
@@ -64,12 +72,13 @@ public sealed class GlRenderer : IRenderer
         return texture;
     }
 
+    /// <param name="smooth">Where the views that need it are multisampled; without it, all are drawn straight into the result.</param>
     private void Draw(Frame frame, RenderTarget? smooth, RenderTarget result)
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
 
-        int smoothViews = SmoothViews(frame);
+        int smoothViews = smooth is null ? 0 : SmoothViews(frame);
         var target = smoothViews > 0 ? smooth! : result;
         bool covered = frame.Views is [{ Background: not null } first, ..] && first.Viewport.Size == frame.Size;
         if (!covered) target.Clear(Color.Clear);
@@ -77,6 +86,7 @@ public sealed class GlRenderer : IRenderer
         {
             var view = frame.Views[i];
             shadows.Update(view);
+            contact.Update(view);
             target.Bind(frame.Size);
             views.Draw(view, target);
             if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);

@@ -20,7 +20,7 @@ internal sealed unsafe class GpuTexture : IGpuResource
         Handle = gl.GenTexture();
         topRowFirst = picture is not null;
         gl.BindTexture(Flat, Handle);
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format == InternalFormat.DepthComponent32f ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         fixed (byte* pixels = picture?.Pixels)
             gl.TexImage2D(Flat, 0, format, (uint)size.Width, (uint)size.Height, 0, layout, PixelType.UnsignedByte, pixels);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);

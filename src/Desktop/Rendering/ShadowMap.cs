@@ -26,12 +26,8 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
 
     public void Update(View view)
     {
-        wanted.Clear();
-        foreach (ref readonly var item in view.Shadows ? view.Items : [])
-        {
-            if (item is { Mesh.TriangleCount: > 0, Material: { CastsShadow: true, Color.A: > 0 } })
-                wanted.Add(new(item.Mesh, item.World, item.Material.TwoSided));
-        }
+        if (view.Shadows) Caster.Find(view, wanted);
+        else wanted.Clear();
         InUse = wanted.Count > 0;
         if (!InUse || (light == view.LightDirection && wanted.SequenceEqual(drawn))) return;
         (drawn, wanted, light) = (wanted, drawn, view.LightDirection);
@@ -96,6 +92,4 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
         gl.ReadBuffer(ReadBufferMode.None);
         return created;
     }
-
-    private readonly record struct Caster(Mesh Mesh, Matrix4x4 World, bool TwoSided);
 }

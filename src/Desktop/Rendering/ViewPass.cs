@@ -1,7 +1,7 @@
 namespace Zivuveri.Desktop;
 
 /// <summary>Draws the items of one view in the order that they need.</summary>
-internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass plates)
+internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass plates, ContactShadow ground)
 {
     private readonly HighlightPass highlights = new(pipeline, meshes);
     private readonly List<int> opaque = [];
@@ -20,6 +20,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
         if (opaque.Count > 0) pipeline.Gl.Flush();
         foreach (int index in opaque) DrawOutline(view.Items[index], view, target);
+        target.SetClip(null);
+        if (depthIsFresh) ground.Lay(view);
         DrawEach(seeThrough, view, target);
         if (depthIsFresh) highlights.Draw(view);
         depthIsFresh = false;

@@ -22,6 +22,9 @@ public sealed class View
 
     public bool Shadows { get; private set; }
 
+    /// <summary>The plane on which what casts shadows leaves a soft shade; null for none.</summary>
+    public Ground? Ground { get; internal set; }
+
     /// <summary>The <see cref="Fisheye.Bend"/> to give all that has been drawn, once this view is complete.</summary>
     public Vector2 Lens { get; private set; }
 
@@ -37,8 +40,8 @@ public sealed class View
 
     internal bool SameAs(View other) => Setup.Equals(other.Setup) && Items.SequenceEqual(other.Items);
 
-    private (Rect, Color?, Matrix4x4, Matrix4x4, Vector3, (bool, Vector2, float)) Setup =>
-        (Viewport, Background, WorldToView, Projection, LightDirection, (Shadows, Lens, PixelsPerPoint));
+    private (Rect, Color?, Matrix4x4, Matrix4x4, Vector3, (bool, Ground?, Vector2, float)) Setup =>
+        (Viewport, Background, WorldToView, Projection, LightDirection, (Shadows, Ground, Lens, PixelsPerPoint));
 
     internal void Record(Camera camera, Rect viewport, List<Renderer> renderers, float pixelsPerPoint, Framing framing)
     {
@@ -58,6 +61,7 @@ public sealed class View
             * Matrix4x4.CreateTranslation(new(viewport.Center, 0));
 
         items.Clear();
+        Ground = null;
         foreach (var renderer in renderers)
         {
             if (!renderer.Enabled || !camera.Sees.Contains(renderer.Node.Layer)) continue;

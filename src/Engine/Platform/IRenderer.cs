@@ -3,8 +3,11 @@ namespace Zivuveri.Engine;
 /// <summary>Turns frames into pixels.</summary>
 public interface IRenderer
 {
-    /// <summary>Shows a frame in the window. The frame is reused afterwards, so nothing may hold on to it.</summary>
-    void Present(Frame frame);
+    /// <summary>
+    /// Shows a frame in the window. The frame is reused afterwards, so nothing may hold on to it. While the picture moves it
+    /// may be drawn quickly; once it stands still it is given again, to be drawn at its best.
+    /// </summary>
+    void Present(Frame frame, bool still);
 
     /// <summary>Draws a frame off screen at its own size and reads it back, transparent where nothing was drawn.</summary>
     Picture Read(Frame frame);

@@ -3,7 +3,11 @@ namespace Zivuveri.Engine;
 /// <summary>The running program: one scene, stepped a frame at a time by whoever owns the window, or by a test.</summary>
 public sealed class App : IDisposable
 {
+    /// <summary>How many frame steps the picture stays the same before it is drawn at its best.</summary>
+    private const int StillFramesBeforeSettling = 2;
+
     private Frame drawn = new(), next = new();
+    private int stillFrames;
     private string? sceneToLoad, sceneShown;
 
     public App(Assets assets, Services services, Display display)
@@ -65,7 +69,8 @@ public sealed class App : IDisposable
         Canvas.LayOutAll();
         bool drew = Draw();
         Routines.Resume(endOfFrame: true);
-        AtRest = !drew && !IsLoading && Input.IsIdle && Tweens.Count == 0 && Condemned.Count == 0 && !Routines.AwaitsNextFrame;
+        AtRest = !drew && IsSettled && !IsLoading && Input.IsIdle && Tweens.Count == 0 && Condemned.Count == 0
+            && !Routines.AwaitsNextFrame;
         DestroyCondemned();
         if (IsLoading) SwitchScene();
         Values.Commit();
@@ -106,13 +111,22 @@ public sealed class App : IDisposable
 
     public void Dispose() => Scene.Root.DestroyNow();
 
+    /// <summary>The last picture has been drawn at its best, or there is nowhere to draw it.</summary>
+    private bool IsSettled => Services.Renderer is null || stillFrames == StillFramesBeforeSettling;
+
     private bool Draw()
     {
         if (Services.Renderer is not { } renderer) return false;
         next.Record(Scene.Cameras, Display.Size, onScreenOnly: true);
-        if (next.SameAs(drawn)) return false;
-        (drawn, next) = (next, drawn);
-        renderer.Present(drawn);
+        if (next.SameAs(drawn))
+        {
+            // A pause of a single frame in a slow drag is not yet a still picture.
+            if (IsSettled || ++stillFrames < StillFramesBeforeSettling) return false;
+            renderer.Present(drawn, still: true);
+            return true;
+        }
+        (drawn, next, stillFrames) = (next, drawn, 0);
+        renderer.Present(drawn, still: false);
         if (sceneShown != Scene.Name) Log.Write($"Showing {Scene.Name}");
         sceneShown = Scene.Name;
         return true;

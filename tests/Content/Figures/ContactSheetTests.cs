@@ -217,7 +217,7 @@ public sealed class ContactSheetTests
         var tones = portrait.Pixels.Chunk(4).Select(pixel => pixel[1] / 255f)
             .Where(tone => Math.Abs(tone - paper) > 0.01f).Order().ToList();
         Assert.InRange(tones[0], 0, 0.25f);
-        Assert.InRange(tones[tones.Count / 6], 0.3f, 0.68f);
+        Assert.InRange(tones[tones.Count / 6], 0.2f, 0.68f);
         Assert.InRange(tones[tones.Count * 19 / 20], 0.7f, 0.92f);
     }
 

@@ -43,12 +43,14 @@ public sealed class GuidePictures
     public void Figures()
     {
         using var studio = Open(Guide, [0, 1, 2], background: 4);
-        Pose(studio.Figure(1), nv, SamplePoses.Contrapposto, x: -1.8f, z: -1);
-        Stand(studio.Man, x: 0.6f, z: -1.6f);
-        Stand(studio.Figure(2), x: -0.5f, z: 2.5f);
-        studio.Rig.View = new(20, 8, -17, new(-2.2f, 0, 0));
+        Pose(studio.Figure(1), nv, SamplePoses.Contrapposto, x: -4.2f, z: -1.5f);
+        Stand(studio.Man, x: -1.8f, z: -2.2f);
+        var horse = studio.Figure(2).Joint(0);
+        horse.Rotation = Rotations.About(Vector3.UnitY, 75) * horse.Rotation;
+        Stand(studio.Figure(2), x: -3.2f, z: 3.5f);
+        studio.Rig.View = new(20, 8, -19, new(-0.4f, 0, 0));
         studio.OpenMenu("figures");
-        Save(studio, "figures", studio.Man, studio.Figure(1));
+        Save(studio, "figures", studio.Man, studio.Figure(1), studio.Figure(2));
     }
 
     [Fact]
@@ -103,7 +105,7 @@ public sealed class GuidePictures
         studio.Tap("set_guang");
         var sun = studio.Find("sun");
         var from = camera_0.Current.jingtou_rotate.ToScreen(sun.Position);
-        studio.Drag(from, from + new Vector2(-60, -25));
+        studio.Drag(from, from + new Vector2(15, -70));
         Save(studio, "light", studio.Man);
     }
 

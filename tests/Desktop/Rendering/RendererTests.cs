@@ -33,6 +33,17 @@ public sealed class RendererTests : IDisposable
         Assert.All(edge, pixel => Assert.Equal(Red, pixel with { A = 1 }));
     }
 
+    [Fact]
+    public void A_moving_picture_is_drawn_with_hard_edges_and_a_still_one_with_smooth_edges()
+    {
+        Add(Shapes.Sphere(3), default, Flat(Red));
+        var frame = Snapshot.Of(Size, camera).Frame;
+
+        int Soft(Picture picture) => Pixels(picture).Count(pixel => pixel.R is > 0 and < 1);
+        Assert.Equal(0, Soft(RealRenderer.Instance.Shown(frame, still: false)));
+        Assert.InRange(Soft(RealRenderer.Instance.Shown(frame, still: true)), 100, 1000);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(-1, 0)]
@@ -140,6 +151,44 @@ public sealed class RendererTests : IDisposable
 
         ball.LocalPosition = new(0, -3, 0);
         AssertNear(lit, Draw()[140, 100]);
+    }
+
+    [Fact]
+    public void What_stands_on_the_ground_shades_it_softly_what_is_lifted_less_and_wider_and_the_camera_does_not_redraw_it()
+    {
+        scene.App.Display = new(Size);
+        camera.Node.LocalPosition = new(0, 8, -6);
+        camera.Node.LocalEuler = new(53.13f, 0, 0);
+        scene.Root.AddChild("floor").Add(new GroundShadow { Color = Color.Black });
+        var clay = new Material { Color = Green, Unlit = true, CastsShadow = true };
+        Add(Shapes.Box(new(1)), new(-2.5f, 0.5f, 0), clay);
+        var lifted = Add(Shapes.Box(new(1)), new(2.5f, 0.5f, 0), clay);
+        var standing = Draw();
+        Assert.Equal(Shade(standing, 2.5f, 0.05f), Shade(standing, -2.5f, 0.05f), 0.02f);
+        lifted.LocalPosition += 1.5f * Vector3.UnitY;
+        var raised = Draw();
+
+        Assert.InRange(Shade(standing, -2.5f, 0.05f), 0.3f, 0.9f);
+        Assert.True(Shade(raised, 2.5f, 0.05f) < 0.6f * Shade(standing, -2.5f, 0.05f));
+        Assert.True(Shade(raised, 2.5f, 0.6f) > Shade(standing, -2.5f, 0.6f) + 0.02f);
+        Assert.Equal(0, Shade(standing, 0, 0.05f));
+
+        // It fades out to nothing, with no edge on the way.
+        float[] outwards = [.. Enumerable.Range(6, 60).Select(step => Shade(raised, 2.5f, step * 0.05f))];
+        Assert.All(outwards.Zip(outwards.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -0.005f, 0.03f));
+        Assert.Equal(0, outwards[^1]);
+
+        int passes = RealRenderer.Instance.GroundPasses;
+        camera.Node.LocalPosition += Vector3.UnitX;
+        Draw();
+        Assert.Equal(passes, RealRenderer.Instance.GroundPasses);
+
+        // Its shade on the ground just in front of the box that stands at x, some distance beyond the box's edge.
+        float Shade(Picture picture, float x, float beyond)
+        {
+            var point = camera.ToScreen(new(x, 0, -0.5f - beyond));
+            return picture[(int)point.X, (int)point.Y].A;
+        }
     }
 
     [Fact]

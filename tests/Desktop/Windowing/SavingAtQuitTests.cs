@@ -21,6 +21,8 @@ public sealed class SavingAtQuitTests : IDisposable
     [Fact]
     public void A_store_that_fails_at_quit_is_tried_while_the_window_says_so_and_then_as_often_as_the_user_asks()
     {
+        // The questions name the last save that worked before the quit; the one that works at the end moves it on.
+        string since = SavingAtQuit.Since(studio.App.SavedAt);
         var saved = Saving(answer: () =>
         {
             studio.World.Store.Failing = asked.Count < 2;
@@ -29,7 +31,7 @@ public sealed class SavingAtQuitTests : IDisposable
 
         Assert.Null(saved);
         Assert.Equal(2, asked.Count);
-        Assert.All(asked, question => Assert.Contains(SavingAtQuit.Since(studio.App.SavedAt), question));
+        Assert.All(asked, question => Assert.Contains(since, question));
         Assert.True(saying.Count > 2 && saying.All(shown => shown));
         Assert.Equal(1, studio.Stored["gj_date_0_ZoDeVuz0"]);
     }

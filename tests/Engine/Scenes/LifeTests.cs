@@ -138,6 +138,29 @@ public sealed class LifeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_that_stops_moving_is_drawn_once_more_at_its_best_and_then_left_alone()
+    {
+        scene.Root.AddChild("eye").Add(new Camera());
+        var box = scene.Root.AddChild("box");
+        box.Add(new MeshRenderer { Mesh = Shapes.Box(Vector3.One) });
+        scene.Step();
+        int drawn = scene.Drawn.Count, settled = scene.Drawn.Settled;
+
+        // A pause of one frame in the middle of a movement is not a still picture.
+        foreach (int pause in new[] { 0, 0, 1, 0, 1, 0 })
+        {
+            box.LocalPosition += new Vector3(0.01f, 0, 0);
+            scene.Step(1 + pause);
+        }
+        Assert.Equal((drawn + 6, settled), (scene.Drawn.Count, scene.Drawn.Settled));
+        Assert.False(scene.App.AtRest);
+
+        scene.Step(30);
+        Assert.Equal((drawn + 6, settled + 1), (scene.Drawn.Count, scene.Drawn.Settled));
+        Assert.True(scene.App.AtRest);
+    }
+
     private Witness Watch(Node node, string name, int order = 0) => node.Add(new Witness(name, order, log));
 
     private void Expect(string events)

@@ -25,7 +25,9 @@ public sealed class SharingTests
                 Color seen = whole[x, y], over = bare[x, y], expected = Color.Lerp(ground, over, over.A);
                 if (seen.A < 1 || Math.Abs(seen.R - expected.R) + Math.Abs(seen.B - expected.B) > 0.03f)
                     Assert.Fail($"They differ at {x}, {y}.");
-                (covered, soft) = (covered + (over.A == 1 ? 1 : 0), soft + (over.A is > 0 and < 1 ? 1 : 0));
+                // The shade on the floor is soft all through. It is told apart by its warmth, and where it fades out by its faintness.
+                bool edge = over.A is > 0.05f and < 1 && over.R - over.B < 0.04f;
+                (covered, soft) = (covered + (over.A == 1 ? 1 : 0), soft + (edge ? 1 : 0));
             }
         }
         Assert.InRange(covered, 20_000, 300_000);

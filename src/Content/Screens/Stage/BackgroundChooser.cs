@@ -7,6 +7,7 @@ public static class BackgroundChooser
 
     public static void Build(Stage stage)
     {
+        BareFloor.Lay(stage.Root);
         var holder = stage.Windows.Area("set_bg");
         var panel = holder.SidePanel("bg_panel").Hidden();
         stage.Handles.Node.Get<HandleView>().BackgroundPanel = panel.Box;

@@ -41,10 +41,11 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 out vec4 result;
 
-const vec3 Ground = vec3(0.465, 0.425, 0.39), Sky = vec3(0.575, 0.565, 0.565), Key = vec3(0.38, 0.357, 0.318);
-
 // What a cast shadow leaves of an unlit colour.
 const vec3 FlatShade = vec3(0.76, 0.77, 0.80);
+
+// The two families: the lit side a little warm, the shadow side a little cool.
+const vec3 Warm = vec3(1.02, 1.0, 0.965), Cool = vec3(0.975, 0.985, 1.02);
 
 float sunlight()
 {
@@ -62,13 +63,17 @@ float sunlight()
 vec3 shade(vec4 base)
 {
     vec3 n = normalize(gl_FrontFacing ? normalAndAccent.xyz : -normalAndAccent.xyz);
-    float facing = dot(n, toLight);
+    float facing = dot(n, toLight), above = 0.03 * dot(n, up);
 
-    // The key light sets in briskly, which draws the terminator, and then keeps rising, which rounds the lit side.
-    float key = smoothstep(0.0, 0.36, facing) * (0.22 + 0.78 * facing) * sunlight();
+    // The light comes on over a narrow band, which draws the terminator, and then rises towards the light.
+    float lit = smoothstep(-0.04, 0.16, facing) * sunlight();
+    float light = 0.64 + 0.42 * max(facing, 0.0);
 
-    // The shadow side is modelled by sky and ground, by light that wraps round or bounces back, and by a fill from the eye.
-    vec3 light = mix(Ground, Sky, 0.5 + 0.5 * dot(n, up)) + Key * key + 0.045 * facing * facing + 0.025 * facing - 0.095 * n.z;
+    // The shadow is one low tone, darkest in its core beside the terminator. Light thrown back from the ground and the room
+    // lifts it a little where it turns away from the light, without ever reaching the half-tones of the lit side.
+    float away = smoothstep(0.0, 1.0, -facing) * (0.6 + 0.4 * max(-dot(n, up), 0.0));
+    float dark = 0.3 + 0.15 * away;
+    vec3 tone = mix(Cool * (dark + above), Warm * (light + above), lit);
 
     float sheen = max(dot(n, halfway), 0.0);
     sheen *= sheen; sheen *= sheen; sheen *= sheen; sheen *= sheen;
@@ -76,7 +81,7 @@ vec3 shade(vec4 base)
     // Middle tones are lifted so that grey clay looks bright; white is not, so that it keeps its form.
     float peak = max(base.r, max(base.g, base.b)) / max(base.a, 0.001);
     peak *= peak;
-    return min(base.rgb * light * (1.36 / (1.0 + 0.36 * peak * peak)) + 0.04 * sheen * key * base.a, base.a);
+    return min(base.rgb * tone * (1.36 / (1.0 + 0.36 * peak * peak)) + 0.04 * sheen * lit * base.a, base.a);
 }
 
 void main()
