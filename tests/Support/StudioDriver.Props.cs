@@ -2,7 +2,7 @@ namespace Zivuveri.Tests;
 
 public sealed partial class StudioDriver
 {
-    public const int Cube = 0, Sphere = 1, Floor = 6, Wall = 7, TextProp = 9, Sword = 14, Chair = 15, Grid = 18;
+    public const int Cube = 0, Sphere = 1, Floor = 6, Wall = 7, TextProp = 9, Staff = 13, Sword = 14, Chair = 15, Grid = 18;
 
     public string[] PropNames => [.. all_rms_date.Current.Props.Select(prop => prop.Node.Name)];
 

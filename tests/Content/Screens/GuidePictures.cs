@@ -10,6 +10,9 @@ public sealed class GuidePictures
 {
     private static readonly Display Guide = new(new(1280, 800)), Cover = new(new(1920, 1200));
 
+    /// <summary>Each figure's pose as the stage first showed it, to pose it afresh from.</summary>
+    private readonly Dictionary<all_guanjie_date, Quaternion[]> rest = [];
+
     [Fact]
     public void Studio()
     {
@@ -72,7 +75,7 @@ public sealed class GuidePictures
         Bend(sitter, (0, new(0, 20, 0)), (1, new(-6, 0, 0)), (38, new(86, 6, 0)), (42, new(86, 6, 0)), (39, new(-84, 0, 0)), (43, new(-84, 0, 0)),
             (21, new(40, 0, 10)), (22, new(70, 0, 0)));
         Stand(sitter, x: 0, z: 0.2f, y: -1.3f);
-        var staff = studio.PlaceProp(Staff, sitter.Joint(23).Position);
+        var staff = studio.PlaceProp(StudioDriver.Staff, sitter.Joint(23).Position);
         staff.Rotation = Rotations.FromEuler(0, 0, 38);
         studio.Rig.View = new(-35, 10, -13, new(0, -0.8f, 0));
         studio.Step();
@@ -129,8 +132,6 @@ public sealed class GuidePictures
         Save(studio, "saves", studio.Man);
     }
 
-    private const int Staff = 13;
-
     private static StudioDriver Open(Display display, int[] figures, int background = 0)
     {
         var studio = new StudioDriver(display, world =>
@@ -161,8 +162,6 @@ public sealed class GuidePictures
         rest.TryAdd(figure, figure.Pose());
         foreach (var (joint, rotation) in figure.all_guanjie.Zip(rest[figure])) joint.LocalRotation = rotation;
     }
-
-    private readonly Dictionary<all_guanjie_date, Quaternion[]> rest = [];
 
     /// <summary>Sets some joints' bend, spread and twist.</summary>
     private static void Bend(all_guanjie_date figure, params (int Joint, Vector3 Angles)[] rows)
