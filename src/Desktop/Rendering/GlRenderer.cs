@@ -15,6 +15,7 @@ public sealed class GlRenderer : IRenderer
     private readonly ContactShadow contact;
     private readonly ViewPass views;
     private readonly LensPass lens;
+    private readonly HashSet<Mesh> swollen = [];
     private RenderTarget? window;
 
     /// <param name="show">Puts what has been drawn on the screen.</param>
@@ -77,6 +78,8 @@ public sealed class GlRenderer : IRenderer
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
+        FindSwollen(frame);
+        GpuMesh.MakeHulls(gl, cache, swollen);
 
         int smoothViews = smooth is null ? 0 : SmoothViews(frame);
         var target = smoothViews > 0 ? smooth! : result;
@@ -93,6 +96,21 @@ public sealed class GlRenderer : IRenderer
             if (i != smoothViews - 1) continue;
             target.ResolveInto(result);
             target = result;
+        }
+    }
+
+    /// <summary>Finds the meshes that may be drawn swollen, for an outline or a highlight, or into the shadow map.</summary>
+    private void FindSwollen(Frame frame)
+    {
+        swollen.Clear();
+        foreach (var view in frame.Views)
+        {
+            foreach (ref readonly var item in view.Items)
+            {
+                var material = item.Material;
+                bool wanted = material.CastsShadow || material.Outline > 0 || material.IsHighlighted;
+                if (wanted && item.Mesh is { TriangleCount: > 0 } mesh) swollen.Add(mesh);
+            }
         }
     }
 
