@@ -54,6 +54,9 @@ public sealed class GlRenderer : IRenderer
         cache.BeginScreen();
         Draw(frame, smooth ? window : null, RenderTarget.Window(gl, size));
         show();
+
+        // The driver's compiler leaves much of what it used behind in the C library's heap, which keeps it unless asked.
+        if (still) NativeHeap.Trim();
     }
 
     public Picture Read(Frame frame)
