@@ -66,7 +66,20 @@ public sealed class GlRenderer : IRenderer
         return target.Read();
     }
 
-    public void ReleaseUnused() => cache.ReleaseUnused();
+    public void ReleaseUnused()
+    {
+        cache.ReleaseUnused();
+        if (window is null) return;
+
+        // The multisampled buffer, the largest thing held, is needed only while a still picture is drawn. The driver holds on
+        // to what it last drew with until it draws with something else, so a speck of a target is cleared to make it let go.
+        window.Dispose();
+        window = null;
+        using var speck = new GpuTexture(gl, new(1, 1));
+        using (var target = RenderTarget.Onto(gl, speck)) target.Clear(Color.Clear);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Flush();
+    }
 
     private GpuTexture Develop(Frame frame, PixelSize size)
     {
