@@ -9,6 +9,7 @@ public sealed class App : IDisposable
     private Frame drawn = new(), next = new();
     private int stillFrames;
     private string? sceneToLoad, sceneShown;
+    private bool tidiedAtRest;
 
     public App(Assets assets, Services services, Display display)
     {
@@ -85,6 +86,15 @@ public sealed class App : IDisposable
     {
         TextLayout.ReleaseUnused();
         Services.Renderer?.ReleaseUnused();
+
+        // Once a rest has begun, what the work before it left behind goes back to the system too. That takes some milliseconds,
+        // which nobody sees while nothing moves, and it is done once for each rest.
+        if (!AtRest) tidiedAtRest = false;
+        else if (!tidiedAtRest)
+        {
+            tidiedAtRest = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>The program is closing: the behaviours have saved, and it only waits for the store to take it all.</summary>
