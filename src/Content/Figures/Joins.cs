@@ -23,7 +23,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Before, float After, float Near, float Far)[] Blends =
     [
-        (0, 38, .55f, .3f, .4f, .8f), // hip
+        (0, 38, .55f, .3f, .5f, .9f), // hip
         (38, 39, .35f, .32f, .4f, .8f), // knee
     ];
 

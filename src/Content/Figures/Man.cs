@@ -55,16 +55,17 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Waist = new(28, .12, (.12, .28),
+    private static readonly Loft Waist = new(36, .12, (.12, .28),
     [
-        Mid(5.72, .46, -.425, .24, square: .04),
-        Mid(5.42, .535, -.435, .285, square: .05),
+        Mid(5.72, .50, -.43, .38, square: .06),
+        Mid(5.56, .59, -.44, .35, square: .06, wedge: .02),
+        Mid(5.42, .56, -.435, .31, square: .05),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
         Mid(4.75, .602, -.398, .325, square: .05, tilt: -.32),
     ])
     {
-        Focus = .35,
+        Focus = .1,
         Close = (4.92, 5.42, .08),
         Reliefs =
         [

@@ -48,16 +48,17 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Waist = new(28, .11, (.12, .30),
+    private static readonly Loft Waist = new(36, .11, (.12, .30),
     [
-        Mid(5.36, .38, -.350, .18, square: .02),
-        Mid(5.10, .420, -.362, .20, square: .03),
+        Mid(5.36, .44, -.385, .25, square: .04),
+        Mid(5.22, .455, -.382, .24, square: .035),
+        Mid(5.10, .430, -.366, .205, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
         Mid(4.60, .535, -.384, .270, square: .02, tilt: -.38),
     ])
     {
-        Focus = .3,
+        Focus = .4,
         Reliefs =
         [
             Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
