@@ -15,16 +15,18 @@ internal static class Joins
     ];
 
     /// <summary>
-    /// A parent and a child of the left side whose surfaces bend as one: each point, of either part, turns with the child by
-    /// the same share, which rises from none at <c>Before</c> above the pivot, measured along the child, to all of it at
-    /// <c>After</c> below; the parent's share fades out from <c>Near</c> to <c>Far</c> of the pivot. Where the two parts
-    /// overlap they therefore move together, and their meeting keeps the shape that it has at rest. The block of a hinge turns
-    /// halfway as a whole.
+    /// A parent and a child whose surfaces bend as one: each point, of either part, turns with the child by the same share,
+    /// which rises from none at <c>Before</c> short of the pivot, measured along the child, to all of it at <c>After</c> past
+    /// it; the parent's share fades out from <c>Near</c> to <c>Far</c> of the pivot. Where the two parts overlap they therefore
+    /// move together, and their meeting keeps the shape that it has at rest. A limb runs down from its pivot, and a part of
+    /// the trunk that is <c>Rising</c> runs up. The block of a hinge turns halfway as a whole.
     /// </summary>
-    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far)[] Blends =
+    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising)[] Blends =
     [
-        (0, 38, .55f, .3f, .5f, .9f), // hip
-        (38, 39, .35f, .32f, .4f, .8f), // knee
+        (0, 38, .55f, .3f, .5f, .9f, false), // hip
+        (38, 39, .35f, .32f, .4f, .8f, false), // knee
+        (0, 1, .3f, .3f, 1, 1.5f, true), // the waist on the pelvis
+        (1, 2, .3f, .3f, 1, 1.5f, true), // the chest on the waist
     ];
 
     private const int Chest = 2, Arm = 4;
@@ -48,15 +50,16 @@ internal static class Joins
             int block = rig[child].Block;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : Smooth((point.Y + reach) / reach));
         }
-        foreach (var (parent, child, before, after, near, far) in Blends)
+        foreach (var (parent, child, before, after, near, far, rising) in Blends)
         {
             var pivot = rig[child].Pivot;
-            var along = Vector3.Normalize(Vector3.Transform(-Vector3.UnitY, rig[child].Rest));
+            var own = rising ? Vector3.UnitY : -Vector3.UnitY;
+            var along = Vector3.Normalize(Vector3.Transform(own, rig[child].Rest));
             // What is laid is halved, so each weight is given as twice the share.
             Add(parent, child, (point, _) => 2 * Share(Vector3.Dot(point - pivot, along), before, after)
                 * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near))));
             int block = rig[child].Block;
-            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(-point.Y, before, after)));
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
@@ -76,6 +79,11 @@ internal static class Joins
         void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, bool tucks = false)
         {
             var points = rig[joint].Mesh.Positions;
+            if (partner(joint) < 0 && partner(driver) < 0)
+            {
+                pulls[joint].Add(Pull(driver, weigh, lift));
+                return;
+            }
             if (partner(joint) < 0)
             {
                 foreach (int side in new[] { 1, -1 })

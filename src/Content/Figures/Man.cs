@@ -35,7 +35,6 @@ internal static class Man
         Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
         Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
         Mid(5.56, .615, -.470, .370, square: .07, wedge: .04),
-        Mid(5.36, .505, -.415, .205, square: .05),
     ])
     {
         Focus = .1,
@@ -57,15 +56,15 @@ internal static class Man
 
     private static readonly Loft Waist = new(36, .12, (.12, .28),
     [
-        Mid(5.72, .50, -.43, .38, square: .06),
-        Mid(5.56, .59, -.44, .35, square: .06, wedge: .02),
-        Mid(5.42, .56, -.435, .31, square: .05),
+        Mid(5.56, .615, -.462, .370, square: .07, wedge: .04),
+        Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
         Mid(4.75, .602, -.398, .325, square: .05, tilt: -.32),
     ])
     {
         Focus = .1,
+        Jointed = true,
         Close = (4.92, 5.42, .08),
         Reliefs =
         [

@@ -30,10 +30,10 @@ internal static class Woman
         Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
-        Mid(5.08, .40, -.352, .15, square: .03),
     ])
     {
         Focus = .4,
+        Jointed = true,
         Close = (5.3, 5.78, .058),
         Reliefs =
         [
@@ -50,15 +50,15 @@ internal static class Woman
 
     private static readonly Loft Waist = new(36, .11, (.12, .30),
     [
-        Mid(5.36, .44, -.385, .25, square: .04),
-        Mid(5.22, .455, -.382, .24, square: .035),
-        Mid(5.10, .430, -.366, .205, square: .03),
+        Mid(5.30, .495, -.385, .305, square: .05),
+        Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
         Mid(4.60, .535, -.384, .270, square: .02, tilt: -.38),
     ])
     {
         Focus = .4,
+        Jointed = true,
         Reliefs =
         [
             Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
