@@ -1,10 +1,12 @@
+using static Zivuveri.Studio.zhuangtai;
+
 namespace Zivuveri.Content;
 
 /// <summary>
 /// Frames the stage's picture in the part of the window that the toolbars and an open panel leave clear. The picture slides
 /// and shrinks (the main camera's <see cref="Framing"/>); the rig, and so the stored view, stays as it is. In a tall window the
 /// picture is never narrower than a portrait of four by five, so that the figures that stand beside the first are in sight,
-/// and the part being turned keeps clear of the toolbars and of the panel.
+/// and the part being turned keeps clear of the toolbars and of the panel. A figure just added is brought into the room too.
 /// </summary>
 public sealed class StageFraming
 {
@@ -14,16 +16,60 @@ public sealed class StageFraming
     /// <summary>The narrowest that the stage's picture may be for its height.</summary>
     private const float NarrowestPicture = 0.8f;
 
+    /// <summary>Below this the picture is not shrunk to bring a new figure in: the user had better zoom out.</summary>
+    private const float SmallestForNewcomer = 0.5f;
+
+    /// <summary>The figures that stood on the stage in the last frame.</summary>
+    private readonly List<Node> standing = [];
+
     private bool framed;
+    private Node? picked;
 
     /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left it.</summary>
     private Rect? worksOn;
 
+    /// <summary>
+    /// A figure just added, which is what the user works on until they pick something, fly the camera or add another; and
+    /// where it lies in the picture as the camera saw it come, so that turning the camera afterwards slides nothing.
+    /// </summary>
+    private Node? newcomer;
+
+    private Rect newcomerAt;
+    private Matrix4x4 newcomerSeenFrom;
+
     /// <summary>The window is taller than wide, and the panels lie along its bottom.</summary>
     public bool IsTall { get; set; }
 
-    /// <summary>Nothing is open over the stage: in a tall window the picture is widened and fitted below the toolbars.</summary>
-    public void Rest(Rect stage) => MakeWay(IsTall ? stage : null, Picture);
+    /// <summary>Notes a figure that comes onto the stage, and what puts it out of mind again. Called once a frame.</summary>
+    public void Watch(Node? picked)
+    {
+        var camera = Scene.Current.MainCamera!;
+        var figures = mor_set_by_id.Current.all_mor_date.Children;
+        foreach (var figure in figures)
+        {
+            if (framed && !figure.Doomed && !standing.Contains(figure))
+                (newcomer, newcomerSeenFrom) = (figure, camera.Node.LocalToWorld);
+        }
+        standing.Clear();
+        standing.AddRange(figures);
+
+        bool picks = picked is not null && picked != this.picked;
+        if (picks || camera_0.zt_shu.IsFlight || camera_0.zt_shu is SET_CENTER_RMS or SET_CENTER_RMS2 || newcomer.Alive() is null)
+            newcomer = null;
+        this.picked = picked;
+        if (newcomer is not null && camera.Node.LocalToWorld == newcomerSeenFrom) newcomerAt = Extent(newcomer, camera);
+    }
+
+    /// <summary>
+    /// Nothing is open over the stage: in a tall window the picture is widened and fitted below the toolbars, and in any window
+    /// it slides, and if it must shrinks, to bring a figure just added into the room.
+    /// </summary>
+    public void Rest(Rect stage)
+    {
+        var goal = IsTall ? Goal(stage, Picture) : Framing.Whole;
+        if (newcomer is not null && !viewfinder.IsOpen) goal = Bringing(newcomerAt, stage, goal);
+        Ease(goal);
+    }
 
     /// <summary>A panel lies under the room, and the whole of a standing figure and its floor must stay in view.</summary>
     public void Above(Rect room) => MakeWay(room);
@@ -76,23 +122,36 @@ public sealed class StageFraming
     /// fits, and in a tall window never narrower than it may be. Then it slides no further than it must to bring the subject
     /// in, and beyond that as far as the part being turned needs.
     /// </summary>
-    private void MakeWay(Rect? room, Rect? subject = null, Rect? part = null)
+    private void MakeWay(Rect room, Rect? subject = null, Rect? part = null) => Ease(Goal(room, subject, part));
+
+    private Framing Goal(Rect room, Rect? subject = null, Rect? part = null)
     {
-        var goal = Framing.Whole;
-
         // A scene's picture is taken as the camera sees it, and the viewfinder shows that.
-        if (room is { } free && !viewfinder.IsOpen)
-        {
-            var figure = FigureSize * Screen.Height;
-            float zoom = Math.Min(free.Width / figure.X, free.Height / figure.Y);
-            if (IsTall) zoom = Math.Min(zoom, free.Width / Picture.Width);
-            zoom = Math.Clamp(zoom, 0.1f, 1);
-            var shift = Slide(subject ?? StandingFigure, free, zoom, Vector2.Zero);
-            if (part is { } turned) shift = Slide(turned, free, zoom, shift);
-            goal = new(shift / (Screen.Size / 2), zoom);
-        }
+        if (viewfinder.IsOpen) return Framing.Whole;
+        var figure = FigureSize * Screen.Height;
+        float zoom = Math.Min(room.Width / figure.X, room.Height / figure.Y);
+        if (IsTall) zoom = Math.Min(zoom, room.Width / Picture.Width);
+        zoom = Math.Clamp(zoom, 0.1f, 1);
+        var shift = Slide(subject ?? StandingFigure, room, zoom, Vector2.Zero);
+        if (part is { } turned) shift = Slide(turned, room, zoom, shift);
+        return new(shift / (Screen.Size / 2), zoom);
+    }
 
-        // The first picture is framed at once, since there is nothing yet to glide from.
+    /// <summary>
+    /// A framing changed no more than it must to bring a figure into the room: slid, and shrunk only where the figure is too
+    /// large for the room. A figure that would need the picture very small, or that is partly behind the camera, is left out.
+    /// </summary>
+    private static Framing Bringing(Rect figure, Rect room, Framing framing)
+    {
+        var half = Screen.Size / 2;
+        float zoom = Math.Min(framing.Zoom, Math.Min(room.Width / figure.Width, room.Height / figure.Height));
+        if (!(zoom >= SmallestForNewcomer)) return framing;
+        return new(Slide(figure, room, zoom, framing.Shift * half) / half, zoom);
+    }
+
+    /// <summary>Glides towards a framing; the first picture is framed at once, since there is nothing yet to glide from.</summary>
+    private void Ease(Framing goal)
+    {
         var camera = Scene.Current.MainCamera!;
         camera.Framing = framed ? camera.Framing.Towards(goal) : goal;
         framed = true;
