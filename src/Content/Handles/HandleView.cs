@@ -171,10 +171,17 @@ public sealed class HandleView : Behaviour
 
         framing.IsTall = IsTall;
         if (IsTall && BackgroundPanel is { Node.Shown: true }) framing.Above(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (OpenPanel is null) framing.Rest(measured.Stage);
+        else if (OpenPanel is null) framing.Rest(measured.Stage, AboveCorners(measured));
         else if (!AwaitsSecondClick)
             framing.Beside(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), picked);
 
         Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, measured.Stage.Max.Y));
+    }
+
+    /// <summary>The stage above the buttons in its bottom corners.</summary>
+    private Rect AboveCorners(Measured measured)
+    {
+        float corners = Math.Max(Toolbars.BottomLeft.Box!.Size.Y, Toolbars.BottomRight.Box!.Size.Y) * measured.Point;
+        return Rect.Between(measured.Stage.Min + new Vector2(0, corners + measured.Edge), measured.Stage.Max);
     }
 }

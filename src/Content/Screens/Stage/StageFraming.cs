@@ -17,7 +17,7 @@ public sealed class StageFraming
     private const float NarrowestPicture = 0.8f;
 
     /// <summary>Below this the picture is not shrunk to bring a new figure in: the user had better zoom out.</summary>
-    private const float SmallestForNewcomer = 0.5f;
+    private const float SmallestForNewcomer = 0.4f;
 
     /// <summary>The figures that stood on the stage in the last frame.</summary>
     private readonly List<Node> standing = [];
@@ -29,13 +29,21 @@ public sealed class StageFraming
     private Rect? worksOn;
 
     /// <summary>
-    /// A figure just added, which is what the user works on until they pick something, fly the camera or add another; and
-    /// where it lies in the picture as the camera saw it come, so that turning the camera afterwards slides nothing.
+    /// A figure just added, which is what the user works on next, as long as the camera stands where it saw it come; and
+    /// where it lies in the picture then, so that turning the camera afterwards slides nothing.
     /// </summary>
     private Node? newcomer;
 
     private Rect newcomerAt;
     private Matrix4x4 newcomerSeenFrom;
+
+    /// <summary>
+    /// The framing that figures added have needed, kept until something is picked, the camera flies or the window changes;
+    /// and the one from which the last of them began. A figure taken away again leaves the picture where it is.
+    /// </summary>
+    private Framing? held, heldFrom;
+
+    private Vector2 window;
 
     /// <summary>The window is taller than wide, and the panels lie along its bottom.</summary>
     public bool IsTall { get; set; }
@@ -48,27 +56,29 @@ public sealed class StageFraming
         foreach (var figure in figures)
         {
             if (framed && !figure.Doomed && !standing.Contains(figure))
-                (newcomer, newcomerSeenFrom) = (figure, camera.Node.LocalToWorld);
+                (newcomer, newcomerSeenFrom, heldFrom) = (figure, camera.Node.LocalToWorld, held);
         }
         standing.Clear();
         standing.AddRange(figures);
 
+        var mode = camera_0.zt_shu;
         bool picks = picked is not null && picked != this.picked;
-        if (picks || camera_0.zt_shu.IsFlight || camera_0.zt_shu is SET_CENTER_RMS or SET_CENTER_RMS2 || newcomer.Alive() is null)
-            newcomer = null;
-        this.picked = picked;
-        if (newcomer is not null && camera.Node.LocalToWorld == newcomerSeenFrom) newcomerAt = Extent(newcomer, camera);
+        if (picks || mode.IsFlight || mode is SET_CENTER_RMS or SET_CENTER_RMS2 || Screen.Size != window)
+            (newcomer, held) = (null, null);
+        (this.picked, window) = (picked, Screen.Size);
+        if (newcomer.Alive() is { } come && camera.Node.LocalToWorld == newcomerSeenFrom) newcomerAt = Outline(come, camera);
+        else newcomer = null;
     }
 
     /// <summary>
     /// Nothing is open over the stage: in a tall window the picture is widened and fitted below the toolbars, and in any window
-    /// it slides, and if it must shrinks, to bring a figure just added into the room.
+    /// it slides, and if it must shrinks, to bring a figure just added into the part that no control covers.
     /// </summary>
-    public void Rest(Rect stage)
+    public void Rest(Rect stage, Rect clear)
     {
-        var goal = IsTall ? Goal(stage, Picture) : Framing.Whole;
-        if (newcomer is not null && !viewfinder.IsOpen) goal = Bringing(newcomerAt, stage, goal);
-        Ease(goal);
+        var rest = IsTall ? Goal(stage, Picture) : Framing.Whole;
+        if (newcomer is not null) held = Bringing(newcomerAt, clear, heldFrom ?? rest);
+        Ease(viewfinder.IsOpen ? Framing.Whole : held ?? rest);
     }
 
     /// <summary>A panel lies under the room, and the whole of a standing figure and its floor must stay in view.</summary>
@@ -99,20 +109,27 @@ public sealed class StageFraming
         return worksOn?.Intersect(Picture) is { IsEmpty: false } part ? part : null;
     }
 
-    private static Rect Extent(Node part, Camera camera)
+    /// <summary>Where the boxes of a part's meshes lie in the picture: quick, and a little generous.</summary>
+    private static Rect Extent(Node part, Camera camera) => Extent(camera, part.FindBelow<MeshRenderer>().SelectMany(renderer =>
+    {
+        var box = renderer.Mesh.Bounds.Transformed(renderer.Node.LocalToWorld);
+        return Enumerable.Range(0, 8).Select(corner => new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+    }));
+
+    /// <summary>Where a figure's surface lies in the picture, as it is drawn.</summary>
+    private static Rect Outline(Node figure, Camera camera) => Extent(camera, figure.FindBelow<MeshRenderer>()
+        .SelectMany(renderer => renderer.Shown.Positions.Select(renderer.Node.TransformPoint)));
+
+    private static Rect Extent(Camera camera, IEnumerable<Vector3> points)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var renderer in part.FindBelow<MeshRenderer>())
+        foreach (var point in points)
         {
-            var box = renderer.Mesh.Bounds.Transformed(renderer.Node.LocalToWorld);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = camera.ToPicture(new(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
+            var seen = camera.ToPicture(point);
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
         }
         return Rect.Between(min, max);
     }
