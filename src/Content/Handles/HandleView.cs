@@ -84,7 +84,7 @@ public sealed class HandleView : Behaviour
             (picked, pick) = (camera_0.xuan_guan_jie, Click.Now);
             Canvas.LayOutAll();
         }
-        framing.Watch(picked);
+        framing.Watch();
         FindRoom();
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.

@@ -35,6 +35,19 @@ public sealed class StageFramingTests
         Assert.Equal(framing, studio.App.Scene.MainCamera!.Framing);
     }
 
+    /// <summary>Nothing stands beside the man, so the picture need not widen for anything, and he is drawn large.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    public void In_a_tall_window_a_lone_figure_is_as_large_as_the_window_allows(int width, int height)
+    {
+        using var studio = new StudioDriver(new Display(new(width, height)));
+        studio.Settle();
+        var shown = Outline(studio, studio.Man);
+        Assert.InRange(shown.Height / height, 0.7f, 0.8f);
+        Near.Equal(shown, shown.Intersect(new(0, 0, width, studio.Find("un_do").Box!.ScreenRect.Y)));
+    }
+
     [Fact]
     public void A_figure_that_comes_behind_the_camera_leaves_the_picture_as_it_was()
     {
@@ -53,7 +66,15 @@ public sealed class StageFramingTests
         studio.Settle();
     }
 
-    private static void AssertWithin(StudioDriver studio, all_guanjie_date figure, Rect clear) => Assert.DoesNotContain(
-        figure.all_guanjie.SelectMany(joint => joint.Get<MeshRenderer>().Mesh.Positions.Select(joint.TransformPoint)),
-        point => !clear.Contains(studio.App.Scene.MainCamera!.ToScreen(point)));
+    private static void AssertWithin(StudioDriver studio, all_guanjie_date figure, Rect clear) =>
+        Assert.DoesNotContain(Surface(figure), point => !clear.Contains(studio.App.Scene.MainCamera!.ToScreen(point)));
+
+    private static Rect Outline(StudioDriver studio, all_guanjie_date figure)
+    {
+        var points = Surface(figure).Select(studio.App.Scene.MainCamera!.ToScreen).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private static IEnumerable<Vector3> Surface(all_guanjie_date figure) =>
+        figure.all_guanjie.SelectMany(joint => joint.Get<MeshRenderer>().Mesh.Positions.Select(joint.TransformPoint));
 }

@@ -5,8 +5,8 @@ namespace Zivuveri.Content;
 /// <summary>
 /// Frames the stage's picture in the part of the window that the toolbars and an open panel leave clear. The picture slides
 /// and shrinks (the main camera's <see cref="Framing"/>); the rig, and so the stored view, stays as it is. In a tall window the
-/// picture is never narrower than a portrait of four by five, so that the figures that stand beside the first are in sight,
-/// and the part being turned keeps clear of the toolbars and of the panel. A figure just added is brought into the room too.
+/// picture widens, up to a portrait of four by five, as far as the figures that stand beside the first need to be in sight,
+/// and the part being turned keeps clear of the toolbars and of the panel. A figure just added is brought into view too.
 /// </summary>
 public sealed class StageFraming
 {
@@ -23,7 +23,6 @@ public sealed class StageFraming
     private readonly List<Node> standing = [];
 
     private bool framed;
-    private Node? picked;
 
     /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left it.</summary>
     private Rect? worksOn;
@@ -37,47 +36,57 @@ public sealed class StageFraming
     private Rect newcomerAt;
     private Matrix4x4 newcomerSeenFrom;
 
+    /// <summary>Where the other figures lay in the picture when it came.</summary>
+    private readonly List<Rect> othersAt = [];
+
     /// <summary>
-    /// The framing that figures added have needed, kept until something is picked, the camera flies or the window changes;
-    /// and the one from which the last of them began. A figure taken away again leaves the picture where it is.
+    /// The framing that the figures in sight need, and the one from which the figure added last began. It is settled anew when
+    /// the stage starts, when the camera has flown and when the window changes, and it holds while the camera is turned, so
+    /// that the picture never slides under a finger. A figure taken away leaves the picture where it is.
     /// </summary>
     private Framing? held, heldFrom;
 
     private Vector2 window;
+    private bool flew;
 
     /// <summary>The window is taller than wide, and the panels lie along its bottom.</summary>
     public bool IsTall { get; set; }
 
     /// <summary>Notes a figure that comes onto the stage, and what puts it out of mind again. Called once a frame.</summary>
-    public void Watch(Node? picked)
+    public void Watch()
     {
         var camera = Scene.Current.MainCamera!;
         var figures = mor_set_by_id.Current.all_mor_date.Children;
         foreach (var figure in figures)
         {
             if (framed && !figure.Doomed && !standing.Contains(figure))
+            {
                 (newcomer, newcomerSeenFrom, heldFrom) = (figure, camera.Node.LocalToWorld, held);
+                othersAt.Clear();
+                othersAt.AddRange(standing.Where(other => !other.Doomed).Select(other => Outline(other, camera)));
+            }
         }
         standing.Clear();
         standing.AddRange(figures);
 
         var mode = camera_0.zt_shu;
-        bool picks = picked is not null && picked != this.picked;
-        if (picks || mode.IsFlight || mode is SET_CENTER_RMS or SET_CENTER_RMS2 || Screen.Size != window)
-            (newcomer, held) = (null, null);
-        (this.picked, window) = (picked, Screen.Size);
+        bool flies = mode.IsFlight || mode is SET_CENTER_RMS or SET_CENTER_RMS2;
+        if (flies || flew || Screen.Size != window) (newcomer, held) = (null, null);
+        (flew, window) = (flies, Screen.Size);
         if (newcomer.Alive() is { } come && camera.Node.LocalToWorld == newcomerSeenFrom) newcomerAt = Outline(come, camera);
         else newcomer = null;
     }
 
     /// <summary>
-    /// Nothing is open over the stage: in a tall window the picture is widened and fitted below the toolbars, and in any window
-    /// it slides, and if it must shrinks, to bring a figure just added into the part that no control covers.
+    /// Nothing is open over the stage. In a tall window the picture is fitted below the toolbars, and widened, up to four by
+    /// five, as far as the figures that would then show in part need to show whole. In any window it slides, and if it must
+    /// shrinks, to bring a figure just added into the part that no control covers.
     /// </summary>
     public void Rest(Rect stage, Rect clear)
     {
-        var rest = IsTall ? Goal(stage, Picture) : Framing.Whole;
-        if (newcomer is not null) held = Bringing(newcomerAt, clear, heldFrom ?? rest);
+        var rest = IsTall ? Goal(stage, Middle(Screen.Size), widen: false) : Framing.Whole;
+        if (newcomer is not null) held = Welcoming(clear, heldFrom ?? rest);
+        else if (IsTall && held is null) held = Showing(InSight(FiguresOnStage(), Picture), stage, rest);
         Ease(viewfinder.IsOpen ? Framing.Whole : held ?? rest);
     }
 
@@ -141,30 +150,74 @@ public sealed class StageFraming
     /// </summary>
     private void MakeWay(Rect room, Rect? subject = null, Rect? part = null) => Ease(Goal(room, subject, part));
 
-    private Framing Goal(Rect room, Rect? subject = null, Rect? part = null)
+    private Framing Goal(Rect room, Rect? subject = null, Rect? part = null, bool widen = true)
     {
         // A scene's picture is taken as the camera sees it, and the viewfinder shows that.
         if (viewfinder.IsOpen) return Framing.Whole;
         var figure = FigureSize * Screen.Height;
         float zoom = Math.Min(room.Width / figure.X, room.Height / figure.Y);
-        if (IsTall) zoom = Math.Min(zoom, room.Width / Picture.Width);
+        if (IsTall && widen) zoom = Math.Min(zoom, Widest(room));
         zoom = Math.Clamp(zoom, 0.1f, 1);
         var shift = Slide(subject ?? StandingFigure, room, zoom, Vector2.Zero);
         if (part is { } turned) shift = Slide(turned, room, zoom, shift);
         return new(shift / (Screen.Size / 2), zoom);
     }
 
+    /// <summary>How far the picture shrinks to fit the room at its narrowest.</summary>
+    private static float Widest(Rect room) => room.Width / Picture.Width;
+
+    private static IEnumerable<Rect> FiguresOnStage()
+    {
+        var camera = Scene.Current.MainCamera!;
+        return mor_set_by_id.Current.Present.Select(figure => Outline(figure.Node, camera));
+    }
+
+    /// <summary>All that the figures take up of which some part lies in an area of the picture; null if none does.</summary>
+    private static Rect? InSight(IEnumerable<Rect> figures, Rect area, Rect? with = null) => figures
+        .Where(figure => !figure.Intersect(area).IsEmpty)
+        .Aggregate(with, (all, figure) => all is { } before ? Rect.Between(
+            Vector2.Min(before.Min, figure.Min), Vector2.Max(before.Max, figure.Max)) : figure);
+
     /// <summary>
-    /// A framing changed no more than it must to bring a figure into the room: slid, and shrunk only where the figure is too
-    /// large for the room. A figure that would need the picture very small, or that is partly behind the camera, is left out.
+    /// A framing shrunk, but no further than the picture's widest, and slid no more than it must to show the figures in
+    /// sight. Where they are too many or too near for that, the picture shows what of them lies in its widest view.
     /// </summary>
-    private static Framing Bringing(Rect figure, Rect room, Framing framing)
+    private static Framing Showing(Rect? figures, Rect room, Framing framing) =>
+        figures?.Intersect(Picture) is { IsEmpty: false } seen ? Fitting(seen, room, framing, Widest(room)) : framing;
+
+    /// <summary>
+    /// A framing that brings a figure just added into the room with those that were in sight when it came, if the picture at
+    /// its widest can show them all; else with none but itself.
+    /// </summary>
+    private Framing Welcoming(Rect room, Framing framing)
+    {
+        var (middle, shift) = (Screen.Size / 2, framing.Shift * Screen.Size / 2);
+        var shown = Rect.Between(
+            (room.Min - middle - shift) / framing.Zoom + middle, (room.Max - middle - shift) / framing.Zoom + middle);
+        var group = InSight(othersAt, shown, newcomerAt)!.Value;
+        return Fits(group, room) >= Widest(room) ? Fitting(group, room, framing, Widest(room)) : Bringing(newcomerAt, room, framing);
+    }
+
+    /// <summary>
+    /// A framing changed no more than it must to bring a figure into the room. A figure that would need the picture very
+    /// small, or that is partly behind the camera, is left out.
+    /// </summary>
+    private static Framing Bringing(Rect figure, Rect room, Framing framing) =>
+        Fits(figure, room) >= SmallestForNewcomer ? Fitting(figure, room, framing, SmallestForNewcomer) : framing;
+
+    /// <summary>
+    /// A framing shrunk no more than it must, and no further than the smallest, and then slid no more than it must, to bring
+    /// a subject into the room.
+    /// </summary>
+    private static Framing Fitting(Rect subject, Rect room, Framing framing, float smallest)
     {
         var half = Screen.Size / 2;
-        float zoom = Math.Min(framing.Zoom, Math.Min(room.Width / figure.Width, room.Height / figure.Height));
-        if (!(zoom >= SmallestForNewcomer)) return framing;
-        return new(Slide(figure, room, zoom, framing.Shift * half) / half, zoom);
+        float zoom = Math.Min(Math.Max(Fits(subject, room), smallest), framing.Zoom);
+        return new(Slide(subject, room, zoom, framing.Shift * half) / half, zoom);
     }
+
+    /// <summary>The scale at which a subject just fits the room, which is tiny for one that reaches behind the camera.</summary>
+    private static float Fits(Rect subject, Rect room) => Math.Min(room.Width / subject.Width, room.Height / subject.Height);
 
     /// <summary>Glides towards a framing; the first picture is framed at once, since there is nothing yet to glide from.</summary>
     private void Ease(Framing goal)
