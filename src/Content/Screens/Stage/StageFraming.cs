@@ -19,6 +19,9 @@ public sealed class StageFraming
     /// <summary>Below this the picture is not shrunk to bring a new figure in: the user had better zoom out.</summary>
     private const float SmallestForNewcomer = 0.4f;
 
+    /// <summary>The air left around figures that are fitted into a room, as a share of the window's height.</summary>
+    private const float Breathing = 0.02f;
+
     /// <summary>The figures that stood on the stage in the last frame.</summary>
     private readonly List<Node> standing = [];
 
@@ -85,8 +88,8 @@ public sealed class StageFraming
     public void Rest(Rect stage, Rect clear)
     {
         var rest = IsTall ? Goal(stage, Middle(Screen.Size), widen: false) : Framing.Whole;
-        if (newcomer is not null) held = Welcoming(clear, heldFrom ?? rest);
-        else if (IsTall && held is null) held = Showing(InSight(FiguresOnStage(), Picture), stage, rest);
+        if (newcomer is not null) held = Welcoming(Roomy(clear), heldFrom ?? rest);
+        else if (IsTall && held is null) held = Showing(InSight(FiguresOnStage(), Picture), Roomy(stage), rest);
         Ease(viewfinder.IsOpen ? Framing.Whole : held ?? rest);
     }
 
@@ -161,6 +164,13 @@ public sealed class StageFraming
         var shift = Slide(subject ?? StandingFigure, room, zoom, Vector2.Zero);
         if (part is { } turned) shift = Slide(turned, room, zoom, shift);
         return new(shift / (Screen.Size / 2), zoom);
+    }
+
+    /// <summary>A room with some air around the figures that are fitted into it.</summary>
+    private static Rect Roomy(Rect room)
+    {
+        var air = new Vector2(Math.Min(Breathing * Screen.Height, room.Width / 4));
+        return Rect.Between(room.Min + air, room.Max - air);
     }
 
     /// <summary>How far the picture shrinks to fit the room at its narrowest.</summary>
