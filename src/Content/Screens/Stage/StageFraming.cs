@@ -44,8 +44,8 @@ public sealed class StageFraming
 
     /// <summary>
     /// The framing that the figures in sight need, and the one from which the figure added last began. It is settled anew when
-    /// the stage starts, when the camera has flown and when the window changes, and it holds while the camera is turned, so
-    /// that the picture never slides under a finger. A figure taken away leaves the picture where it is.
+    /// the stage starts, when a flight of the camera has ended and when the window changes, and it holds while the camera is
+    /// turned or flies, so that the picture never slides under a finger. A figure taken away leaves the picture where it is.
     /// </summary>
     private Framing? held, heldFrom;
 
@@ -74,7 +74,8 @@ public sealed class StageFraming
 
         var mode = camera_0.zt_shu;
         bool flies = mode.IsFlight || mode is SET_CENTER_RMS or SET_CENTER_RMS2;
-        if (flies || flew || Screen.Size != window) (newcomer, held) = (null, null);
+        if (flies) newcomer = null;
+        if ((flew && !flies) || Screen.Size != window) (newcomer, held) = (null, null);
         (flew, window) = (flies, Screen.Size);
         if (newcomer.Alive() is { } come && camera.Node.LocalToWorld == newcomerSeenFrom) newcomerAt = Outline(come, camera);
         else newcomer = null;
