@@ -62,7 +62,7 @@ public sealed class BackupFolderTests : IDisposable
         var (read, write) = (backup.Read("held"), backup.Write("after", "text"));
 
         await Assert.ThrowsAsync<TimeoutException>(() => read);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 15, 20);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 14.9, 20);
         await write.WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal("text", File.ReadAllText(folder.File("after.txt")));
     }

@@ -20,7 +20,7 @@ public sealed class FigureButtonTests
     }
 
     [Fact]
-    public void An_added_figure_follows_nothing_whatever_it_followed_before_and_so_when_it_is_added_again_by_redo()
+    public void An_added_figure_follows_nothing_whatever_it_followed_before_also_when_redo_adds_it_again()
     {
         // The woman left linked to the man's forearm, as a reset that keeps only the first figure leaves her.
         using var studio = new StudioDriver(prepare: world =>
