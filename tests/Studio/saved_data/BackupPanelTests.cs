@@ -159,6 +159,21 @@ public sealed class BackupPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_that_comes_while_another_question_is_open_is_shown_over_it_and_both_can_be_answered()
+    {
+        Open("man");
+        Backup.Stalled = true;
+        studio.TapSlot(1, "upload", "stage_tab", Yes, "close_backup", "hands_tab", "save");
+        (Backup.Unreachable, Backup.Stalled) = (true, false);
+        studio.Settle();
+        Backup.Unreachable = false;
+
+        studio.Tap("cloud_report/card/grid/" + Yes);
+        studio.Tap("date_shou_last_sure_first/card/grid/" + No);
+        Assert.Equal((zhuangtai.DATE, "man-001"), (studio.Mode, Backup.Files.Keys.Single()));
+    }
+
+    [Fact]
     public void A_slow_fetch_never_fills_the_cells_of_another_page()
     {
         Backup.Files["man-001"] = Joints(47);
