@@ -53,12 +53,12 @@ public sealed partial class re_un_do
     {
         foreach (string[] parts in removal.Props.Select(record => record.Split('_')))
             RestoreLink(keys.rms_lian(parts[0]), parts[1], rmss.Prop(parts[0])?.Find<lian_follower>());
-        create_mor(removal.Head);
+        mor_set_by_id.Add(figure_slot.Named(removal.Head)!);
         create_rms_c1(removal);
     }
 
-    /// <summary>Adds the figure that an entry names.</summary>
-    private void create_mor(string figure) => mor_set_by_id.Add(figure_slot.Named(figure)!);
+    /// <summary>Adds the figure that an entry names again, as it was added.</summary>
+    private void create_mor(string figure) => mor_set_by_id.AddUnlinked(figure_slot.Named(figure)!);
 
     /// <summary>Removes the figure that an entry names.</summary>
     private void shan_mor(string figure)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zivuveri.Desktop;
 
 namespace Zivuveri.Tests;
@@ -50,6 +51,20 @@ public sealed class BackupFolderTests : IDisposable
 
         await Task.WhenAll(piped, write, after).WaitAsync(TimeSpan.FromSeconds(5));
         Assert.Equal(("", "text"), (await piped, await after));
+    }
+
+    [Fact]
+    public async Task A_call_that_gets_no_answer_fails_after_fifteen_seconds_and_the_calls_after_it_go_on()
+    {
+        using var held = folder.HeldFile("held.txt", "text");
+        var backup = new BackupFolder(folder.Path);
+        var clock = Stopwatch.StartNew();
+        var (read, write) = (backup.Read("held"), backup.Write("after", "text"));
+
+        await Assert.ThrowsAsync<TimeoutException>(() => read);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 14.9, 20);
+        await write.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.Equal("text", File.ReadAllText(folder.File("after.txt")));
     }
 
     [Fact]

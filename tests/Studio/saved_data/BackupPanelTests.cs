@@ -158,6 +158,25 @@ public sealed class BackupPanelTests : IDisposable
         Assert.Equal((zhuangtai.VIEW, "man-001"), (studio.Mode, Backup.Files.Keys.Single()));
     }
 
+    [Theory]
+    [InlineData("hands_tab save", "date_shou_last_sure_first/card/grid/" + No)]
+    [InlineData("close_saves menu options_tab shuo_ming", "sm_close")]
+    public void A_failure_that_comes_while_something_else_is_open_is_shown_over_it_and_both_can_be_answered(
+        string opening, string closing)
+    {
+        Open("man");
+        Backup.Stalled = true;
+        studio.TapSlot(1, "upload", "stage_tab", Yes, "close_backup");
+        studio.Tap(opening.Split(' '));
+        (Backup.Unreachable, Backup.Stalled) = (true, false);
+        studio.Settle();
+        Backup.Unreachable = false;
+
+        studio.Tap("cloud_report/card/grid/" + Yes);
+        studio.Tap(closing);
+        Assert.Equal((false, "man-001"), (studio.Shows(closing), Backup.Files.Keys.Single()));
+    }
+
     [Fact]
     public void A_slow_fetch_never_fills_the_cells_of_another_page()
     {

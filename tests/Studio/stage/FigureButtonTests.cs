@@ -20,12 +20,24 @@ public sealed class FigureButtonTests
     }
 
     [Fact]
-    public void An_added_figure_follows_nothing_whatever_it_followed_before()
+    public void An_added_figure_follows_nothing_whatever_it_followed_before_also_when_redo_adds_it_again()
     {
-        using var studio = new StudioDriver(
-            prepare: world => world.Store.Values[keys.mor_lian(figure_slot.All[1])] = "5*guan_jie_xian");
+        // The woman left linked to the man's forearm, as a reset that keeps only the first figure leaves her.
+        using var studio = new StudioDriver(prepare: world =>
+        {
+            world.ShowFigures(0, 2);
+            world.Store.Values[keys.mor_lian(figure_slot.All[1])] = "5*guan_jie_xian";
+        });
         studio.OpenMenu("figures");
-        studio.Tap("mor_if_show_1");
+
+        // Taking the horse away records every figure's link, hers too, and undoing that writes it back.
+        studio.Tap("mor_if_show_2", "mor_if_show_1");
+        Assert.Null(studio.Figure(1).Follower!.lian_obj);
+        studio.CloseMenu();
+        studio.Undo();
+        studio.Undo();
+        studio.Redo();
+        studio.Redo();
         Assert.Null(studio.Figure(1).Follower!.lian_obj);
     }
 

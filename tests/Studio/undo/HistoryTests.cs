@@ -48,8 +48,16 @@ public sealed class HistoryTests
             studio.Undo();
             foreach (var (i, (what, value)) in State().Index())
                 Near.Equal((holds.Contains(what) ? before : after)[i].Value, value);
+            AssertLightStored();
             studio.Redo();
             foreach (var (i, (_, value)) in State().Index()) Near.Equal(after[i].Value, value);
+            AssertLightStored();
+        }
+
+        // With nothing selected the end of the touch stores no light, so a light that comes back must be stored as it comes.
+        void AssertLightStored()
+        {
+            if (holds.Contains("light")) Near.Equal(light.Euler, guang_date.Read(keys.guang_date_live));
         }
 
         (string What, Vector3 Value)[] State() =>

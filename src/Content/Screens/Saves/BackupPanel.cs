@@ -90,10 +90,13 @@ public static class BackupPanel
         return field;
     }
 
-    /// <summary>Its dialog lies outside the panel, to tell of a slow upload that fails after the panel has closed.</summary>
+    /// <summary>
+    /// Its dialog lies outside the panel, to tell of a slow upload that fails after the panel has closed, and above the other
+    /// dialogs, since it may come while one of them asks its own question: beneath that one, it would keep both from answering.
+    /// </summary>
     private static cloud_report Report(Stage stage, Node root, figure_family family, Template slotSitter, Text status)
     {
-        var dialog = Dialog.Under(stage.Dialogs, "cloud_report", Texts.Backup, message: null, Texts.Ok);
+        var dialog = Dialog.Under(stage.Overlays, "cloud_report", Texts.Backup, message: null, Texts.Ok);
         dialog.Root.Add(new InputShield());
         var report = root.Add(new cloud_report { Status = status, Dialog = dialog.Root });
         var lost = Lost("lost_pose", Sitters.Of<set_guan_jie_he_bing_ck3>(family));

@@ -32,6 +32,16 @@ public sealed partial class mor_set_by_id : Behaviour
         slot.set_mor_if_show(Figure(slot) is not null);
     }
 
+    /// <summary>
+    /// Adds a figure as the user does, and as redo does it again: unlinked, since one that left with a scene load or a reset
+    /// still has its link of that time, and undoing an older removal writes that link back.
+    /// </summary>
+    public void AddUnlinked(figure_slot slot)
+    {
+        if (Figure(slot) is null) Settings.SetString(keys.mor_lian(slot), "");
+        Add(slot);
+    }
+
     /// <summary>Takes a figure off the stage and unlinks it. Returns whether it held the selection, now put away.</summary>
     public bool Remove(figure_slot slot)
     {

@@ -24,10 +24,7 @@ public sealed class set_jue_se() : mesh_switch(TouchPhase.Began)
         if (mor_set_by_id.Figure(mor_shu) is null)
         {
             un_do_js.set_un_do_12(mor_shu);
-
-            // A figure that left with a scene load or a reset still has its link of that time, which redo could not bring back.
-            Settings.SetString(keys.mor_lian(mor_shu), "");
-            mor_set_by_id.Add(mor_shu);
+            mor_set_by_id.AddUnlinked(mor_shu);
             return;
         }
         un_do_js.RecordFigureRemoval(mor_shu);
