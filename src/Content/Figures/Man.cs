@@ -19,7 +19,7 @@ internal static class Man
         Reliefs = [Front((.21, 7.1, .1, .03), (.13, 6.86, .085, .04), (.06, 6.62, .065, .05))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .14, (.01, .09),
+    private static readonly Loft Chest = new(36, .14, (.01, .01),
     [
         Mid(6.905, .222, -.03, .305, tilt: -.42),
         Mid(6.82, .370, -.09, .375, tilt: -.44),

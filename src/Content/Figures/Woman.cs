@@ -18,7 +18,7 @@ internal static class Woman
         Reliefs = [Front((.16, 6.62, .09, .012), (.06, 6.17, .075, .03))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .12, (.01, .11),
+    private static readonly Loft Chest = new(36, .12, (.01, .01),
     [
         Mid(6.375, .180, -.03, .245, tilt: -.40),
         Mid(6.295, .295, -.07, .30, tilt: -.42),
