@@ -19,7 +19,7 @@ internal static class Man
         Reliefs = [Front((.21, 7.1, .1, .03), (.13, 6.86, .085, .04), (.06, 6.62, .065, .05))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .14, (.01, .09),
+    private static readonly Loft Chest = new(36, .14, (.01, .01),
     [
         Mid(6.905, .222, -.03, .305, tilt: -.42),
         Mid(6.82, .370, -.09, .375, tilt: -.44),
@@ -44,7 +44,7 @@ internal static class Man
             Front((0, 6.62, .16, -.045)) with { Push = Vector3.UnitY }, // pit of the neck
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
-            Front((0, 5.22, .52, .33)) with { Push = Vector3.UnitY }, // arch of the ribs
+            Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
             Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
@@ -56,6 +56,7 @@ internal static class Man
 
     private static readonly Loft Waist = new(36, .12, (.12, .28),
     [
+        Mid(5.78, .62, -.44, .33, square: .07, wedge: .04),
         Mid(5.56, .615, -.462, .370, square: .07, wedge: .04),
         Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),

@@ -18,7 +18,7 @@ internal static class Woman
         Reliefs = [Front((.16, 6.62, .09, .012), (.06, 6.17, .075, .03))], // the cord from ear to chest
     };
 
-    private static readonly Loft Chest = new(36, .12, (.01, .11),
+    private static readonly Loft Chest = new(36, .12, (.01, .01),
     [
         Mid(6.375, .180, -.03, .245, tilt: -.40),
         Mid(6.295, .295, -.07, .30, tilt: -.42),
@@ -40,7 +40,7 @@ internal static class Woman
             Front((.26, 5.60, .27, .125)) with { Fullness = .65, Push = new(.3f, -.16f, -1) }, // breast
             Front((.27, 5.66, .38, .07)) with { Push = new(.3f, -.16f, -1) },
             Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
-            Front((0, 4.96, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
+            Front((0, 5.05, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
             Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
@@ -50,6 +50,7 @@ internal static class Woman
 
     private static readonly Loft Waist = new(36, .11, (.12, .30),
     [
+        Mid(5.50, .47, -.35, .26, square: .05),
         Mid(5.30, .495, -.385, .305, square: .05),
         Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
