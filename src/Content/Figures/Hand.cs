@@ -37,10 +37,10 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, 1, (.07, .85 * ThumbJoint.Back),
+    private static readonly Loft ThumbBase = new(10, 1, (.05, .85 * ThumbJoint.Back),
     [
-        Mid(-.010, .074, -.094, .058),
-        Mid(-.095, .084, -.128, .062),
+        Mid(-.010, .072, -.112, .054),
+        Mid(-.095, .088, -.142, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
     ])
@@ -84,12 +84,15 @@ internal static class Hand
     /// </summary>
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
+        // It sits well behind the finger's own round end, so that the two cross at a clear angle rather than nearly touching,
+        // which would leave a ragged seam where the bent finger meets it.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
-        return new Loft(8, 1, (radius * .6, radius * .65),
+        return new Loft(12, 1, (radius * .6, radius * .85),
         [
-            Mid(knuckle.Y + .06, radius * .8, -radius * .6, radius * .6),
-            Mid(knuckle.Y, radius, -radius * .8, radius * .8),
-        ]).Moved(knuckle.X, 0, knuckle.Z + radius * .3);
+            Mid(knuckle.Y + radius * .5, radius * .8, -radius * .68, radius * .68),
+            Mid(knuckle.Y + radius * .1, radius * .86, -radius * .72, radius * .72),
+        ])
+        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .55);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>
