@@ -254,9 +254,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                LowerNeck, Mane(LowerNeck, (.3, .4), .6, .85, .9, .75)),
+                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.56, .72, .64, .84, .72, .86, .72], (1, .6), (3, 1.0), (5, .8))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                UpperNeck, Mane(UpperNeck, (.2, .4), .36, .62, .8, .8)),
+                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.34, .48, .42, .64, .56, .76, .74], (1, .5), (3, .85), (5, .7))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -280,23 +280,69 @@ internal static class Horse
     ];
 
     /// <summary>
-    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at each slice of the neck, a slab of
-    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below.
+    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at even steps along the neck, a slab of
+    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below and waves; and
+    /// a few locks, each hanging from one of those steps as far beyond the edge as given, that break the edge and lie in against
+    /// the neck.
     /// </summary>
-    private static Loft Mane(Loft neck, (double First, double Last) ends, params double[] lengths)
+    private static Loft[] Mane(Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach)[] locks)
     {
         const double Thickness = .16, Down = 40 * Math.PI / 180;
         var middle = neck.Sections[neck.Sections.Length / 2];
         double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
-        var slabs = neck.Sections.Zip(lengths, (slice, length) =>
+        var turn = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0, (float)(slope * 180 / Math.PI), 0));
+        var slices = lengths.Select((_, i) => Along(neck.Sections, (double)i / (lengths.Length - 1))).ToArray();
+        var slabs = slices.Zip(lengths, (slice, length) =>
         {
             double across = -slice.Outer * Math.Sin(Down) - Thickness / 4;
             double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
             double x = across * cos - up * sin, z = across * sin + up * cos;
             return Cut(slice.Level, x - Thickness / 2, x + Thickness / 2, z - length / 2, z + length / 2, square: .08, wedge: .45);
-        });
-        return new Loft(12, .2, ends, [.. slabs]).Turned(0, (float)(slope * 180 / Math.PI), 0);
+        }).ToArray();
+        return [new Loft(12, .2, ends, slabs).Then(turn), .. locks.Select(hanging => LockBelow(hanging.Step, hanging.Reach))];
+
+        Loft LockBelow(int step, double reach)
+        {
+            // It lies on the neck from under the slab, down the side and a little back towards the withers, and curls in at its end.
+            var slice = slices[step];
+            double from = 55 * Math.PI / 180, to = from + .5 * reach / slice.Outer;
+            Vector3 top = OnNeck(from), end = OnNeck(to) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
+            var outwards = Outwards((from + to) / 2);
+            outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
+            var along = Vector3.Cross(down, outwards);
+            float length = Vector3.Distance(top, end);
+            return Lock.Then(new Matrix4x4(
+                along.X * .48f, along.Y * .48f, along.Z * .48f, 0,
+                -down.X * length, -down.Y * length, -down.Z * length, 0,
+                outwards.X * -.14f, outwards.Y * -.14f, outwards.Z * -.14f, 0,
+                top.X, top.Y, top.Z, 1));
+
+            // At an angle down the right side from the crest, a little off the skin.
+            Vector3 OnNeck(double angle) => Skin(angle) + .05f * Outwards(angle);
+
+            Vector3 Skin(double angle) => slice.Point(-Math.Sin(angle), -Math.Cos(angle));
+
+            Vector3 Outwards(double angle)
+            {
+                var normal = Vector3.Cross(Vector3.UnitY, Skin(angle + .01) - Skin(angle - .01));
+                return Vector3.Normalize(normal.X < 0 ? normal : -normal);
+            }
+        }
+    }
+
+    /// <summary>The slice part of the way through a table, from its first slice to its last.</summary>
+    private static Section Along(Section[] table, double part)
+    {
+        double at = part * (table.Length - 1);
+        int below = Math.Min((int)at, table.Length - 2);
+        Section a = table[below], b = table[below + 1];
+        double t = at - below;
+        return a with
+        {
+            Level = double.Lerp(a.Level, b.Level, t), Outer = double.Lerp(a.Outer, b.Outer, t),
+            Front = double.Lerp(a.Front, b.Front, t), Back = double.Lerp(a.Back, b.Back, t),
+        };
     }
 
     private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);
