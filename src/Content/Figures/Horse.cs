@@ -340,8 +340,10 @@ internal static class Horse
         double t = at - below;
         return a with
         {
-            Level = double.Lerp(a.Level, b.Level, t), Outer = double.Lerp(a.Outer, b.Outer, t),
-            Front = double.Lerp(a.Front, b.Front, t), Back = double.Lerp(a.Back, b.Back, t),
+            Level = double.Lerp(a.Level, b.Level, t),
+            Outer = double.Lerp(a.Outer, b.Outer, t),
+            Front = double.Lerp(a.Front, b.Front, t),
+            Back = double.Lerp(a.Back, b.Back, t),
         };
     }
 
