@@ -202,6 +202,34 @@ public sealed class MannequinTests
         Assert.Same(chest.Mesh, chest.Shown);
     }
 
+    /// <summary>
+    /// A red, green or blue figure shows its colour on the point of each elbow and on each kneecap: at the rearmost point of
+    /// the upper arm and the foremost point of the thigh, in their own space, at the level of the hinge below, and nowhere else
+    /// near those hinges.
+    /// </summary>
+    [Fact]
+    public void A_coloured_figure_shows_its_colour_on_the_elbows_points_and_the_kneecaps()
+    {
+        foreach (var slot in figure_slot.All.Where(slot => slot.Variant > 0 && slot.Family is not horse))
+        {
+            var figure = FigureTemplates.Model(slot);
+            Assert.All(figure.Subtree(), joint => Assert.Equal(Theme.Variants[slot.Variant], joint.Renderer!.Material.Accent));
+            foreach (var (limb, behind) in new[] { (4, 1), (21, 1), (38, -1), (42, -1) })
+            {
+                Node part = figure.Part(limb), hinge = part.Children.Single();
+                var mesh = part.Get<MeshRenderer>().Shown;
+                // The lower half of the limb, away from the coloured ball at its own pivot.
+                var near = mesh.Positions.Select((point, i) => (Point: point, Accent: mesh.Accents![i]))
+                    .Where(vertex => Vector3.Distance(vertex.Point, hinge.LocalPosition) < vertex.Point.Length()).ToList();
+                var bony = near.Where(vertex => Math.Abs(vertex.Point.Y - hinge.LocalPosition.Y) < .12f)
+                    .MaxBy(vertex => behind * vertex.Point.Z);
+                var patch = near.Where(vertex => vertex.Accent > .5f).Select(vertex => vertex.Point).ToList();
+                Assert.True(bony.Accent > .9f, $"The bony point by joint {hinge.Name} of {slot.Family} is not coloured, at {bony.Point}.");
+                Assert.All(patch, point => Assert.InRange(Vector3.Distance(point, bony.Point), 0, .25f));
+            }
+        }
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void All_four_soles_rest_on_the_floor(figure_family family)
     {
