@@ -37,14 +37,17 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, 1, (.05, .85 * ThumbJoint.Back),
+    private static readonly Loft ThumbBase = new(10, .045, (.05, .85 * ThumbJoint.Back),
     [
         Mid(-.010, .072, -.112, .054),
         Mid(-.095, .088, -.142, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
     ])
-    { Jointed = true };
+    {
+        Jointed = true,
+        Reliefs = [Front((.01, -.075, .085, .019), (.0, -.13, .065, .012)) with { Fullness = .4 }], // the ball of the thumb
+    };
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
