@@ -254,9 +254,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.56, .72, .64, .84, .72, .86, .72], (1, .6), (3, 1.0), (5, .8))]),
+                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.56, .74, .6, .7, .9, .66, .82, .86, .72], (2, .9, .5), (6, 1.15, .6))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.34, .48, .42, .64, .56, .76, .74], (1, .5), (3, .85), (5, .7))]),
+                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.34, .5, .4, .52, .7, .56, .66, .8, .74], (3, .8, .45), (7, 1.0, .55))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -282,12 +282,12 @@ internal static class Horse
     /// <summary>
     /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at even steps along the neck, a slab of
     /// the length given that lies against the side, and turned with the side, so that its free edge thins out below and waves; and
-    /// a few locks, each hanging from one of those steps as far beyond the edge as given, that break the edge and lie in against
-    /// the neck.
+    /// a few locks of the widths given, each coming out below one of those steps and reaching down the side about as far as given.
     /// </summary>
-    private static Loft[] Mane(Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach)[] locks)
+    private static Loft[] Mane(
+        Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach, double Width)[] locks)
     {
-        const double Thickness = .16, Down = 40 * Math.PI / 180;
+        const double Thickness = .16, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .36;
         var middle = neck.Sections[neck.Sections.Length / 2];
         double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
@@ -295,31 +295,39 @@ internal static class Horse
         var slices = lengths.Select((_, i) => Along(neck.Sections, (double)i / (lengths.Length - 1))).ToArray();
         var slabs = slices.Zip(lengths, (slice, length) =>
         {
-            double across = -slice.Outer * Math.Sin(Down) - Thickness / 4;
+            double across = -slice.Outer * Math.Sin(Down);
             double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
-            double x = across * cos - up * sin, z = across * sin + up * cos;
-            return Cut(slice.Level, x - Thickness / 2, x + Thickness / 2, z - length / 2, z + length / 2, square: .08, wedge: .45);
+            double z = across * sin + up * cos;
+            // It sinks a little way into the side where the side stands out furthest, and nowhere more.
+            double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
+                .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
+            // Its upper edge runs on along the crest, and only the lower edge waves.
+            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45);
         }).ToArray();
-        return [new Loft(12, .2, ends, slabs).Then(turn), .. locks.Select(hanging => LockBelow(hanging.Step, hanging.Reach))];
+        return [new Loft(12, .08, ends, slabs).Then(turn), .. locks.Select(Below)];
 
-        Loft LockBelow(int step, double reach)
+        Loft Below((int Step, double Reach, double Width) hanging)
         {
-            // It lies on the neck from under the slab, down the side and a little back towards the withers, and curls in at its end.
-            var slice = slices[step];
-            double from = 55 * Math.PI / 180, to = from + .5 * reach / slice.Outer;
-            Vector3 top = OnNeck(from), end = OnNeck(to) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
+            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, and
+            // curls in at its end.
+            var (slice, slab, (_, reach, width)) = (slices[hanging.Step], slabs[hanging.Step], hanging);
+            double inside = slab.Front + .45 * (slab.Back - slab.Front);
+            var top = Vector3.Transform(At(slab.Outer - Thickness / 2, slab.Level, inside), turn);
+            double from = Enumerable.Range(0, 90).Select(i => i * Math.PI / 90).MinBy(angle => Vector3.Distance(Skin(angle), top));
+            double to = from + .6 * reach / slice.Outer;
+            Vector3 end = OnNeck(to, .14f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
             var outwards = Outwards((from + to) / 2);
             outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
             var along = Vector3.Cross(down, outwards);
             float length = Vector3.Distance(top, end);
             return Lock.Then(new Matrix4x4(
-                along.X * .48f, along.Y * .48f, along.Z * .48f, 0,
+                along.X * (float)width, along.Y * (float)width, along.Z * (float)width, 0,
                 -down.X * length, -down.Y * length, -down.Z * length, 0,
-                outwards.X * -.14f, outwards.Y * -.14f, outwards.Z * -.14f, 0,
+                outwards.X * -.1f, outwards.Y * -.1f, outwards.Z * -.1f, 0,
                 top.X, top.Y, top.Z, 1));
 
-            // At an angle down the right side from the crest, a little off the skin.
-            Vector3 OnNeck(double angle) => Skin(angle) + .05f * Outwards(angle);
+            // At an angle down the right side from the crest, and some way off the skin.
+            Vector3 OnNeck(double angle, float off) => Skin(angle) + off * Outwards(angle);
 
             Vector3 Skin(double angle) => slice.Point(-Math.Sin(angle), -Math.Cos(angle));
 
@@ -331,20 +339,12 @@ internal static class Horse
         }
     }
 
-    /// <summary>The slice part of the way through a table, from its first slice to its last.</summary>
+    /// <summary>The slice part of the way through a table, from its first slice to its last, as a loft through it has it.</summary>
     private static Section Along(Section[] table, double part)
     {
         double at = part * (table.Length - 1);
-        int below = Math.Min((int)at, table.Length - 2);
-        Section a = table[below], b = table[below + 1];
-        double t = at - below;
-        return a with
-        {
-            Level = double.Lerp(a.Level, b.Level, t),
-            Outer = double.Lerp(a.Outer, b.Outer, t),
-            Front = double.Lerp(a.Front, b.Front, t),
-            Back = double.Lerp(a.Back, b.Back, t),
-        };
+        int row = Math.Min((int)at, table.Length - 2), last = table.Length - 1;
+        return Section.Between(table[Math.Max(row - 1, 0)], table[row], table[row + 1], table[Math.Min(row + 2, last)], at - row);
     }
 
     private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);

@@ -224,7 +224,7 @@ public sealed class MannequinTests
                 var bony = near.Where(vertex => Math.Abs(vertex.Point.Y - hinge.LocalPosition.Y) < .12f)
                     .MaxBy(vertex => behind * vertex.Point.Z);
                 var patch = near.Where(vertex => vertex.Accent > .5f).Select(vertex => vertex.Point).ToList();
-                Assert.True(bony.Accent > .9f, $"The bony point by joint {hinge.Name} of {slot.Family} is not coloured, at {bony.Point}.");
+                Assert.True(bony.Accent > .9f, $"The bony point by joint {hinge.Name} of {slot.Family}, at {bony.Point}, is bare.");
                 Assert.All(patch, point => Assert.InRange(Vector3.Distance(point, bony.Point), 0, .25f));
             }
         }
