@@ -92,8 +92,8 @@ internal static class Hand
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .85),
         [
-            Mid(knuckle.Y + radius * .5, radius * .8, -radius * .68, radius * .68),
-            Mid(knuckle.Y + radius * .1, radius * .86, -radius * .72, radius * .72),
+            Mid(knuckle.Y + radius * .5, radius * .92, -radius * .68, radius * .68),
+            Mid(knuckle.Y + radius * .1, radius, -radius * .66, radius * .66),
         ])
         { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .55);
     }
