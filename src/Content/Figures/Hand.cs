@@ -37,9 +37,9 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, .045, (.05, .85 * ThumbJoint.Back),
+    private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
     [
-        Mid(-.010, .072, -.112, .054),
+        Mid(-.010, .06, -.09, .05),
         Mid(-.095, .088, -.142, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
