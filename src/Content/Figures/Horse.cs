@@ -66,6 +66,7 @@ internal static class Horse
         Mid(-.20, .670, -1.24, 1.15, wedge: -.20),
     ])
     {
+        Jointed = true,
         Reliefs = [Outside((-.72, .1, .27, -.06), (-.42, 1.2, .22, -.05))], // the furrow along the windpipe
     };
 
@@ -75,7 +76,10 @@ internal static class Horse
         Mid(1.10, .350, -.50, .63, wedge: -.04),
         Mid(.55, .395, -.53, .77, wedge: -.06),
         Mid(.01, .440, -.62, .84, wedge: -.08),
-    ]);
+    ])
+    {
+        Jointed = true,
+    };
 
     private static readonly Loft Skull = new(24, .13, (.16, .13),
     [
@@ -270,6 +274,36 @@ internal static class Horse
             new(16, 15, joint_kind.xian, At(0, -3.1, .72), default, HindCannon),
             new(17, 16, joint_kind.all, At(0, -1.78, 0), default, hoof),
         ];
+    }
+
+    /// <summary>The neck that comes out of the chest, and the chest.</summary>
+    public const int Neck = 2, Withers = 1;
+
+    /// <summary>
+    /// The neck where it comes out of the chest, shaded as the chest is where they meet and turning to its own shade further up,
+    /// so that the two read as one surface at rest rather than two that cross in a crease. Only the shade changes, not the form.
+    /// </summary>
+    /// <param name="pivot">The neck's pivot and rest, in the chest's space.</param>
+    public static Mesh Settled(Mesh neck, Mesh chest, Vector3 pivot, Quaternion rest)
+    {
+        const float Reach = .55f;
+        var back = Quaternion.Conjugate(rest);
+        var points = Array.ConvertAll(chest.Positions, point => Vector3.Transform(point - pivot, back));
+        var normals = Array.ConvertAll(chest.Normals, normal => Vector3.Transform(normal, back));
+        var shaded = (Vector3[])neck.Normals.Clone();
+        for (int i = 0; i < shaded.Length; i++)
+        {
+            var point = neck.Positions[i];
+            var nearest = Enumerable.Range(0, points.Length).OrderBy(k => Vector3.DistanceSquared(points[k], point)).Take(4).ToArray();
+            // How far out of the chest it stands, along the chest's own normal there.
+            float off = Vector3.Dot(point - points[nearest[0]], normals[nearest[0]]);
+            float weight = 1 - Joins.Smooth(off / Reach);
+            if (weight <= 0) continue;
+            var chests = nearest.Aggregate(Vector3.Zero,
+                (sum, k) => sum + normals[k] / (1e-4f + Vector3.DistanceSquared(points[k], point)));
+            shaded[i] = Vector3.Normalize(Vector3.Lerp(shaded[i], Vector3.Normalize(chests), weight));
+        }
+        return new Mesh(neck.Positions, shaded, neck.Triangles) { Uvs = neck.Uvs, Accents = neck.Accents };
     }
 
     /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>

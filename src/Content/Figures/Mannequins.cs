@@ -59,6 +59,11 @@ public static class Mannequins
             { Axis = bone.MirrorAxis, Block = block };
         }
         if (family is not figure_family.horse) Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
+        else
+        {
+            var neck = rig[Horse.Neck];
+            rig[Horse.Neck] = neck with { Mesh = Horse.Settled(neck.Mesh, rig[Horse.Withers].Mesh, neck.Pivot, neck.Rest) };
+        }
         return rig;
 
         static Matrix4x4 Reflection(Bone bone) => Matrix4x4.CreateScale(Vector3.One - 2 * bone.MirrorAxis);
