@@ -237,6 +237,15 @@ internal static class Horse
         Mid(-.94, .07, .16, .30),
     ]);
 
+    /// <summary>A lock of a mane, one unit long and wide, that hangs from the origin, full and heavy, and ends round.</summary>
+    private static readonly Loft ManeLock = new(12, 1, (.1, .3),
+    [
+        Mid(0, .40, -.40, .40),
+        Mid(-.28, .50, -.50, .50),
+        Mid(-.56, .45, -.46, .44),
+        Mid(-.72, .34, -.34, .34),
+    ]);
+
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
     [
         Mid(-.22, .300, -.10, .58, square: .08, wedge: -.1),
@@ -258,9 +267,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.56, .74, .6, .7, .9, .66, .82, .86, .72], (2, .9, .5), (6, 1.15, .6))]),
+                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.58, .66, .74, .68, .7, .8, .9, .84, .8], (2, .95, .75), (5, .9, 1.0))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.34, .5, .4, .52, .7, .56, .66, .8, .74], (3, .8, .45), (7, 1.0, .55))]),
+                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.38, .44, .52, .6, .54, .58, .68, .7, .64], (3, .8, .6), (6, 1.0, .8))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -342,22 +351,22 @@ internal static class Horse
 
         Loft Below((int Step, double Reach, double Width) hanging)
         {
-            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, and
-            // curls in at its end.
+            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, close
+            // to the skin, and ends round.
             var (slice, slab, (_, reach, width)) = (slices[hanging.Step], slabs[hanging.Step], hanging);
             double inside = slab.Front + .45 * (slab.Back - slab.Front);
             var top = Vector3.Transform(At(slab.Outer - Thickness / 2, slab.Level, inside), turn);
             double from = Enumerable.Range(0, 90).Select(i => i * Math.PI / 90).MinBy(angle => Vector3.Distance(Skin(angle), top));
             double to = from + .6 * reach / slice.Outer;
-            Vector3 end = OnNeck(to, .14f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
+            Vector3 end = OnNeck(to, .1f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
             var outwards = Outwards((from + to) / 2);
             outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
             var along = Vector3.Cross(down, outwards);
             float length = Vector3.Distance(top, end);
-            return Lock.Then(new Matrix4x4(
+            return ManeLock.Then(new Matrix4x4(
                 along.X * (float)width, along.Y * (float)width, along.Z * (float)width, 0,
                 -down.X * length, -down.Y * length, -down.Z * length, 0,
-                outwards.X * -.1f, outwards.Y * -.1f, outwards.Z * -.1f, 0,
+                outwards.X * -.2f, outwards.Y * -.2f, outwards.Z * -.2f, 0,
                 top.X, top.Y, top.Z, 1));
 
             // At an angle down the right side from the crest, and some way off the skin.

@@ -230,6 +230,30 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>
+    /// Where the horse's neck comes out of its chest, the two are shaded as one surface: along the line where they meet, the
+    /// neck's skin faces about the way that the chest's does beside it, so no light or dark seam runs across the neck.
+    /// </summary>
+    [Fact]
+    public void The_horse_s_neck_comes_out_of_its_chest_with_no_seam()
+    {
+        var figure = Mannequins.Build(horse);
+        Node neck = figure.Part(2), chest = figure.Part(1);
+        var chests = Skin(chest);
+        var meeting = Skin(neck).Select(point => (Point: point, Chest: chests.MinBy(other => Vector3.Distance(other.At, point.At))))
+            .Where(pair => Vector3.Distance(pair.Point.At, pair.Chest.At) < .1f && !Holds(chest, pair.Point.At)).ToList();
+        Assert.True(meeting.Count > 10);
+        float worst = meeting.Max(pair => MathF.Acos(Math.Clamp(Vector3.Dot(pair.Point.Facing, pair.Chest.Facing), -1, 1)));
+        Assert.True(worst < 25 * MathF.PI / 180, $"The neck turns {worst * 180 / MathF.PI}° away from the chest where they meet.");
+
+        static List<(Vector3 At, Vector3 Facing)> Skin(Node part)
+        {
+            var mesh = part.Get<MeshRenderer>().Shown;
+            return [.. mesh.Positions.Zip(mesh.Normals, (point, normal) =>
+                (part.TransformPoint(point), Vector3.Normalize(part.Rotation.Turn(normal))))];
+        }
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void All_four_soles_rest_on_the_floor(figure_family family)
     {
