@@ -47,7 +47,8 @@ need_dotnet() {
     export DOTNET_ROOT
 }
 
-# Builds $program, compiled ahead of time for a quick start, unless it is newer than all that it is made from.
+# Builds $program as it ships, with its own runtime, all compiled ahead of time for a quick start, unless it is newer than all
+# that it is made from.
 build_program() {
     local stamp=$root/artifacts/program.stamp
     [ -x "$program" ] && [ -f "$stamp" ] &&
@@ -55,7 +56,7 @@ build_program() {
     echo "Building Zivuveri" >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    publish "$(dirname "$program")" --use-current-runtime --no-self-contained
+    publish "$(dirname "$program")" --use-current-runtime --self-contained
     mv "$stamp.new" "$stamp"
 }
 

@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Zivuveri.Desktop;
 
-// The least that a launch can cost: the studio's window and OpenGL context, one plain pass, and nothing else. It takes the
-// studio's --window option, says when it shows, and then waits to be told to end.
+// The least that a launch can cost: the studio's window and OpenGL context, one plain pass, and nothing else. The pass is one
+// triangle over the whole window with the simplest shader, so that the driver's compiler is started as the studio's must be.
+// It takes the studio's --window option, says when it shows, and then waits to be told to end.
 var size = new PixelSize(1280, 800);
 int at = Array.IndexOf(args, "--window");
 if (at >= 0 && args[at + 1].Split('x') is [var width, var height]) size = new(int.Parse(width), int.Parse(height));
@@ -11,8 +12,15 @@ if (at >= 0 && args[at + 1].Split('x') is [var width, var height]) size = new(in
 SdlWindow.StartVideo();
 using var window = new SdlWindow(size);
 window.Show();
-window.Gl.ClearColor(0.88f, 0.86f, 0.84f, 1);
-window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+var gl = window.Gl;
+uint program = gl.CreateProgram();
+Attach(ShaderType.VertexShader, "void main() { gl_Position = vec4(4 * (gl_VertexID & 1) - 1, 4 * (gl_VertexID >> 1) - 1, 0, 1); }");
+Attach(ShaderType.FragmentShader, "out vec4 result; void main() { result = vec4(0.88, 0.86, 0.84, 1); }");
+gl.LinkProgram(program);
+gl.UseProgram(program);
+gl.BindVertexArray(gl.GenVertexArray());
+gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
 window.Swap();
 Console.Error.WriteLine("Showing the bare window");
 
@@ -23,3 +31,11 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, contex
     ending.Set();
 });
 ending.Wait();
+
+void Attach(ShaderType stage, string source)
+{
+    uint shader = gl.CreateShader(stage);
+    gl.ShaderSource(shader, "#version 330 core\n" + source);
+    gl.CompileShader(shader);
+    gl.AttachShader(program, shader);
+}

@@ -38,11 +38,12 @@ internal static class Program
     private static bool Run(Options options)
     {
         using var folder = new DataFolder(options.DataDir);
-        SdlWindow.StartVideo();
 
-        // Making the window takes longest and must happen on this thread, so all else is got ready beside it.
-        var opening = Task.Run(() => new SqliteStore(folder.SettingsPath));
+        // The window must be made on this thread, so all else is got ready beside it. The warm-up, which takes longest, touches
+        // nothing outside the process, so it begins before the display is even opened.
         var warming = Task.Run(StudioAssets.WarmUp);
+        SdlWindow.StartVideo();
+        var opening = Task.Run(() => new SqliteStore(folder.SettingsPath));
         using var window = new SdlWindow(options.Window);
         using var store = opening.GetAwaiter().GetResult();
         warming.Wait();

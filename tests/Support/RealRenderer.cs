@@ -37,7 +37,10 @@ public sealed class RealRenderer : IRenderer
     public Picture Read(Frame frame) => Call(() => window.Renderer.Read(frame));
 
     /// <summary>What a frame, still or moving, puts in the window: read as it is shown, from the bottom left corner.</summary>
-    public Picture Shown(Frame frame, bool still) => Call(() =>
+    public Picture Shown(Frame frame, bool still) => Shown(frame.Size, renderer => renderer.Present(frame, still)).Single();
+
+    /// <summary>Each picture of that size that a renderer of its own puts in the window while it draws.</summary>
+    public List<Picture> Shown(Vector2 size, Action<GlRenderer> draw) => Call(() =>
     {
         // A renderer of its own, which reads the window as it is shown. It shares the window's context, so what the window's
         // renderer counts on staying bound is put back afterwards.
@@ -45,13 +48,13 @@ public sealed class RealRenderer : IRenderer
         gl.GetInteger(GetPName.CurrentProgram, out int program);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.GetInteger(GetPName.TextureBinding2D, out int shadows);
-        Picture? shown = null;
-        new GlRenderer(gl, () => shown = ReadWindow(PixelSize.Of(frame.Size))).Present(frame, still);
+        List<Picture> shown = [];
+        draw(new GlRenderer(gl, () => shown.Add(ReadWindow(PixelSize.Of(size)))));
         gl.UseProgram((uint)program);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, (uint)shadows);
         gl.ActiveTexture(TextureUnit.Texture0);
-        return shown!;
+        return shown;
     });
 
     public void ReleaseUnused() => Use(window => window.Renderer.ReleaseUnused());

@@ -12,11 +12,27 @@ internal static class Joins
     [
         (2, 4, .6f, .15f, .15f, .6f, .5f), // shoulder
         (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
-        (0, 38, .6f, .15f, .2f, .7f, .55f), // hip
-        (38, 39, 1, .35f, .4f, .8f, .32f), // knee
+    ];
+
+    /// <summary>
+    /// A parent and a child whose surfaces bend as one: each point, of either part, turns with the child by the same share,
+    /// which rises from none at <c>Before</c> short of the pivot, measured along the child, to all of it at <c>After</c> past
+    /// it; the parent's share fades out from <c>Near</c> to <c>Far</c> of the pivot. Where the two parts overlap they therefore
+    /// move together, and their meeting keeps the shape that it has at rest. A limb runs down from its pivot, and a part of
+    /// the trunk that is <c>Rising</c> runs up. The block of a hinge turns halfway as a whole.
+    /// </summary>
+    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising)[] Blends =
+    [
+        (0, 38, .55f, .3f, .5f, .9f, false), // hip
+        (38, 39, .35f, .32f, .4f, .8f, false), // knee
+        (0, 1, .3f, .3f, 1, 1.5f, true), // the waist on the pelvis
+        (1, 2, .3f, .3f, 1, 1.5f, true), // the chest on the waist
     ];
 
     private const int Chest = 2, Arm = 4;
+
+    /// <summary>How far to each side of the centre line a centre joint's point is shared between the two sides.</summary>
+    private const float Centre = .1f;
 
     /// <summary>Lays the pulls of every join on the rig, for the left side and, mirrored, for the right.</summary>
     public static void Lay(Mannequins.Joint[] rig, Func<int, int> partner)
@@ -34,6 +50,17 @@ internal static class Joins
             int block = rig[child].Block;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : Smooth((point.Y + reach) / reach));
         }
+        foreach (var (parent, child, before, after, near, far, rising) in Blends)
+        {
+            var pivot = rig[child].Pivot;
+            var own = rising ? Vector3.UnitY : -Vector3.UnitY;
+            var along = Vector3.Normalize(Vector3.Transform(own, rig[child].Rest));
+            // What is laid is halved, so each weight is given as twice the share.
+            Add(parent, child, (point, _) => 2 * Share(Vector3.Dot(point - pivot, along), before, after)
+                * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near))));
+            int block = rig[child].Block;
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
+        }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
         var shoulder = rig[Arm].Pivot;
@@ -47,16 +74,22 @@ internal static class Joins
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
-        // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left.
+        // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
+        // centre line the two sides share each point, so that it follows both legs as one when they bend alike.
         void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, bool tucks = false)
         {
             var points = rig[joint].Mesh.Positions;
+            if (partner(joint) < 0 && partner(driver) < 0)
+            {
+                pulls[joint].Add(Pull(driver, weigh, lift));
+                return;
+            }
             if (partner(joint) < 0)
             {
                 foreach (int side in new[] { 1, -1 })
                 {
                     pulls[joint].Add(Pull(side == 1 ? driver : partner(driver), (point, i) =>
-                        point.X * side <= 0 ? 0 : Smooth(point.X * side / .1f) * weigh(point with { X = point.X * side }, i),
+                        Smooth((point.X * side + Centre) / (2 * Centre)) * weigh(point with { X = point.X * side }, i),
                         lift * new Vector3(side, 1, 1)));
                 }
                 return;
@@ -79,6 +112,9 @@ internal static class Joins
             }
         }
     }
+
+    /// <summary>How much of a bend a point at some distance past the pivot follows.</summary>
+    private static float Share(float past, float before, float after) => Smooth((past + before) / (before + after));
 
     /// <summary>From 0 at or below 0 to 1 at or above 1, with no kink at either end.</summary>
     public static float Smooth(float t)

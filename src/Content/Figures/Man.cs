@@ -35,7 +35,6 @@ internal static class Man
         Mid(5.845, .701, -.508, .484, square: .09, wedge: .055),
         Mid(5.79, .690, -.500, .468, square: .085, wedge: .06),
         Mid(5.56, .615, -.470, .370, square: .07, wedge: .04),
-        Mid(5.36, .505, -.415, .205, square: .05),
     ])
     {
         Focus = .1,
@@ -55,16 +54,17 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Waist = new(28, .12, (.12, .28),
+    private static readonly Loft Waist = new(36, .12, (.12, .28),
     [
-        Mid(5.72, .46, -.425, .24, square: .04),
-        Mid(5.42, .535, -.435, .285, square: .05),
+        Mid(5.56, .615, -.462, .370, square: .07, wedge: .04),
+        Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
         Mid(4.75, .602, -.398, .325, square: .05, tilt: -.32),
     ])
     {
-        Focus = .35,
+        Focus = .1,
+        Jointed = true,
         Close = (4.92, 5.42, .08),
         Reliefs =
         [
@@ -130,7 +130,10 @@ internal static class Man
         Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
     };
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .09),
+    /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
+    private static readonly Section Knee = Cut(0, -.200, .192, -.210, .184, square: .03, tilt: -.3);
+
+    private static readonly Loft Thigh = new(20, .17, (.34, .17),
     [
         Cut(-.06, -.305, .305, -.335, .365, wedge: .04, slant: .55),
         Cut(-.34, -.345, .352, -.400, .39, slant: .25),
@@ -138,11 +141,11 @@ internal static class Man
         Cut(-1.08, -.285, .330, -.385, .30),
         Cut(-1.46, -.255, .252, -.295, .24),
         Cut(-1.72, -.220, .205, -.232, .208, square: .03, tilt: -.12),
-        Cut(-1.89, -.212, .202, -.216, .195, square: .03, tilt: -.36),
-        Cut(-1.98, -.200, .192, -.205, .182, square: .03, tilt: -.36),
+        .. Joint(Knee, -1.96, .08),
     ])
     {
         BallHeaded = true,
+        Jointed = true,
         Mark = (new(0, -1.9f, -.22f), .15f), // the kneecap
         Focus = .25,
         Close = (-1.89, -1.46, .09),
@@ -152,15 +155,14 @@ internal static class Man
             Front((.05, -.4, .2, .01), (.04, -1.0, .2, .03), (.02, -1.55, .12, 0)), // front of the thigh
             Front((.14, -.2, .16, -.005), (-.16, -.75, .16, -.032), (-.27, -1.25, .12, -.012)), // the furrow across it
             Front((-.01, -1.72, .11, -.012), (.1, -1.72, .11, -.014)), // the dip above the kneecap
-            Front((0, -1.9, .14, .034)) with { Fullness = .6 }, // kneecap
+            Front((0, -1.85, .11, .034)) with { Fullness = .6 }, // kneecap
             Outside((.08, -.7, .17, -.008), (.06, -1.6, .13, -.016)),
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.08, .035),
+    private static readonly Loft Shin = new(20, .16, (.2, .035),
     [
-        Cut(0, -.196, .190, -.214, .182, square: .03, tilt: .26),
-        Cut(-.10, -.206, .200, -.226, .195, square: .03, tilt: .26),
+        .. Joint(Knee with { Tilt = Knee.Tilt + .052 }, 0, -.08),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
         Cut(-.66, -.258, .256, -.175, .345, wedge: .18),
@@ -170,6 +172,8 @@ internal static class Man
         Cut(-1.86, -.142, .140, -.138, .146, slant: -.2),
     ])
     {
+        Jointed = true,
+        Focus = .25,
         Reliefs = [Front((0, -.22, .12, .022), (-.02, -1.4, .1, .008))], // shinbone
     };
 

@@ -8,6 +8,10 @@ namespace Zivuveri.Content;
 internal sealed class Skin : IMeshShaper
 {
     private readonly Pull[] pulls;
+
+    /// <summary>For each pull, which of its points another pull turns as well.</summary>
+    private readonly int[][] shared;
+
     private readonly Quaternion[] rests, seen;
     private readonly Node?[] drivers;
     private Mesh? source, shaped;
@@ -19,7 +23,13 @@ internal sealed class Skin : IMeshShaper
         this.rests = Array.ConvertAll(pulls, pull => rests[pull.Joint]);
         seen = new Quaternion[pulls.Length];
         drivers = new Node?[pulls.Length];
+        var turns = pulls.Where(Turns).SelectMany(pull => pull.Points).CountBy(point => point).ToDictionary();
+        shared = Array.ConvertAll(pulls, pull => Turns(pull)
+            ? [.. Enumerable.Range(0, pull.Points.Length).Where(k => turns[pull.Points[k]] > 1)]
+            : Array.Empty<int>());
     }
+
+    private static bool Turns(Pull pull) => pull.Hinge is null && !pull.Tucks;
 
     /// <summary>
     /// Points that follow another joint. <see cref="Joint"/> is the node's own number where they follow its parent, and a
@@ -98,8 +108,36 @@ internal sealed class Skin : IMeshShaper
                 normals[point] = Vector3.Transform(normals[point], part);
             }
         }
+        BothWays(node, mesh, positions, normals);
         source = mesh;
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
+    }
+
+    /// <summary>
+    /// A point that two joints turn, as on the centre line between the legs, comes out differently with each order. It is
+    /// turned once more in the opposite order, and it takes the middle of the two, so that both sides are alike.
+    /// </summary>
+    private void BothWays(Node node, Mesh mesh, Vector3[] positions, Vector3[] normals)
+    {
+        Dictionary<int, (Vector3 Position, Vector3 Normal)>? back = null;
+        for (int i = pulls.Length - 1; i >= 0; i--)
+        {
+            if (shared[i].Length == 0 || drivers[i] is null) continue;
+            var (turn, pivot) = Follow(node, i);
+            back ??= [];
+            foreach (int k in shared[i])
+            {
+                int point = pulls[i].Points[k];
+                var (position, normal) = back.TryGetValue(point, out var turned) ? turned : (mesh.Positions[point], mesh.Normals[point]);
+                var part = Quaternion.Slerp(Quaternion.Identity, turn, pulls[i].Weights[k]);
+                back[point] = (pivot + Vector3.Transform(position - pivot, part), Vector3.Transform(normal, part));
+            }
+        }
+        foreach (var (point, (position, normal)) in back ?? [])
+        {
+            positions[point] = (positions[point] + position) / 2;
+            normals[point] = Vector3.Normalize(normals[point] + normal);
+        }
     }
 
     private static Node? Driver(Node node, int joint) =>

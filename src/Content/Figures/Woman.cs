@@ -30,10 +30,10 @@ internal static class Woman
         Mid(5.78, .570, -.375, .425, square: .07),
         Mid(5.55, .545, -.405, .39, square: .07),
         Mid(5.30, .495, -.400, .305, square: .05),
-        Mid(5.08, .40, -.352, .15, square: .03),
     ])
     {
         Focus = .4,
+        Jointed = true,
         Close = (5.3, 5.78, .058),
         Reliefs =
         [
@@ -48,16 +48,17 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Waist = new(28, .11, (.12, .30),
+    private static readonly Loft Waist = new(36, .11, (.12, .30),
     [
-        Mid(5.36, .38, -.350, .18, square: .02),
-        Mid(5.10, .420, -.362, .20, square: .03),
+        Mid(5.30, .495, -.385, .305, square: .05),
+        Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
         Mid(4.60, .535, -.384, .270, square: .02, tilt: -.38),
     ])
     {
-        Focus = .3,
+        Focus = .4,
+        Jointed = true,
         Reliefs =
         [
             Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
@@ -113,7 +114,10 @@ internal static class Woman
         Reliefs = [Back((0, .01, .056, .024), (0, -.05, .04, .008))], // the point of the elbow, under the upper arm at rest
     };
 
-    private static readonly Loft Thigh = new(20, .17, (.34, .08),
+    /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
+    private static readonly Section Knee = Cut(0, -.182, .172, -.192, .166, square: .02, tilt: -.3);
+
+    private static readonly Loft Thigh = new(20, .17, (.34, .15),
     [
         Cut(-.06, -.325, .335, -.325, .375, wedge: .03, slant: .55),
         Cut(-.34, -.372, .398, -.380, .405, slant: .25),
@@ -121,25 +125,24 @@ internal static class Woman
         Cut(-1.05, -.285, .305, -.340, .28),
         Cut(-1.42, -.222, .226, -.260, .215),
         Cut(-1.66, -.200, .188, -.212, .188, square: .02, tilt: -.12),
-        Cut(-1.82, -.190, .178, -.200, .174, square: .02, tilt: -.36),
-        Cut(-1.90, -.180, .169, -.190, .163, square: .02, tilt: -.36),
+        .. Joint(Knee, -1.88, .07),
     ])
     {
         BallHeaded = true,
+        Jointed = true,
         Mark = (new(0, -1.8f, -.2f), .13f), // the kneecap
         Focus = .15,
         Reliefs =
         [
             Front((-.1, -1.25, .17, .004), (-.1, -1.52, .16, .018)), // above the knee
             Front((.1, -.2, .17, -.004), (-.18, -.75, .18, -.014), (-.24, -1.2, .12, -.006)), // the furrow across the thigh
-            Front((0, -1.8, .14, .026)) with { Fullness = .4 }, // kneecap
+            Front((0, -1.77, .1, .026)) with { Fullness = .4 }, // kneecap
         ],
     };
 
-    private static readonly Loft Shin = new(16, .16, (.07, .03),
+    private static readonly Loft Shin = new(20, .16, (.18, .03),
     [
-        Cut(0, -.174, .168, -.184, .164, square: .02, tilt: .26),
-        Cut(-.09, -.184, .177, -.194, .174, square: .02, tilt: .26),
+        .. Joint(Knee with { Tilt = Knee.Tilt + .052 }, 0, -.07),
         Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
         Cut(-.44, -.202, .220, -.162, .278, wedge: .12),
         Cut(-.63, -.214, .224, -.152, .296, wedge: .14),
@@ -147,7 +150,11 @@ internal static class Woman
         Cut(-1.18, -.122, .136, -.118, .165, wedge: .08),
         Cut(-1.50, -.092, .096, -.106, .120),
         Cut(-1.75, -.114, .112, -.120, .126, slant: -.2),
-    ]);
+    ])
+    {
+        Jointed = true,
+        Focus = .15,
+    };
 
     public static Bone[] Bones()
     {

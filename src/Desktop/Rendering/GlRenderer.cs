@@ -15,6 +15,7 @@ public sealed class GlRenderer : IRenderer
     private readonly ContactShadow contact;
     private readonly ViewPass views;
     private readonly LensPass lens;
+    private readonly HashSet<Mesh> swollen = [];
     private RenderTarget? window;
 
     /// <param name="show">Puts what has been drawn on the screen.</param>
@@ -53,6 +54,9 @@ public sealed class GlRenderer : IRenderer
         cache.BeginScreen();
         Draw(frame, smooth ? window : null, RenderTarget.Window(gl, size));
         show();
+
+        // The driver's compiler leaves much of what it used behind in the C library's heap, which keeps it unless asked.
+        if (still) NativeHeap.Trim();
     }
 
     public Picture Read(Frame frame)
@@ -62,7 +66,20 @@ public sealed class GlRenderer : IRenderer
         return target.Read();
     }
 
-    public void ReleaseUnused() => cache.ReleaseUnused();
+    public void ReleaseUnused()
+    {
+        cache.ReleaseUnused();
+        if (window is null) return;
+
+        // The multisampled buffer, the largest thing held, is needed only while a still picture is drawn. The driver holds on
+        // to what it last drew with until it draws with something else, so a speck of a target is cleared to make it let go.
+        window.Dispose();
+        window = null;
+        using var speck = new GpuTexture(gl, new(1, 1));
+        using (var target = RenderTarget.Onto(gl, speck)) target.Clear(Color.Clear);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Flush();
+    }
 
     private GpuTexture Develop(Frame frame, PixelSize size)
     {
@@ -77,6 +94,8 @@ public sealed class GlRenderer : IRenderer
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
+        FindSwollen(frame);
+        GpuMesh.MakeHulls(gl, cache, swollen);
 
         int smoothViews = smooth is null ? 0 : SmoothViews(frame);
         var target = smoothViews > 0 ? smooth! : result;
@@ -93,6 +112,21 @@ public sealed class GlRenderer : IRenderer
             if (i != smoothViews - 1) continue;
             target.ResolveInto(result);
             target = result;
+        }
+    }
+
+    /// <summary>Finds the meshes that may be drawn swollen, for an outline or a highlight, or into the shadow map.</summary>
+    private void FindSwollen(Frame frame)
+    {
+        swollen.Clear();
+        foreach (var view in frame.Views)
+        {
+            foreach (ref readonly var item in view.Items)
+            {
+                var material = item.Material;
+                bool wanted = material.CastsShadow || material.Outline > 0 || material.IsHighlighted;
+                if (wanted && item.Mesh is { TriangleCount: > 0 } mesh) swollen.Add(mesh);
+            }
         }
     }
 

@@ -31,6 +31,9 @@ internal sealed class GpuCache
         return (T)entry.Resource;
     }
 
+    /// <summary>Whether it is kept, without counting this as a use.</summary>
+    public bool Has(object source, int variant) => entries.ContainsKey((source, variant));
+
     public T Add<T>(object source, int variant, T resource) where T : IGpuResource
     {
         entries.Add((source, variant), new Entry(resource) { UsedAt = clock });

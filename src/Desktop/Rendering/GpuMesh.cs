@@ -34,6 +34,19 @@ internal sealed unsafe class GpuMesh : IGpuResource
     public static GpuMesh HullOf(GL gl, GpuCache cache, Mesh mesh) =>
         cache.Find<GpuMesh>(mesh, HullVariant) ?? cache.Add(mesh, HullVariant, new GpuMesh(gl, Hull.Of(mesh)));
 
+    /// <summary>
+    /// Makes the hulls of those meshes that have none yet, side by side on the other cores: each takes a while, and a new stage
+    /// needs a hundred of them at once. Only the upload is left to this thread.
+    /// </summary>
+    public static void MakeHulls(GL gl, GpuCache cache, HashSet<Mesh> meshes)
+    {
+        meshes.RemoveWhere(mesh => cache.Has(mesh, HullVariant));
+        if (meshes.Count < 2) return;
+        Mesh[] missing = [.. meshes], hulls = new Mesh[missing.Length];
+        Parallel.For(0, missing.Length, i => hulls[i] = Hull.Of(missing[i]));
+        for (int i = 0; i < missing.Length; i++) cache.Add(missing[i], HullVariant, new GpuMesh(gl, hulls[i]));
+    }
+
     public void Draw()
     {
         gl.BindVertexArray(vertexArray);

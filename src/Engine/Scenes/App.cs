@@ -9,6 +9,7 @@ public sealed class App : IDisposable
     private Frame drawn = new(), next = new();
     private int stillFrames;
     private string? sceneToLoad, sceneShown;
+    private bool drewSinceTidied;
 
     public App(Assets assets, Services services, Display display)
     {
@@ -68,6 +69,7 @@ public sealed class App : IDisposable
         Steps.StartNewcomers();
         Canvas.LayOutAll();
         bool drew = Draw();
+        drewSinceTidied |= drew;
         Routines.Resume(endOfFrame: true);
         AtRest = !drew && IsSettled && !IsLoading && Input.IsIdle && Tweens.Count == 0 && Condemned.Count == 0
             && !Routines.AwaitsNextFrame;
@@ -85,6 +87,12 @@ public sealed class App : IDisposable
     {
         TextLayout.ReleaseUnused();
         Services.Renderer?.ReleaseUnused();
+
+        // Once a rest has begun, what the drawing before it left behind goes back to the system too. That takes some
+        // milliseconds, which nobody sees while nothing moves.
+        if (!AtRest || !drewSinceTidied) return;
+        drewSinceTidied = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The program is closing: the behaviours have saved, and it only waits for the store to take it all.</summary>

@@ -182,6 +182,33 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>
+    /// Where a hip or a knee meets its parent, the end of the limb lies within the parent's skin. Bent as far as the sample
+    /// poses go, none of what lies deeper than a hair comes out on the side that the bend stretches, the front of a knee or
+    /// the seat behind a hip, where it would show through as a lip or a ring. The middle is left out, where the pelvis follows
+    /// the other leg as well.
+    /// </summary>
+    [Theory]
+    [InlineData(nan, 38, .05f), InlineData(nan, 39, -.05f), InlineData(nv, 38, .05f), InlineData(nv, 39, -.05f)]
+    public void A_bent_hip_or_knee_keeps_the_end_of_the_limb_within_its_parent(figure_family family, int joint, float side)
+    {
+        var rest = Mannequins.Build(family).Part(joint);
+        var mesh = rest.Get<MeshRenderer>().Mesh;
+        Vector3[] points = [.. rest.Vertices()];
+        bool hinge = rest.Tag == joint_kind.xian;
+        int[] within = [.. Enumerable.Range(0, points.Length).Where(i =>
+            mesh.Positions[i].Z * side > side * side && points[i].X > .2f && !(hinge && mesh.Accents![i] >= 1)
+            && Holds(rest.Parent!, points[i] + .01f * rest.Rotation.Turn(mesh.Normals[i])))];
+        Assert.True(within.Length > 10, $"Only {within.Length} points of joint {joint} lie within its parent.");
+        foreach (var (name, pose) in new[] { ("squat", SamplePoses.DeepSquat), ("kick", SamplePoses.HighKick), ("sprint", SamplePoses.Sprinting) })
+        {
+            var bent = Mannequins.Build(family).Posed(family, pose).Part(joint);
+            points = [.. bent.Vertices()];
+            int outside = within.Count(i => !Holds(bent.Parent!, points[i]));
+            Assert.True(outside == 0, $"In the {name}, {outside} of the {within.Length} points of joint {joint} come out of its parent.");
+        }
+    }
+
     /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
     [Fact]
     public void The_skin_is_worked_out_only_when_the_pose_changes()

@@ -42,6 +42,15 @@ public sealed class RendererTests : IDisposable
         int Soft(Picture picture) => Pixels(picture).Count(pixel => pixel.R is > 0 and < 1);
         Assert.Equal(0, Soft(RealRenderer.Instance.Shown(frame, still: false)));
         Assert.InRange(Soft(RealRenderer.Instance.Shown(frame, still: true)), 100, 1000);
+
+        // What a still picture is smoothed in is let go at rest, and made anew for the next.
+        var pictures = RealRenderer.Instance.Shown(Size, renderer =>
+        {
+            renderer.Present(frame, still: true);
+            renderer.ReleaseUnused();
+            renderer.Present(frame, still: true);
+        });
+        Assert.Equal(pictures[0].Pixels, pictures[1].Pixels);
     }
 
     [Theory]
