@@ -37,14 +37,17 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, 1, (.07, .85 * ThumbJoint.Back),
+    private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
     [
-        Mid(-.010, .074, -.094, .058),
-        Mid(-.095, .084, -.128, .062),
+        Mid(-.010, .06, -.09, .05),
+        Mid(-.095, .088, -.142, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
     ])
-    { Jointed = true };
+    {
+        Jointed = true,
+        Reliefs = [Front((.01, -.075, .085, .019), (.0, -.13, .065, .012)) with { Fullness = .4 }], // the ball of the thumb
+    };
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -84,12 +87,15 @@ internal static class Hand
     /// </summary>
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
+        // It sits well behind the finger's own round end, so that the two cross at a clear angle rather than nearly touching,
+        // which would leave a ragged seam where the bent finger meets it.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
-        return new Loft(8, 1, (radius * .6, radius * .65),
+        return new Loft(12, 1, (radius * .6, radius * .85),
         [
-            Mid(knuckle.Y + .06, radius * .8, -radius * .6, radius * .6),
-            Mid(knuckle.Y, radius, -radius * .8, radius * .8),
-        ]).Moved(knuckle.X, 0, knuckle.Z + radius * .3);
+            Mid(knuckle.Y + radius * .5, radius * .92, -radius * .68, radius * .68),
+            Mid(knuckle.Y + radius * .1, radius, -radius * .66, radius * .66),
+        ])
+        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .55);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>

@@ -66,6 +66,7 @@ internal static class Horse
         Mid(-.20, .670, -1.24, 1.15, wedge: -.20),
     ])
     {
+        Jointed = true,
         Reliefs = [Outside((-.72, .1, .27, -.06), (-.42, 1.2, .22, -.05))], // the furrow along the windpipe
     };
 
@@ -75,7 +76,10 @@ internal static class Horse
         Mid(1.10, .350, -.50, .63, wedge: -.04),
         Mid(.55, .395, -.53, .77, wedge: -.06),
         Mid(.01, .440, -.62, .84, wedge: -.08),
-    ]);
+    ])
+    {
+        Jointed = true,
+    };
 
     private static readonly Loft Skull = new(24, .13, (.16, .13),
     [
@@ -233,6 +237,15 @@ internal static class Horse
         Mid(-.94, .07, .16, .30),
     ]);
 
+    /// <summary>A lock of a mane, one unit long and wide, that hangs from the origin, full and heavy, and ends round.</summary>
+    private static readonly Loft ManeLock = new(12, 1, (.1, .3),
+    [
+        Mid(0, .40, -.40, .40),
+        Mid(-.28, .50, -.50, .50),
+        Mid(-.56, .45, -.46, .44),
+        Mid(-.72, .34, -.34, .34),
+    ]);
+
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
     [
         Mid(-.22, .300, -.10, .58, square: .08, wedge: -.1),
@@ -254,9 +267,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                LowerNeck, Mane(LowerNeck, (.3, .4), .6, .85, .9, .75)),
+                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.58, .66, .74, .68, .7, .8, .9, .84, .8], (2, .95, .75), (5, .9, 1.0))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                UpperNeck, Mane(UpperNeck, (.2, .4), .36, .62, .8, .8)),
+                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.38, .44, .52, .6, .54, .58, .68, .7, .64], (3, .8, .6), (6, 1.0, .8))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -272,6 +285,43 @@ internal static class Horse
         ];
     }
 
+    /// <summary>The two joints of the neck, each of which comes out of its parent: the lower out of the chest.</summary>
+    public static readonly int[] Neck = [2, 3];
+
+    /// <summary>
+    /// A part of the neck where it comes out of its parent, shaded as the parent is where they meet and turning to its own shade
+    /// further up, so that the two read as one surface rather than two that cross in a crease; and, as the part turns, the same
+    /// points turning back with the parent by as much, so that they keep to it.
+    /// </summary>
+    /// <param name="skins">How many of the first points of the part and of the parent are their skin, before the mane that lies on
+    /// it. The mane settles only into a parent without one: two thin slabs of hair would take each other's far sides.</param>
+    /// <param name="pivot">The part's pivot and rest, in the parent's space.</param>
+    public static (Mesh Mesh, Skin.Pull Pull) Settled(
+        int joint, Mesh neck, Mesh parent, (int Own, int Parent) skins, Vector3 pivot, Quaternion rest)
+    {
+        const float Reach = .55f;
+        var back = Quaternion.Conjugate(rest);
+        var points = Array.ConvertAll(parent.Positions, point => Vector3.Transform(point - pivot, back));
+        var normals = Array.ConvertAll(parent.Normals, normal => Vector3.Transform(normal, back));
+        var shaded = (Vector3[])neck.Normals.Clone();
+        var weights = new float[shaded.Length];
+        for (int i = 0; i < (skins.Parent < points.Length ? skins.Own : shaded.Length); i++)
+        {
+            var point = neck.Positions[i];
+            var nearest = Enumerable.Range(0, skins.Parent).OrderBy(k => Vector3.DistanceSquared(points[k], point)).Take(4).ToArray();
+            // How far out of the parent it stands, along the parent's own normal there.
+            float off = Vector3.Dot(point - points[nearest[0]], normals[nearest[0]]);
+            float weight = weights[i] = 1 - Joins.Smooth(off / Reach);
+            if (weight <= 0) continue;
+            var parents = nearest.Aggregate(Vector3.Zero,
+                (sum, k) => sum + normals[k] / (1e-4f + Vector3.DistanceSquared(points[k], point)));
+            shaded[i] = Vector3.Normalize(Vector3.Lerp(shaded[i], Vector3.Normalize(parents), weight));
+        }
+        int[] moving = [.. Enumerable.Range(0, weights.Length).Where(i => weights[i] > 0)];
+        return (new Mesh(neck.Positions, shaded, neck.Triangles) { Uvs = neck.Uvs, Accents = neck.Accents },
+            new(joint, moving, [.. moving.Select(i => weights[i])]));
+    }
+
     /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>
     private static Relief[] Tendon(double top, double bottom) =>
     [
@@ -280,23 +330,71 @@ internal static class Horse
     ];
 
     /// <summary>
-    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at each slice of the neck, a slab of
-    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below.
+    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at even steps along the neck, a slab of
+    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below and waves; and
+    /// a few locks of the widths given, each coming out below one of those steps and reaching down the side about as far as given.
     /// </summary>
-    private static Loft Mane(Loft neck, (double First, double Last) ends, params double[] lengths)
+    private static Loft[] Mane(
+        Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach, double Width)[] locks)
     {
-        const double Thickness = .16, Down = 40 * Math.PI / 180;
+        const double Thickness = .16, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .36;
         var middle = neck.Sections[neck.Sections.Length / 2];
         double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
-        var slabs = neck.Sections.Zip(lengths, (slice, length) =>
+        var turn = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0, (float)(slope * 180 / Math.PI), 0));
+        var slices = lengths.Select((_, i) => Along(neck.Sections, (double)i / (lengths.Length - 1))).ToArray();
+        var slabs = slices.Zip(lengths, (slice, length) =>
         {
-            double across = -slice.Outer * Math.Sin(Down) - Thickness / 4;
+            double across = -slice.Outer * Math.Sin(Down);
             double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
-            double x = across * cos - up * sin, z = across * sin + up * cos;
-            return Cut(slice.Level, x - Thickness / 2, x + Thickness / 2, z - length / 2, z + length / 2, square: .08, wedge: .45);
-        });
-        return new Loft(12, .2, ends, [.. slabs]).Turned(0, (float)(slope * 180 / Math.PI), 0);
+            double z = across * sin + up * cos;
+            // It sinks a little way into the side where the side stands out furthest, and nowhere more.
+            double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
+                .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
+            // Its upper edge runs on along the crest, and only the lower edge waves.
+            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45);
+        }).ToArray();
+        return [new Loft(12, .08, ends, slabs).Then(turn), .. locks.Select(Below)];
+
+        Loft Below((int Step, double Reach, double Width) hanging)
+        {
+            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, close
+            // to the skin, and ends round.
+            var (slice, slab, (_, reach, width)) = (slices[hanging.Step], slabs[hanging.Step], hanging);
+            double inside = slab.Front + .45 * (slab.Back - slab.Front);
+            var top = Vector3.Transform(At(slab.Outer - Thickness / 2, slab.Level, inside), turn);
+            double from = Enumerable.Range(0, 90).Select(i => i * Math.PI / 90).MinBy(angle => Vector3.Distance(Skin(angle), top));
+            double to = from + .6 * reach / slice.Outer;
+            Vector3 end = OnNeck(to, .1f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
+            var outwards = Outwards((from + to) / 2);
+            outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
+            var along = Vector3.Cross(down, outwards);
+            float length = Vector3.Distance(top, end);
+            return ManeLock.Then(new Matrix4x4(
+                along.X * (float)width, along.Y * (float)width, along.Z * (float)width, 0,
+                -down.X * length, -down.Y * length, -down.Z * length, 0,
+                outwards.X * -.2f, outwards.Y * -.2f, outwards.Z * -.2f, 0,
+                top.X, top.Y, top.Z, 1));
+
+            // At an angle down the right side from the crest, and some way off the skin.
+            Vector3 OnNeck(double angle, float off) => Skin(angle) + off * Outwards(angle);
+
+            Vector3 Skin(double angle) => slice.Point(-Math.Sin(angle), -Math.Cos(angle));
+
+            Vector3 Outwards(double angle)
+            {
+                var normal = Vector3.Cross(Vector3.UnitY, Skin(angle + .01) - Skin(angle - .01));
+                return Vector3.Normalize(normal.X < 0 ? normal : -normal);
+            }
+        }
+    }
+
+    /// <summary>The slice part of the way through a table, from its first slice to its last, as a loft through it has it.</summary>
+    private static Section Along(Section[] table, double part)
+    {
+        double at = part * (table.Length - 1);
+        int row = Math.Min((int)at, table.Length - 2), last = table.Length - 1;
+        return Section.Between(table[Math.Max(row - 1, 0)], table[row], table[row + 1], table[Math.Min(row + 2, last)], at - row);
     }
 
     private static Loft Hair(double width, double length, double depth) => Lock.Scaled(width, length, depth);

@@ -42,10 +42,12 @@ public static class Mannequins
     {
         var bones = family switch { figure_family.nan => Man.Bones(), figure_family.nv => Woman.Bones(), _ => Horse.Bones() };
         var rig = new Joint[bones.Length + bones.Count(bone => mirror_partner.Of(family, bone.Number) >= 0)];
+        var skins = new int[rig.Length];
         foreach (var bone in bones)
         {
             var meshes = Array.ConvertAll(bone.Forms, form => form.ToMesh(detail));
             var mesh = Mesh.Combine(meshes);
+            skins[bone.Number] = meshes[0].Positions.Length;
             // The block of a hinge comes after the limb's own forms.
             int block = bone.Kind == joint_kind.xian && meshes.Length > 1 ? mesh.Positions.Length - meshes[^1].Positions.Length : -1;
             rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh) { Axis = bone.MirrorAxis, Block = block };
@@ -59,6 +61,15 @@ public static class Mannequins
             { Axis = bone.MirrorAxis, Block = block };
         }
         if (family is not figure_family.horse) Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
+        else
+        {
+            foreach (int joint in Horse.Neck)
+            {
+                var part = rig[joint];
+                var (mesh, pull) = Horse.Settled(joint, part.Mesh, rig[part.Parent].Mesh, (skins[joint], skins[part.Parent]), part.Pivot, part.Rest);
+                rig[joint] = part with { Mesh = mesh, Pulls = [pull] };
+            }
+        }
         return rig;
 
         static Matrix4x4 Reflection(Bone bone) => Matrix4x4.CreateScale(Vector3.One - 2 * bone.MirrorAxis);

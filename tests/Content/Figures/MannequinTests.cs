@@ -229,6 +229,58 @@ public sealed class MannequinTests
         Assert.Same(chest.Mesh, chest.Shown);
     }
 
+    /// <summary>
+    /// A red, green or blue figure shows its colour on the point of each elbow and on each kneecap: at the rearmost point of
+    /// the upper arm and the foremost point of the thigh, in their own space, at the level of the hinge below, and nowhere else
+    /// near those hinges.
+    /// </summary>
+    [Fact]
+    public void A_coloured_figure_shows_its_colour_on_the_elbows_points_and_the_kneecaps()
+    {
+        foreach (var slot in figure_slot.All.Where(slot => slot.Variant > 0 && slot.Family is not horse))
+        {
+            var figure = FigureTemplates.Model(slot);
+            Assert.All(figure.Subtree(), joint => Assert.Equal(Theme.Variants[slot.Variant], joint.Renderer!.Material.Accent));
+            foreach (var (limb, behind) in new[] { (4, 1), (21, 1), (38, -1), (42, -1) })
+            {
+                Node part = figure.Part(limb), hinge = part.Children.Single();
+                var mesh = part.Get<MeshRenderer>().Shown;
+                // The lower half of the limb, away from the coloured ball at its own pivot.
+                var near = mesh.Positions.Select((point, i) => (Point: point, Accent: mesh.Accents![i]))
+                    .Where(vertex => Vector3.Distance(vertex.Point, hinge.LocalPosition) < vertex.Point.Length()).ToList();
+                var bony = near.Where(vertex => Math.Abs(vertex.Point.Y - hinge.LocalPosition.Y) < .12f)
+                    .MaxBy(vertex => behind * vertex.Point.Z);
+                var patch = near.Where(vertex => vertex.Accent > .5f).Select(vertex => vertex.Point).ToList();
+                Assert.True(bony.Accent > .9f, $"The bony point by joint {hinge.Name} of {slot.Family}, at {bony.Point}, is bare.");
+                Assert.All(patch, point => Assert.InRange(Vector3.Distance(point, bony.Point), 0, .25f));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where the horse's neck comes out of its chest, the two are shaded as one surface: along the line where they meet, the
+    /// neck's skin faces about the way that the chest's does beside it, so no light or dark seam runs across the neck.
+    /// </summary>
+    [Fact]
+    public void The_horse_s_neck_comes_out_of_its_chest_with_no_seam()
+    {
+        var figure = Mannequins.Build(horse);
+        Node neck = figure.Part(2), chest = figure.Part(1);
+        var chests = Skin(chest);
+        var meeting = Skin(neck).Select(point => (Point: point, Chest: chests.MinBy(other => Vector3.Distance(other.At, point.At))))
+            .Where(pair => Vector3.Distance(pair.Point.At, pair.Chest.At) < .1f && !Holds(chest, pair.Point.At)).ToList();
+        Assert.True(meeting.Count > 10);
+        float worst = meeting.Max(pair => MathF.Acos(Math.Clamp(Vector3.Dot(pair.Point.Facing, pair.Chest.Facing), -1, 1)));
+        Assert.True(worst < 25 * MathF.PI / 180, $"The neck turns {worst * 180 / MathF.PI}° away from the chest where they meet.");
+
+        static List<(Vector3 At, Vector3 Facing)> Skin(Node part)
+        {
+            var mesh = part.Get<MeshRenderer>().Shown;
+            return [.. mesh.Positions.Zip(mesh.Normals, (point, normal) =>
+                (part.TransformPoint(point), Vector3.Normalize(part.Rotation.Turn(normal))))];
+        }
+    }
+
     [Theory, MemberData(nameof(Families))]
     public void All_four_soles_rest_on_the_floor(figure_family family)
     {
