@@ -12,6 +12,9 @@ internal sealed class Skin : IMeshShaper
     private readonly Node?[] drivers;
     private Mesh? source, shaped;
 
+    /// <summary>For each point that a tuck draws, the triangles around it, found once.</summary>
+    private Dictionary<int, int[]>? around;
+
     /// <param name="rests">Each joint's rest rotation, by number.</param>
     public Skin(Pull[] pulls, IReadOnlyList<Quaternion> rests)
     {
@@ -34,18 +37,19 @@ internal sealed class Skin : IMeshShaper
         public Vector3? Hinge { get; init; }
 
         /// <summary>
-        /// Not a turn either but a draw towards the arm's pivot as the arm goes up, so that the corner of the chest sinks
-        /// into the arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own head, which
-        /// then points down, sinks into the chest instead of standing out of the armpit.
+        /// Not a turn either but a draw, as the arm goes up, towards the nearest point of the arm's bone no further than this
+        /// from its pivot: so that the corner of the chest sinks into the raised arm and the shoulder muscle, not the chest,
+        /// rounds the top of the shoulder; and the arm's own head, which then points down, sinks into the chest instead of
+        /// standing out of the armpit.
         /// </summary>
-        public bool Tucks { get; init; }
+        public float? Tuck { get; init; }
 
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.45f;
+    private const float LiftRate = 0.3f;
 
     private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
@@ -66,25 +70,26 @@ internal sealed class Skin : IMeshShaper
 
         var positions = (Vector3[])mesh.Positions.Clone();
         var normals = (Vector3[])mesh.Normals.Clone();
+        var drawn = new Dictionary<int, float>();
         for (int i = 0; i < pulls.Length; i++)
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
-            if (pull.Tucks)
+            if (pull.Tuck is { } depth)
             {
                 float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
                 tuck *= tuck * (3 - 2 * tuck);
-                var towards = drivers[i] == node ? Vector3.Zero : drivers[i]!.LocalPosition;
-                // The chest's corner sinks towards the arm's pivot as the top of the shoulder carries it up.
-                if (pull.Hinge is { } collarbone)
-                {
-                    var (rise, about) = Lift(node, i, collarbone);
-                    towards = about + Vector3.Transform(towards - about, rise);
-                }
+                var arm = drivers[i]!;
+                var (top, along) = arm == node
+                    ? (Vector3.Zero, pull.Along)
+                    : (arm.LocalPosition, Vector3.Transform(pull.Along, arm.LocalRotation));
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
-                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
+                    var towards = top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along;
+                    float amount = tuck * pull.Weights[k];
+                    positions[point] = Vector3.Lerp(positions[point], towards, amount);
+                    drawn[point] = Math.Max(amount, drawn.GetValueOrDefault(point));
                 }
                 continue;
             }
@@ -98,8 +103,40 @@ internal sealed class Skin : IMeshShaper
                 normals[point] = Vector3.Transform(normals[point], part);
             }
         }
+        Reshade(mesh, positions, normals, drawn);
         source = mesh;
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
+    }
+
+    /// <summary>
+    /// A draw crowds the skin, which then no longer faces the way that it did: there the normals are worked out afresh
+    /// from the triangles around each point, the more so the further it was drawn.
+    /// </summary>
+    private void Reshade(Mesh mesh, Vector3[] positions, Vector3[] normals, Dictionary<int, float> drawn)
+    {
+        if (drawn.Count == 0) return;
+        if (around is null)
+        {
+            var tucked = pulls.Where(pull => pull.Tuck is not null).SelectMany(pull => pull.Points).ToHashSet();
+            var faces = tucked.ToDictionary(point => point, _ => new List<int>());
+            for (int corner = 0; corner < mesh.Triangles.Length; corner++)
+            {
+                if (faces.TryGetValue(mesh.Triangles[corner], out var list)) list.Add(corner / 3);
+            }
+            around = faces.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+        }
+        var triangles = mesh.Triangles;
+        foreach (var (point, amount) in drawn)
+        {
+            var sum = Vector3.Zero;
+            foreach (int face in around[point])
+            {
+                var a = positions[triangles[3 * face]];
+                sum += Vector3.Cross(positions[triangles[3 * face + 1]] - a, positions[triangles[3 * face + 2]] - a);
+            }
+            if (sum.LengthSquared() < 1e-12f) continue;
+            normals[point] = Vector3.Normalize(Vector3.Lerp(normals[point], Vector3.Normalize(sum), Math.Min(1, 2 * amount)));
+        }
     }
 
     private static Node? Driver(Node node, int joint) =>
