@@ -49,14 +49,14 @@ internal static class Joins
         // The corner of the chest above the armpit sinks into the raised arm, whose shoulder muscle then rounds it.
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
-            tuck: .6f * size);
-        Add(Arm, Arm, (point, _) => 1.6f * Smooth((point.Y / size + .1f) / .25f), tuck: 0);
+            tuck: (.6f * size, .2f * size));
+        Add(Arm, Arm, (point, _) => 1.6f * Smooth((point.Y / size + .1f) / .25f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left.
-        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, float? tuck = null)
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0)

@@ -37,19 +37,19 @@ internal sealed class Skin : IMeshShaper
         public Vector3? Hinge { get; init; }
 
         /// <summary>
-        /// Not a turn either but a draw, as the arm goes up, towards the nearest point of the arm's bone no further than this
-        /// from its pivot: so that the corner of the chest sinks into the raised arm and the shoulder muscle, not the chest,
-        /// rounds the top of the shoulder; and the arm's own head, which then points down, sinks into the chest instead of
-        /// standing out of the armpit.
+        /// Not a turn either but a draw, as the arm goes up, towards the arm's bone, no further down it than <c>Depth</c> from its
+        /// pivot, and into the skin of the arm, which lies about <c>Radius</c> from the bone: so that the corner of the chest
+        /// sinks into the raised arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own
+        /// head, which then points down, sinks into the chest instead of standing out of the armpit.
         /// </summary>
-        public float? Tuck { get; init; }
+        public (float Depth, float Radius)? Tuck { get; init; }
 
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.3f;
+    private const float LiftRate = 0.35f;
 
     private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
@@ -75,7 +75,7 @@ internal sealed class Skin : IMeshShaper
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
-            if (pull.Tuck is { } depth)
+            if (pull.Tuck is var (depth, radius))
             {
                 float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
                 tuck *= tuck * (3 - 2 * tuck);
@@ -86,7 +86,11 @@ internal sealed class Skin : IMeshShaper
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
-                    var towards = top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along;
+                    var bone = top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along;
+                    var off = positions[point] - bone;
+                    float reach = off.Length();
+                    if (reach <= radius) continue;
+                    var towards = bone + radius / reach * off;
                     float amount = tuck * pull.Weights[k];
                     positions[point] = Vector3.Lerp(positions[point], towards, amount);
                     drawn[point] = Math.Max(amount, drawn.GetValueOrDefault(point));
