@@ -10,7 +10,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
     [
-        (2, 4, 1.5f, .3f, .05f, .7f, .25f), // shoulder
+        (2, 4, 1.5f, .3f, .05f, .7f, .5f), // shoulder
         (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
         (0, 38, .6f, .15f, .2f, .7f, .55f), // hip
         (38, 39, 1, .35f, .4f, .8f, .32f), // knee
@@ -39,7 +39,7 @@ internal static class Joins
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
             });
             int block = rig[child].Block;
-            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : Smooth((point.Y + reach) / reach));
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : (child == Arm ? .35f : 1) * Smooth((point.Y + reach) / reach));
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
@@ -50,7 +50,7 @@ internal static class Joins
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
             tuck: (.6f * size, .2f * size));
-        Add(Arm, Arm, (point, _) => 1.6f * Smooth((point.Y / size + .1f) / .25f), tuck: (0, 0));
+        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
