@@ -182,6 +182,31 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>
+    /// Where a bend draws the skin together, as at a raised arm's shoulder, no fold turns its faces inside out: every point is
+    /// still shaded towards the side that the triangles around it face.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void A_hard_bend_turns_no_skin_inside_out(figure_family family)
+    {
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ReachAcross, SamplePoses.Sprinting, SamplePoses.DeepSquat };
+        foreach (var (number, pose) in poses.Index())
+        {
+            foreach (var part in Mannequins.Build(family).Posed(family, pose).FindBelow<MeshRenderer>())
+            {
+                var mesh = part.Shown;
+                var facing = new Vector3[mesh.Positions.Length];
+                foreach (var face in mesh.Triangles.Chunk(3))
+                {
+                    var (a, b, c) = (mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]);
+                    foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+                }
+                int inside = facing.Where((sum, i) => Vector3.Dot(sum, mesh.Normals[i]) < 0).Count();
+                Assert.True(inside == 0, $"{inside} points of joint {part.Node.Name} face inwards in pose {number}.");
+            }
+        }
+    }
+
     /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
     [Fact]
     public void The_skin_is_worked_out_only_when_the_pose_changes()
