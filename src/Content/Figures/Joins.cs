@@ -39,7 +39,9 @@ internal static class Joins
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
             });
             int block = rig[child].Block;
-            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : (child == Arm ? .35f : 1) * Smooth((point.Y + reach) / reach));
+            // A raised arm's head turns back only a little with the chest, or it folds and stands out of the back.
+            float hold = child == Arm ? .35f : 1;
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.

@@ -12,8 +12,8 @@ internal sealed class Skin : IMeshShaper
     private readonly Node?[] drivers;
     private Mesh? source, shaped;
 
-    /// <summary>For each point that a tuck draws, the triangles around it, found once.</summary>
-    private Dictionary<int, int[]>? around;
+    /// <summary>The points that a tuck may draw, each with the triangles around it, found once.</summary>
+    private (int Point, int[] Faces)[]? around;
 
     /// <param name="rests">Each joint's rest rotation, by number.</param>
     public Skin(Pull[] pulls, IReadOnlyList<Quaternion> rests)
@@ -37,10 +37,10 @@ internal sealed class Skin : IMeshShaper
         public Vector3? Hinge { get; init; }
 
         /// <summary>
-        /// Not a turn either but a draw, as the arm goes up, towards the arm's bone, no further down it than <c>Depth</c> from its
-        /// pivot, and into the skin of the arm, which lies about <c>Radius</c> from the bone: so that the corner of the chest
-        /// sinks into the raised arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own
-        /// head, which then points down, sinks into the chest instead of standing out of the armpit.
+        /// Not a turn either but a draw, as the arm goes up, towards the arm's bone, no further down it than <c>Depth</c> from
+        /// its pivot, and into the skin of the arm, which lies about <c>Radius</c> from the bone: so that the corner of the
+        /// chest sinks into the raised arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the
+        /// arm's own head, which then points down, sinks into the chest instead of standing out of the armpit.
         /// </summary>
         public (float Depth, float Radius)? Tuck { get; init; }
 
@@ -70,7 +70,7 @@ internal sealed class Skin : IMeshShaper
 
         var positions = (Vector3[])mesh.Positions.Clone();
         var normals = (Vector3[])mesh.Normals.Clone();
-        var drawn = new Dictionary<int, float>();
+        var drawn = new float[positions.Length];
         for (int i = 0; i < pulls.Length; i++)
         {
             var pull = pulls[i];
@@ -93,7 +93,7 @@ internal sealed class Skin : IMeshShaper
                     var towards = bone + radius / reach * off;
                     float amount = tuck * pull.Weights[k];
                     positions[point] = Vector3.Lerp(positions[point], towards, amount);
-                    drawn[point] = Math.Max(amount, drawn.GetValueOrDefault(point));
+                    drawn[point] = Math.Max(amount, drawn[point]);
                 }
                 continue;
             }
@@ -116,30 +116,31 @@ internal sealed class Skin : IMeshShaper
     /// A draw crowds the skin, which then no longer faces the way that it did: there the normals are worked out afresh
     /// from the triangles around each point, the more so the further it was drawn.
     /// </summary>
-    private void Reshade(Mesh mesh, Vector3[] positions, Vector3[] normals, Dictionary<int, float> drawn)
+    private void Reshade(Mesh mesh, Vector3[] positions, Vector3[] normals, float[] drawn)
     {
-        if (drawn.Count == 0) return;
+        var triangles = mesh.Triangles;
         if (around is null)
         {
-            var tucked = pulls.Where(pull => pull.Tuck is not null).SelectMany(pull => pull.Points).ToHashSet();
-            var faces = tucked.ToDictionary(point => point, _ => new List<int>());
-            for (int corner = 0; corner < mesh.Triangles.Length; corner++)
+            var faces = pulls.Where(pull => pull.Tuck is not null).SelectMany(pull => pull.Points).Distinct()
+                .ToDictionary(point => point, _ => new List<int>());
+            for (int corner = 0; corner < triangles.Length; corner++)
             {
-                if (faces.TryGetValue(mesh.Triangles[corner], out var list)) list.Add(corner / 3);
+                if (faces.TryGetValue(triangles[corner], out var list)) list.Add(corner / 3);
             }
-            around = faces.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+            around = [.. faces.Select(pair => (pair.Key, pair.Value.ToArray()))];
         }
-        var triangles = mesh.Triangles;
-        foreach (var (point, amount) in drawn)
+        foreach (var (point, faces) in around)
         {
+            if (drawn[point] == 0) continue;
             var sum = Vector3.Zero;
-            foreach (int face in around[point])
+            foreach (int face in faces)
             {
                 var a = positions[triangles[3 * face]];
                 sum += Vector3.Cross(positions[triangles[3 * face + 1]] - a, positions[triangles[3 * face + 2]] - a);
             }
             if (sum.LengthSquared() < 1e-12f) continue;
-            normals[point] = Vector3.Normalize(Vector3.Lerp(normals[point], Vector3.Normalize(sum), Math.Min(1, 2 * amount)));
+            float fresh = Math.Min(1, 2 * drawn[point]);
+            normals[point] = Vector3.Normalize(Vector3.Lerp(normals[point], Vector3.Normalize(sum), fresh));
         }
     }
 
