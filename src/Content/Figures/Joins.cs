@@ -10,7 +10,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
     [
-        (2, 4, 1.5f, .3f, .05f, .7f, .5f), // shoulder
+        (2, 4, 1.2f, .3f, .05f, .7f, .5f), // shoulder
         (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
         (0, 38, .6f, .15f, .2f, .7f, .55f), // hip
         (38, 39, 1, .35f, .4f, .8f, .32f), // knee
