@@ -86,6 +86,31 @@ public sealed class RealProgramTests : IDisposable
         Assert.Equal(camera_view.home, twins.Driver.Rig.View);
     }
 
+    /// <summary>The toolbars hide after half a minute at rest, which this test waits out.</summary>
+    [Fact]
+    public void Hidden_toolbars_come_back_as_the_pointer_moves_and_the_click_that_follows_opens_the_menu()
+    {
+        using var twins = new Twins(program);
+        twins.Start();
+        var menu = twins.Driver.Find("menu").Box!.ScreenRect.Rounded();
+        var shown = program.Screen.Capture();
+        bool BarsAsShown(Picture now) => Enumerable.Range((int)menu.X, (int)menu.Width).All(x =>
+            Enumerable.Range((int)menu.Y, (int)menu.Height).All(y => Near(now[x, y], shown[x, y])));
+
+        program.Await("the toolbars to hide", () => !BarsAsShown(Rested()));
+        program.Screen.Xdotool($"mousemove {(int)Empty.X} {program.Screen.Height - (int)Empty.Y}");
+        program.Await("the toolbars to come back", () => BarsAsShown(Rested()));
+        twins.Tap("menu");
+
+        Picture Rested()
+        {
+            Thread.Sleep(250);
+            return program.Screen.Capture();
+        }
+
+        static bool Near(Color a, Color b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A)) < 0.05f;
+    }
+
     [Fact]
     public void The_keyboard_and_the_clipboard_write_a_text_prop()
     {

@@ -4,21 +4,13 @@ namespace Zivuveri.Content;
 
 /// <summary>
 /// Finds the handle panel its place in the overlay camera's viewport, however low that is: at the right of a wide window, along
-/// the bottom of a tall one, and always clear of the toolbars. Where the panel would then cover a figure that stands in the
-/// middle of the stage, the stage's picture makes way for it. In a tall window the picture is never narrower than a portrait of
-/// four by five, so that the figures that stand beside the first are in sight, and the part being turned keeps clear of the
-/// toolbars and of the panel.
+/// the bottom of a tall one, and always clear of the toolbars. It tells the <see cref="StageFraming"/> what room the panel
+/// leaves the stage's picture.
 /// </summary>
 public sealed class HandleView : Behaviour
 {
     /// <summary>The most room, in points, that a panel needs as a column and as a strip.</summary>
     private static readonly Vector2 ColumnSize = new(Theme.HandlePanelWidth, 560), StripSize = new(340, 280);
-
-    /// <summary>The size of a standing figure in the home view, as a share of the window's height.</summary>
-    private static readonly Vector2 FigureSize = new(0.38f, 0.76f);
-
-    /// <summary>The narrowest that the stage's picture may be for its height.</summary>
-    private const float NarrowestPicture = 0.8f;
 
     /// <summary>
     /// Strips no higher than this all get the same room, so that the picture keeps still from one joint to the next.
@@ -36,13 +28,11 @@ public sealed class HandleView : Behaviour
 
     private const float SmallestHandle = 156;
 
+    private readonly StageFraming framing = new();
     private Box? lastPlaced;
-    private bool givesWay, hasTabs, framed;
+    private bool givesWay, hasTabs;
     private Node? picked;
     private Click pick;
-
-    /// <summary>Where the picked part and all that hangs from it lie in the stage's picture, as the last touch left it.</summary>
-    private Rect? worksOn;
 
     public required Canvas Canvas { get; init; }
     public required rotate_camera Cameras { get; init; }
@@ -94,6 +84,7 @@ public sealed class HandleView : Behaviour
             (picked, pick) = (camera_0.xuan_guan_jie, Click.Now);
             Canvas.LayOutAll();
         }
+        framing.Watch();
         FindRoom();
 
         // Other panels open in the same place, and this one would peep out from under them. A dialog leaves things as they are.
@@ -178,90 +169,19 @@ public sealed class HandleView : Behaviour
         float usual = UsualStripHeight + (FitsHint ? HintHeight : 0);
         float stripTop = room.Y + Math.Max(usual, OpenPanel?.Size.Y ?? 0) * scale;
 
-        if (IsTall && BackgroundPanel is { Node.Shown: true }) MakeWay(Above(BackgroundPanel.ScreenRect.Max.Y));
-        else if (OpenPanel is null) MakeWay(IsTall ? measured.Stage : null, Picture);
+        framing.IsTall = IsTall;
+        if (IsTall && BackgroundPanel is { Node.Shown: true }) framing.Above(Above(BackgroundPanel.ScreenRect.Max.Y));
+        else if (OpenPanel is null) framing.Rest(measured.Stage, AboveCorners(measured));
         else if (!AwaitsSecondClick)
-            MakeWay(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), part: WorksOn());
+            framing.Beside(IsTall ? Above(stripTop) : new(0, 0, room.Max.X - Width * scale, Screen.Height), picked);
 
         Rect Above(float y) => Rect.Between(new(0, y), new(Screen.Width, measured.Stage.Max.Y));
     }
 
-    /// <summary>A standing figure in the middle of the home view, in the stage's picture.</summary>
-    private static Rect StandingFigure => Middle(FigureSize * Screen.Height);
-
-    /// <summary>The stage's picture, widened where the window is narrower than it may be.</summary>
-    private static Rect Picture => Middle(new(Math.Max(Screen.Width, NarrowestPicture * Screen.Height), Screen.Height));
-
-    private static Rect Middle(Vector2 size) => Rect.Between(Screen.Size / 2 - size / 2, Screen.Size / 2 + size / 2);
-
-    /// <summary>
-    /// In a tall window the part that is being turned: where it lay when the last touch ended, so that the picture keeps
-    /// still under a finger.
-    /// </summary>
-    private Rect? WorksOn()
+    /// <summary>The stage above the buttons in its bottom corners.</summary>
+    private Rect AboveCorners(Measured measured)
     {
-        if (!IsTall) return null;
-        if (Input.TouchCount == 0) worksOn = picked is null ? null : Extent(picked, Scene.Current.MainCamera!);
-        return worksOn?.Intersect(Picture) is { IsEmpty: false } part ? part : null;
-    }
-
-    private static Rect Extent(Node part, Camera camera)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var renderer in part.FindBelow<MeshRenderer>())
-        {
-            var box = renderer.Mesh.Bounds.Transformed(renderer.Node.LocalToWorld);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = camera.ToPicture(new(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        }
-        return Rect.Between(min, max);
-    }
-
-    /// <summary>
-    /// Eases the stage's picture into the room that the toolbars and an open panel leave: small enough that a standing figure
-    /// fits, and in a tall window never narrower than it may be. Then it slides no further than it must to bring the subject
-    /// in, and beyond that as far as the part being turned needs.
-    /// </summary>
-    private void MakeWay(Rect? room, Rect? subject = null, Rect? part = null)
-    {
-        var goal = Framing.Whole;
-
-        // A scene's picture is taken as the camera sees it, and the viewfinder shows that.
-        if (room is { } free && !viewfinder.IsOpen)
-        {
-            var figure = FigureSize * Screen.Height;
-            float zoom = Math.Min(free.Width / figure.X, free.Height / figure.Y);
-            if (IsTall) zoom = Math.Min(zoom, free.Width / Picture.Width);
-            zoom = Math.Clamp(zoom, 0.1f, 1);
-            var shift = Slide(subject ?? StandingFigure, free, zoom, Vector2.Zero);
-            if (part is { } turned) shift = Slide(turned, free, zoom, shift);
-            goal = new(shift / (Screen.Size / 2), zoom);
-        }
-
-        // The first picture is framed at once, since there is nothing yet to glide from.
-        var camera = Scene.Current.MainCamera!;
-        camera.Framing = framed ? camera.Framing.Towards(goal) : goal;
-        framed = true;
-    }
-
-    /// <summary>
-    /// Changes a slide of the picture, shrunk about the window's middle, no more than it must to bring a part of it into the
-    /// room; a part too large for the room goes to its middle.
-    /// </summary>
-    private static Vector2 Slide(Rect subject, Rect room, float zoom, Vector2 shift)
-    {
-        var middle = Screen.Size / 2;
-        var at = middle + (subject.Center - middle) * zoom + shift;
-        Vector2 half = subject.Size * zoom / 2, low = room.Min + half, high = room.Max - half;
-        var goal = new Vector2(
-            low.X <= high.X ? Math.Clamp(at.X, low.X, high.X) : room.Center.X,
-            low.Y <= high.Y ? Math.Clamp(at.Y, low.Y, high.Y) : room.Center.Y);
-        return shift + goal - at;
+        float corners = Math.Max(Toolbars.BottomLeft.Box!.Size.Y, Toolbars.BottomRight.Box!.Size.Y) * measured.Point;
+        return Rect.Between(measured.Stage.Min + new Vector2(0, corners + measured.Edge), measured.Stage.Max);
     }
 }
