@@ -12,9 +12,6 @@ internal sealed class Skin : IMeshShaper
     private readonly Node?[] drivers;
     private Mesh? source, shaped;
 
-    /// <summary>The points that a tuck may draw, each with the triangles around it, found once.</summary>
-    private (int Point, int[] Faces)[]? around;
-
     /// <param name="rests">Each joint's rest rotation, by number.</param>
     public Skin(Pull[] pulls, IReadOnlyList<Quaternion> rests)
     {
@@ -70,19 +67,13 @@ internal sealed class Skin : IMeshShaper
 
         var positions = (Vector3[])mesh.Positions.Clone();
         var normals = (Vector3[])mesh.Normals.Clone();
-        var drawn = new float[positions.Length];
         for (int i = 0; i < pulls.Length; i++)
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
             if (pull.Tuck is var (depth, radius))
             {
-                float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
-                tuck *= tuck * (3 - 2 * tuck);
-                var arm = drivers[i]!;
-                var (top, along) = arm == node
-                    ? (Vector3.Zero, pull.Along)
-                    : (arm.LocalPosition, Vector3.Transform(pull.Along, arm.LocalRotation));
+                var (tuck, top, along) = Tucking(node, i);
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
@@ -91,9 +82,7 @@ internal sealed class Skin : IMeshShaper
                     float reach = off.Length();
                     if (reach <= radius) continue;
                     var towards = bone + radius / reach * off;
-                    float amount = tuck * pull.Weights[k];
-                    positions[point] = Vector3.Lerp(positions[point], towards, amount);
-                    drawn[point] = Math.Max(amount, drawn[point]);
+                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
                 }
                 continue;
             }
@@ -107,40 +96,61 @@ internal sealed class Skin : IMeshShaper
                 normals[point] = Vector3.Transform(normals[point], part);
             }
         }
-        Reshade(mesh, positions, normals, drawn);
+        Reshade(node, positions, normals, mesh.Triangles);
         source = mesh;
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
     }
 
-    /// <summary>
-    /// A draw crowds the skin, which then no longer faces the way that it did: there the normals are worked out afresh
-    /// from the triangles around each point, the more so the further it was drawn.
-    /// </summary>
-    private void Reshade(Mesh mesh, Vector3[] positions, Vector3[] normals, float[] drawn)
+    /// <summary>How far a tuck has gone, from 0 to 1, and where the arm's bone starts and runs, in the node's space.</summary>
+    private (float, Vector3, Vector3) Tucking(Node node, int i)
     {
-        var triangles = mesh.Triangles;
-        if (around is null)
+        float tuck = Joins.Smooth((Height(i) - TuckFrom) / TuckOver);
+        var arm = drivers[i]!;
+        return arm == node
+            ? (tuck, Vector3.Zero, pulls[i].Along)
+            : (tuck, arm.LocalPosition, Vector3.Transform(pulls[i].Along, arm.LocalRotation));
+    }
+
+    /// <summary>
+    /// Where the chest, drawn in or turned along, comes to lie on the skin of a raised arm, it takes the arm's shading,
+    /// facing away from the arm's bone, the more so the closer it lies. Shaded as the chest's own, it would show a ragged
+    /// seam where the two skins pass through each other.
+    /// </summary>
+    private void Reshade(Node node, Vector3[] positions, Vector3[] normals, int[] triangles)
+    {
+        var near = new float[positions.Length];
+        var outwards = new Vector3[positions.Length];
+        for (int i = 0; i < pulls.Length; i++)
         {
-            var faces = pulls.Where(pull => pull.Tuck is not null).SelectMany(pull => pull.Points).Distinct()
-                .ToDictionary(point => point, _ => new List<int>());
-            for (int corner = 0; corner < triangles.Length; corner++)
+            if (pulls[i].Tuck is not var (depth, radius) || drivers[i] is not { } arm || arm == node) continue;
+            var (tuck, top, along) = Tucking(node, i);
+            if (tuck == 0) continue;
+            foreach (var pull in pulls)
             {
-                if (faces.TryGetValue(triangles[corner], out var list)) list.Add(corner / 3);
+                if (pull.Joint != pulls[i].Joint) continue;
+                foreach (int point in pull.Points)
+                {
+                    var off = positions[point] - (top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along);
+                    float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)));
+                    if (close <= near[point]) continue;
+                    near[point] = close;
+                    outwards[point] = off / reach;
+                }
             }
-            around = [.. faces.Select(pair => (pair.Key, pair.Value.ToArray()))];
         }
-        foreach (var (point, faces) in around)
+        // Deep inside the arm the drawn skin may fold over; there it keeps facing the way that its triangles do.
+        var facing = new Vector3[positions.Length];
+        foreach (var face in triangles.Chunk(3))
         {
-            if (drawn[point] == 0) continue;
-            var sum = Vector3.Zero;
-            foreach (int face in faces)
-            {
-                var a = positions[triangles[3 * face]];
-                sum += Vector3.Cross(positions[triangles[3 * face + 1]] - a, positions[triangles[3 * face + 2]] - a);
-            }
-            if (sum.LengthSquared() < 1e-12f) continue;
-            float fresh = Math.Min(1, 2 * drawn[point]);
-            normals[point] = Vector3.Normalize(Vector3.Lerp(normals[point], Vector3.Normalize(sum), fresh));
+            var (a, b, c) = (positions[face[0]], positions[face[1]], positions[face[2]]);
+            foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+        }
+        for (int point = 0; point < normals.Length; point++)
+        {
+            if (near[point] == 0) continue;
+            var normal = Vector3.Normalize(Vector3.Lerp(normals[point], outwards[point], near[point]));
+            normals[point] = Vector3.Dot(normal, facing[point]) > 0 || facing[point] == Vector3.Zero
+                ? normal : Vector3.Normalize(facing[point]);
         }
     }
 
