@@ -131,7 +131,8 @@ internal sealed class Skin : IMeshShaper
                 foreach (int point in pull.Points)
                 {
                     var off = positions[point] - (top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along);
-                    float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)));
+                    float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)))
+                        * Joins.Smooth(2 * Vector3.Dot(normals[point], off) / reach);
                     if (close <= near[point]) continue;
                     near[point] = close;
                     outwards[point] = off / reach;

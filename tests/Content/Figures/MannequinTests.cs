@@ -144,7 +144,7 @@ public sealed class MannequinTests
     [Theory, InlineData(nan), InlineData(nv)]
     public void The_skin_stays_closed_over_a_hard_bend(figure_family family)
     {
-        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.DeepSquat, SamplePoses.HighKick, SamplePoses.ReachAcross };
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ArmsRaised, SamplePoses.DeepSquat, SamplePoses.HighKick, SamplePoses.ReachAcross };
         var ways = Enumerable.Range(0, 300).Select(i =>
         {
             float y = 1 - (i + .5f) / 150, ring = MathF.Sqrt(1 - y * y), turn = i * 2.39996f;
@@ -189,7 +189,7 @@ public sealed class MannequinTests
     [Theory, InlineData(nan), InlineData(nv)]
     public void A_hard_bend_turns_no_skin_inside_out(figure_family family)
     {
-        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ReachAcross, SamplePoses.Sprinting, SamplePoses.DeepSquat };
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ArmsRaised, SamplePoses.ReachAcross, SamplePoses.Sprinting, SamplePoses.DeepSquat };
         foreach (var (number, pose) in poses.Index())
         {
             foreach (var part in Mannequins.Build(family).Posed(family, pose).FindBelow<MeshRenderer>())
