@@ -10,7 +10,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
     [
-        (2, 4, .6f, .15f, .15f, .6f, .5f), // shoulder
+        (2, 4, 1.2f, .3f, .05f, .7f, .5f), // shoulder
         (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
     ];
 
@@ -34,21 +34,30 @@ internal static class Joins
     /// <summary>How far to each side of the centre line a centre joint's point is shared between the two sides.</summary>
     private const float Centre = .1f;
 
+    /// <summary>How far the man's shoulder lies from the middle.</summary>
+    private const float ManShoulder = .795f;
+
     /// <summary>Lays the pulls of every join on the rig, for the left side and, mirrored, for the right.</summary>
     public static void Lay(Mannequins.Joint[] rig, Func<int, int> partner)
     {
         var pulls = Array.ConvertAll(rig, _ => new List<Skin.Pull>());
+        // The shoulder's lengths are the man's, and shrink with the narrower shoulders of the woman.
+        var shoulder = rig[Arm].Pivot;
+        float size = shoulder.X / ManShoulder;
         foreach (var (parent, child, most, back, near, far, reach) in Table)
         {
             var pivot = rig[child].Pivot;
+            float unit = child == Arm ? size : 1;
             var along = Vector3.Normalize(Vector3.Transform(-Vector3.UnitY, rig[child].Rest));
             Add(parent, child, (point, _) =>
             {
-                float past = Vector3.Dot(point - pivot, along), off = Vector3.Distance(point, pivot);
+                float past = Vector3.Dot(point - pivot, along) / unit, off = Vector3.Distance(point, pivot) / unit;
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
             });
             int block = rig[child].Block;
-            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : Smooth((point.Y + reach) / reach));
+            // A raised arm's head turns back only a little with the chest, or it folds and stands out of the back.
+            float hold = child == Arm ? .35f : 1;
+            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
         foreach (var (parent, child, before, after, near, far, rising) in Blends)
         {
@@ -63,20 +72,21 @@ internal static class Joins
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
-        var shoulder = rig[Arm].Pivot;
-        var hinge = new Vector3(.17f * shoulder.X, shoulder.Y + .12f, shoulder.Z - .3f);
+        var hinge = shoulder + size * new Vector3(-.66f, .12f, -.3f);
         Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
-            * Smooth((point.Y - shoulder.Y + .7f) / .45f), hinge);
-        Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) - .2f) / .25f))
-            * Smooth((point.X - shoulder.X + .4f) / .2f) * Smooth((point.Y - shoulder.Y + .15f) / .2f), hinge, tucks: true);
-        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y + .02f) / .2f), tucks: true);
+            * Smooth((point.Y - shoulder.Y + .7f * size) / (.45f * size)), hinge);
+        // The corner of the chest above the armpit sinks into the raised arm, whose shoulder muscle then rounds it.
+        Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
+            * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
+            tuck: (.6f * size, .2f * size));
+        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
         // centre line the two sides share each point, so that it follows both legs as one when they bend alike.
-        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, bool tucks = false)
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0 && partner(driver) < 0)
@@ -106,7 +116,7 @@ internal static class Joins
                 return new(by, moving, [.. moving.Select(i => weights[i])])
                 {
                     Hinge = at,
-                    Tucks = tucks,
+                    Tuck = tuck,
                     Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
                 };
             }

@@ -33,6 +33,12 @@ public static class SamplePoses
         (38, new(-1, 5, -8)), (40, new(4, -5, -4)))
     { Symmetric = true, Hands = (HandPoses.Spread, HandPoses.Spread) };
 
+    /// <summary>
+    /// Both arms raised overhead by their rings alone, with no twist, as a user first raises them: the chest then passes into
+    /// the arm at a shallow angle, which the twist of the pose above hides.
+    /// </summary>
+    public static SamplePose ArmsRaised => new((4, new(-4, 157, 8))) { Symmetric = true };
+
     public static SamplePose DeepSquat => new(
         (0, new(-18)), (1, new(-10)), (2, new(-6)), (3, new(10)), (46, new(18)),
         (4, new(100, 0, 20)), (5, new(30)), (6, new(0, 0, 120)),

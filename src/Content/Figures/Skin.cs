@@ -44,18 +44,19 @@ internal sealed class Skin : IMeshShaper
         public Vector3? Hinge { get; init; }
 
         /// <summary>
-        /// Not a turn either but a draw towards the arm's pivot as the arm goes up, so that the corner of the chest sinks
-        /// into the arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the arm's own head, which
-        /// then points down, sinks into the chest instead of standing out of the armpit.
+        /// Not a turn either but a draw, as the arm goes up, towards the arm's bone, no further down it than <c>Depth</c> from
+        /// its pivot, and into the skin of the arm, which lies about <c>Radius</c> from the bone: so that the corner of the
+        /// chest sinks into the raised arm and the shoulder muscle, not the chest, rounds the top of the shoulder; and the
+        /// arm's own head, which then points down, sinks into the chest instead of standing out of the armpit.
         /// </summary>
-        public bool Tucks { get; init; }
+        public (float Depth, float Radius)? Tuck { get; init; }
 
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.45f;
+    private const float LiftRate = 0.35f;
 
     private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
@@ -80,20 +81,17 @@ internal sealed class Skin : IMeshShaper
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
-            if (pull.Tucks)
+            if (pull.Tuck is var (depth, radius))
             {
-                float tuck = Math.Clamp((Height(i) - TuckFrom) / TuckOver, 0, 1);
-                tuck *= tuck * (3 - 2 * tuck);
-                var towards = drivers[i] == node ? Vector3.Zero : drivers[i]!.LocalPosition;
-                // The chest's corner sinks towards the arm's pivot as the top of the shoulder carries it up.
-                if (pull.Hinge is { } collarbone)
-                {
-                    var (rise, about) = Lift(node, i, collarbone);
-                    towards = about + Vector3.Transform(towards - about, rise);
-                }
+                var (tuck, top, along) = Tucking(node, i);
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
+                    var bone = top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along;
+                    var off = positions[point] - bone;
+                    float reach = off.Length();
+                    if (reach <= radius) continue;
+                    var towards = bone + radius / reach * off;
                     positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
                 }
                 continue;
@@ -109,6 +107,7 @@ internal sealed class Skin : IMeshShaper
             }
         }
         BothWays(node, mesh, positions, normals);
+        Reshade(node, positions, normals, mesh.Triangles);
         source = mesh;
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
     }
@@ -137,6 +136,60 @@ internal sealed class Skin : IMeshShaper
         {
             positions[point] = (positions[point] + position) / 2;
             normals[point] = Vector3.Normalize(normals[point] + normal);
+        }
+    }
+
+    /// <summary>How far a tuck has gone, from 0 to 1, and where the arm's bone starts and runs, in the node's space.</summary>
+    private (float, Vector3, Vector3) Tucking(Node node, int i)
+    {
+        float tuck = Joins.Smooth((Height(i) - TuckFrom) / TuckOver);
+        var arm = drivers[i]!;
+        return arm == node
+            ? (tuck, Vector3.Zero, pulls[i].Along)
+            : (tuck, arm.LocalPosition, Vector3.Transform(pulls[i].Along, arm.LocalRotation));
+    }
+
+    /// <summary>
+    /// Where the chest, drawn in or turned along, comes to lie on the skin of a raised arm, it takes the arm's shading,
+    /// facing away from the arm's bone, the more so the closer it lies. Shaded as the chest's own, it would show a ragged
+    /// seam where the two skins pass through each other.
+    /// </summary>
+    private void Reshade(Node node, Vector3[] positions, Vector3[] normals, int[] triangles)
+    {
+        var near = new float[positions.Length];
+        var outwards = new Vector3[positions.Length];
+        for (int i = 0; i < pulls.Length; i++)
+        {
+            if (pulls[i].Tuck is not var (depth, radius) || drivers[i] is not { } arm || arm == node) continue;
+            var (tuck, top, along) = Tucking(node, i);
+            if (tuck == 0) continue;
+            foreach (var pull in pulls)
+            {
+                if (pull.Joint != pulls[i].Joint) continue;
+                foreach (int point in pull.Points)
+                {
+                    var off = positions[point] - (top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along);
+                    float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)))
+                        * Joins.Smooth(2 * Vector3.Dot(normals[point], off) / reach);
+                    if (close <= near[point]) continue;
+                    near[point] = close;
+                    outwards[point] = off / reach;
+                }
+            }
+        }
+        // Deep inside the arm the drawn skin may fold over; there it keeps facing the way that its triangles do.
+        var facing = new Vector3[positions.Length];
+        foreach (var face in triangles.Chunk(3))
+        {
+            var (a, b, c) = (positions[face[0]], positions[face[1]], positions[face[2]]);
+            foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+        }
+        for (int point = 0; point < normals.Length; point++)
+        {
+            if (near[point] == 0) continue;
+            var normal = Vector3.Normalize(Vector3.Lerp(normals[point], outwards[point], near[point]));
+            normals[point] = Vector3.Dot(normal, facing[point]) > 0 || facing[point] == Vector3.Zero
+                ? normal : Vector3.Normalize(facing[point]);
         }
     }
 

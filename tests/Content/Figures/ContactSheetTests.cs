@@ -115,6 +115,9 @@ public sealed class ContactSheetTests
             (nan, SamplePoses.DeepSquat, [38, 39, 42, 43], 40, null), (nan, SamplePoses.DeepSquat, [38, 39], 90, null),
             (nv, SamplePoses.DeepSquat, [38, 39, 42, 43], 40, null), (nan, SamplePoses.ReachAcross, [21, 22], -90, null),
             (nan, SamplePoses.ReachAcross, [21, 22], -150, null), (nv, SamplePoses.ReachAcross, [21, 22], -90, null),
+            (nan, SamplePoses.ArmsRaised, [1, 2, 4, 21], 0, null), (nan, SamplePoses.ArmsRaised, [1, 2, 4, 21], -40, null),
+            (nv, SamplePoses.ArmsRaised, [1, 2, 4, 21], 0, null), (nv, SamplePoses.ArmsRaised, [1, 2, 4, 21], -40, null),
+            (nan, SamplePoses.ArmsRaised, [1, 2, 4, 21], 180, FromBehind), (nv, SamplePoses.ArmsRaised, [1, 2, 4, 21], 180, FromBehind),
         ];
         foreach (var (family, pose, joints, around, light) in views)
             AssertModelled(sheet.Add(Mannequins.Build(family).Posed(family, pose), around, 8, joints, light));

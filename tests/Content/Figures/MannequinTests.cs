@@ -144,7 +144,7 @@ public sealed class MannequinTests
     [Theory, InlineData(nan), InlineData(nv)]
     public void The_skin_stays_closed_over_a_hard_bend(figure_family family)
     {
-        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.DeepSquat, SamplePoses.HighKick, SamplePoses.ReachAcross };
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ArmsRaised, SamplePoses.DeepSquat, SamplePoses.HighKick, SamplePoses.ReachAcross };
         var ways = Enumerable.Range(0, 300).Select(i =>
         {
             float y = 1 - (i + .5f) / 150, ring = MathF.Sqrt(1 - y * y), turn = i * 2.39996f;
@@ -206,6 +206,31 @@ public sealed class MannequinTests
             points = [.. bent.Vertices()];
             int outside = within.Count(i => !Holds(bent.Parent!, points[i]));
             Assert.True(outside == 0, $"In the {name}, {outside} of the {within.Length} points of joint {joint} come out of its parent.");
+        }
+    }
+
+    /// <summary>
+    /// Where a bend draws the skin together, as at a raised arm's shoulder, no fold turns its faces inside out: every point is
+    /// still shaded towards the side that the triangles around it face.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void A_hard_bend_turns_no_skin_inside_out(figure_family family)
+    {
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ArmsRaised, SamplePoses.ReachAcross, SamplePoses.Sprinting, SamplePoses.DeepSquat };
+        foreach (var (number, pose) in poses.Index())
+        {
+            foreach (var part in Mannequins.Build(family).Posed(family, pose).FindBelow<MeshRenderer>())
+            {
+                var mesh = part.Shown;
+                var facing = new Vector3[mesh.Positions.Length];
+                foreach (var face in mesh.Triangles.Chunk(3))
+                {
+                    var (a, b, c) = (mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]);
+                    foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+                }
+                int inside = facing.Where((sum, i) => Vector3.Dot(sum, mesh.Normals[i]) < 0).Count();
+                Assert.True(inside == 0, $"{inside} points of joint {part.Node.Name} face inwards in pose {number}.");
+            }
         }
     }
 
