@@ -18,6 +18,12 @@ public sealed class GlRenderer : IRenderer
     private readonly HashSet<Mesh> swollen = [];
     private RenderTarget? window;
 
+    /// <summary>The last picture drawn into the window is the one that stands still.</summary>
+    private bool settled;
+
+    /// <summary>Something has been drawn since the last clean-up.</summary>
+    private bool drewSinceRelease;
+
     /// <param name="show">Puts what has been drawn on the screen.</param>
     public GlRenderer(GL gl, Action show)
     {
@@ -54,6 +60,7 @@ public sealed class GlRenderer : IRenderer
         cache.BeginScreen();
         Draw(frame, smooth ? window : null, RenderTarget.Window(gl, size));
         show();
+        (settled, drewSinceRelease) = (still, true);
 
         // The driver's compiler leaves much of what it used behind in the C library's heap, which keeps it unless asked.
         if (still) NativeHeap.Trim();
@@ -69,12 +76,19 @@ public sealed class GlRenderer : IRenderer
     public void ReleaseUnused()
     {
         cache.ReleaseUnused();
-        if (window is null) return;
 
-        // The multisampled buffer, the largest thing held, is needed only while a still picture is drawn. The driver holds on
-        // to what it last drew with until it draws with something else, so a speck of a target is cleared to make it let go.
-        window.Dispose();
+        // The multisampled buffer, the largest thing held, is needed only while a still picture is drawn. The shadow map is kept
+        // while the user works, since most frames use it as it is and drawing it anew costs the next frame some milliseconds,
+        // and let go once the picture has stood still from one clean-up to the next.
+        bool released = window is not null;
+        window?.Dispose();
         window = null;
+        if (settled && !drewSinceRelease) released |= shadows.Release();
+        drewSinceRelease = false;
+        if (!released) return;
+
+        // The driver holds on to what it last drew with until it draws with something else, so a speck of a target is cleared to
+        // make it let go.
         using var speck = new GpuTexture(gl, new(1, 1));
         using (var target = RenderTarget.Onto(gl, speck)) target.Clear(Color.Clear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -14,6 +14,7 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
 
     private readonly GL gl = pipeline.Gl;
     private List<Caster> drawn = [], wanted = [];
+    private GpuTexture? depths;
     private RenderTarget? target;
     private Vector3 light;
     private Matrix4x4 worldToMap;
@@ -32,6 +33,20 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
         if (!InUse || (light == view.LightDirection && wanted.SequenceEqual(drawn))) return;
         (drawn, wanted, light) = (wanted, drawn, view.LightDirection);
         Draw(Fit());
+    }
+
+    /// <summary>
+    /// Lets go of the map, the size of a photograph, while the picture stands still. The next frame with shadows draws it anew.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    public bool Release()
+    {
+        if (target is null) return false;
+        target.Dispose();
+        depths!.Dispose();
+        (target, depths) = (null, null);
+        drawn.Clear();
+        return true;
     }
 
     public void Apply(ShaderProgram shader, in Matrix4x4 world, View view)
@@ -84,7 +99,7 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
     private RenderTarget CreateTarget()
     {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        var depths = new GpuTexture(gl, new(Side, Side), format: InternalFormat.DepthComponent32f);
+        depths = new GpuTexture(gl, new(Side, Side), format: InternalFormat.DepthComponent32f);
         depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
         var created = RenderTarget.Onto(gl, depths, FramebufferAttachment.DepthAttachment);
