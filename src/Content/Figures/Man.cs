@@ -38,6 +38,7 @@ internal static class Man
     ])
     {
         Focus = .1,
+        Jointed = true,
         Reliefs =
         [
             Front((0, 6.6, .12, -.035), (0, 6.3, .13, -.05), (0, 5.97, .14, -.055), (0, 5.8, .1, 0)), // breastbone
@@ -45,7 +46,7 @@ internal static class Man
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
+            Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045), (0, 4.8, .18, -.025)), // spine
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
             Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
             Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
@@ -56,7 +57,7 @@ internal static class Man
 
     private static readonly Loft Waist = new(36, .12, (.12, .28),
     [
-        Mid(5.78, .62, -.44, .33, square: .07, wedge: .04),
+        Mid(5.78, .665, -.44, .44, square: .07, wedge: .04),
         Mid(5.56, .615, -.462, .370, square: .07, wedge: .04),
         Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
@@ -73,7 +74,7 @@ internal static class Man
             Front((.14, 5.34, .125, .022), (.19, 5.34, .125, .022)),
             Front((.14, 5.10, .125, .022), (.19, 5.10, .125, .022)),
             Front((.39, 5.3, .12, -.015), (.36, 4.95, .12, -.02)), // the furrow beside it
-            Back((0, 5.6, .18, -.04), (0, 4.8, .18, -.025)), // spine
+            .. Chest.BackBelowEnd,
         ],
     };
 

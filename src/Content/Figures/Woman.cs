@@ -41,7 +41,7 @@ internal static class Woman
             Front((.27, 5.66, .38, .07)) with { Push = new(.3f, -.16f, -1) },
             Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
             Front((0, 5.05, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
+            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03), (0, 4.6, .16, -.02)), // spine
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
             Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
             Back((.56, 5.72, .12, .025), (.5, 5.42, .13, .03), (.4, 5.15, .11, .018)) with { Fullness = .6 }, // the broad back muscle
@@ -50,7 +50,7 @@ internal static class Woman
 
     private static readonly Loft Waist = new(36, .11, (.12, .30),
     [
-        Mid(5.50, .47, -.35, .26, square: .05),
+        Mid(5.50, .515, -.35, .355, square: .05),
         Mid(5.30, .495, -.385, .305, square: .05),
         Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
@@ -64,7 +64,7 @@ internal static class Woman
         [
             Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
             Front((0, 5.25, .09, -.01), (0, 4.75, .09, -.016)),
-            Back((0, 5.3, .16, -.03), (0, 4.6, .16, -.02)), // spine
+            .. Chest.BackBelowEnd,
         ],
     };
 
