@@ -25,7 +25,7 @@ internal static class Joins
     /// </summary>
     private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising)[] Blends =
     [
-        (0, 38, .7f, .4f, .5f, .9f, false), // hip
+        (0, 38, .45f, .75f, .5f, .9f, false), // hip: from the fold of the groin, so a high kick leaves the pelvis's rim in place
         (38, 39, .4f, .35f, .4f, .8f, false), // knee
         (0, 1, .3f, .3f, 1, 1.5f, true), // the waist on the pelvis
         (1, 2, .3f, .3f, 1, 1.5f, true), // the chest on the waist

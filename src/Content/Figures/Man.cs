@@ -66,8 +66,8 @@ internal static class Man
         Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
-        // Behind it lies on the pelvis, so the back runs on; at the sides and in front the pelvis's rim stands a hair out.
-        Hips with { Inner = Hips.Inner + .008, Outer = Hips.Outer - .008, Front = Hips.Front + .015 },
+        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
+        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
         Mid(4.55, .600, -.360, .395, square: .04, tilt: -.23),
     ])
     {
@@ -84,7 +84,8 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .08, (.20, .03),
+    // Its top dome is low, so that where its rim stands over the waist it ends in a clean line, not a ragged one.
+    private static readonly Loft Pelvis = new(28, .08, (.06, .03),
     [
         Hips,
         Mid(4.55, .645, -.395, .415, square: .04, tilt: -.23),

@@ -59,8 +59,8 @@ internal static class Woman
         Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
-        // Behind it lies on the pelvis, so the back runs on; at the sides and in front the pelvis's rim stands a hair out.
-        Hips with { Inner = Hips.Inner + .008, Outer = Hips.Outer - .008, Front = Hips.Front + .015 },
+        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
+        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
         Mid(4.36, .600, -.345, .375, square: .02, tilt: -.28),
     ])
     {
@@ -74,7 +74,8 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .09, (.18, .025),
+    // Its top dome is low, so that where its rim stands over the waist it ends in a clean line, not a ragged one.
+    private static readonly Loft Pelvis = new(28, .09, (.06, .025),
     [
         Hips,
         Mid(4.36, .655, -.385, .395, square: .02, tilt: -.28),
