@@ -78,8 +78,8 @@ public sealed class GlRenderer : IRenderer
         cache.ReleaseUnused();
 
         // The multisampled buffer, the largest thing held, is needed only while a still picture is drawn. The shadow map is kept
-        // while the user works, since most frames use it as it is and drawing it anew costs the next frame some milliseconds,
-        // and let go once the picture has stood still from one clean-up to the next.
+        // while the user works, since most frames use it as it is and drawing it anew takes a while, and let go once the picture
+        // has stood still from one clean-up to the next; a stir draws it again.
         bool released = window is not null;
         window?.Dispose();
         window = null;
@@ -93,6 +93,13 @@ public sealed class GlRenderer : IRenderer
         using (var target = RenderTarget.Onto(gl, speck)) target.Clear(Color.Clear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Flush();
+    }
+
+    public void Stir(Frame shown)
+    {
+        int passes = shadows.Passes;
+        foreach (var view in shown.Views) shadows.Update(view);
+        drewSinceRelease |= shadows.Passes != passes;
     }
 
     private GpuTexture Develop(Frame frame, PixelSize size)

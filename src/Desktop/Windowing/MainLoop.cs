@@ -37,6 +37,9 @@ internal sealed class MainLoop(SdlWindow window, App app)
         {
             bool stirred = events.Pump();
             if (events.QuitAsked) break;
+
+            // The pointer usually moves a while before anything is dragged, and that is time enough to make ready what a rest let go.
+            if (stirred && quietFrames > FramesBeforeDozing) app.Stir();
             Step();
             bool quiet = window.IsMinimised || (app.AtRest && !stirred && !app.Services.Host.SplashShowing);
             quietFrames = quiet ? quietFrames + 1 : 0;

@@ -14,4 +14,10 @@ public interface IRenderer
 
     /// <summary>Frees what it keeps for meshes and textures that are neither on screen nor used since the last call.</summary>
     void ReleaseUnused();
+
+    /// <summary>
+    /// Someone stirs after a rest, and the picture is likely to move soon: what was let go at rest for the frame last shown may
+    /// be made again now, so that the first moving frame does not wait for it.
+    /// </summary>
+    void Stir(Frame shown) { }
 }

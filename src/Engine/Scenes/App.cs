@@ -95,6 +95,9 @@ public sealed class App : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <inheritdoc cref="IRenderer.Stir"/>
+    public void Stir() => Services.Renderer?.Stir(drawn);
+
     /// <summary>The program is closing: the behaviours have saved, and it only waits for the store to take it all.</summary>
     public bool Closing { get; private set; }
 

@@ -159,21 +159,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(passes, RealRenderer.Instance.ShadowPasses);
 
         // A clean-up while the user works keeps the map. Once the picture has stood still from one clean-up to the next, it is let
-        // go, and the picture after that draws the same map anew.
+        // go, and drawn anew, the same, as soon as the user stirs, before the picture moves.
         var frame = Snapshot.Of(Size, camera).Frame;
         List<int> drawn = [];
         var pictures = RealRenderer.Instance.Shown(Size, renderer =>
         {
-            foreach (int cleanUps in (int[])[1, 2])
-            {
-                renderer.Present(frame, still: true);
-                for (int i = 0; i < cleanUps; i++) renderer.ReleaseUnused();
-                renderer.Present(frame, still: false);
-                drawn.Add(renderer.ShadowPasses);
-            }
             renderer.Present(frame, still: true);
+            renderer.ReleaseUnused();
+            renderer.Present(frame, still: false);
+            drawn.Add(renderer.ShadowPasses);
+            renderer.Present(frame, still: true);
+            renderer.ReleaseUnused();
+            renderer.ReleaseUnused();
+            renderer.Stir(frame);
+            drawn.Add(renderer.ShadowPasses);
+            renderer.Present(frame, still: false);
+            renderer.Present(frame, still: true);
+            drawn.Add(renderer.ShadowPasses);
         });
-        Assert.Equal([1, 2], drawn);
+        Assert.Equal([1, 2, 2], drawn);
         Assert.Equal(pictures[0].Pixels, pictures[^1].Pixels);
 
         ball.LocalPosition = new(0, -3, 0);
