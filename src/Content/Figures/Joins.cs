@@ -73,7 +73,7 @@ internal static class Joins
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
         var hinge = shoulder + size * new Vector3(-.66f, .12f, -.3f);
-        Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
+        Add(Chest, Arm, (point, _) => 2 * Smooth(((point.X - shoulder.X) / size + .66f) / .45f)
             * Smooth((point.Y - shoulder.Y + .7f * size) / (.45f * size)), hinge);
         // The shoulder blade turns about the root of its spine as well, so that its lower corner and the broad muscle of the
         // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
