@@ -237,15 +237,6 @@ internal static class Horse
         Mid(-.94, .07, .16, .30),
     ]);
 
-    /// <summary>A lock of a mane, one unit long and wide, that hangs from the origin, full and heavy, and ends round.</summary>
-    private static readonly Loft ManeLock = new(12, 1, (.1, .3),
-    [
-        Mid(0, .40, -.40, .40),
-        Mid(-.28, .50, -.50, .50),
-        Mid(-.56, .45, -.46, .44),
-        Mid(-.72, .34, -.34, .34),
-    ]);
-
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
     [
         Mid(-.22, .300, -.10, .58, square: .08, wedge: -.1),
@@ -267,9 +258,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.58, .66, .74, .68, .7, .8, .9, .84, .8], (2, .95, .75), (5, .9, 1.0))]),
+                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.6, .62), (.2, .14), (.34, .4), (.18, .12), (.28, .26))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.38, .44, .52, .6, .54, .58, .68, .7, .64], (3, .8, .6), (6, 1.0, .8))]),
+                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.38, .58), (.3, .18), (.16, .07), (.3, .28), (.24, .14))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -330,62 +321,46 @@ internal static class Horse
     ];
 
     /// <summary>
-    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at even steps along the neck, a slab of
-    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below and waves; and
-    /// a few locks of the widths given, each coming out below one of those steps and reaching down the side about as far as given.
+    /// Hair that lies in one mass over the crest and down the horse's right side of a neck, turned with the side, its upper edge
+    /// running on along the crest and its free edge, which thins out below, parted into locks: from the head's end, each takes the
+    /// share of the neck's length given, and reaches down beyond the mass's edge as far as given, fullest a little way towards the
+    /// withers, into which it sweeps.
     /// </summary>
-    private static Loft[] Mane(
-        Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach, double Width)[] locks)
+    /// <param name="edge">How far the mass reaches down the side from the crest, at the head's end and at the withers' end.</param>
+    private static Loft ManeOf(Loft neck, (double First, double Last) ends, (double Head, double Withers) edge,
+        params (double Share, double Reach)[] locks)
     {
-        const double Thickness = .16, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .36;
+        const double Thickness = .16, Sweep = -.6, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .28;
+        const int Steps = 24;
         var middle = neck.Sections[neck.Sections.Length / 2];
         double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0, (float)(slope * 180 / Math.PI), 0));
-        var slices = lengths.Select((_, i) => Along(neck.Sections, (double)i / (lengths.Length - 1))).ToArray();
-        var slabs = slices.Zip(lengths, (slice, length) =>
+        var slabs = Enumerable.Range(0, Steps + 1).Select(step =>
         {
+            double part = (double)step / Steps;
+            var slice = Along(neck.Sections, part);
             double across = -slice.Outer * Math.Sin(Down);
             double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
-            double z = across * sin + up * cos;
+            double z = across * sin + up * cos, length = double.Lerp(edge.Head, edge.Withers, part) + Lock(part);
             // It sinks a little way into the side where the side stands out furthest, and nowhere more.
             double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
                 .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
-            // Its upper edge runs on along the crest, and only the lower edge waves.
-            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45);
+            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45, tilt: Sweep);
         }).ToArray();
-        return [new Loft(12, .08, ends, slabs).Then(turn), .. locks.Select(Below)];
+        return new Loft(12, .08, ends, slabs).Then(turn);
 
-        Loft Below((int Step, double Reach, double Width) hanging)
+        double Lock(double part)
         {
-            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, close
-            // to the skin, and ends round.
-            var (slice, slab, (_, reach, width)) = (slices[hanging.Step], slabs[hanging.Step], hanging);
-            double inside = slab.Front + .45 * (slab.Back - slab.Front);
-            var top = Vector3.Transform(At(slab.Outer - Thickness / 2, slab.Level, inside), turn);
-            double from = Enumerable.Range(0, 90).Select(i => i * Math.PI / 90).MinBy(angle => Vector3.Distance(Skin(angle), top));
-            double to = from + .6 * reach / slice.Outer;
-            Vector3 end = OnNeck(to, .1f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
-            var outwards = Outwards((from + to) / 2);
-            outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
-            var along = Vector3.Cross(down, outwards);
-            float length = Vector3.Distance(top, end);
-            return ManeLock.Then(new Matrix4x4(
-                along.X * (float)width, along.Y * (float)width, along.Z * (float)width, 0,
-                -down.X * length, -down.Y * length, -down.Z * length, 0,
-                outwards.X * -.2f, outwards.Y * -.2f, outwards.Z * -.2f, 0,
-                top.X, top.Y, top.Z, 1));
-
-            // At an angle down the right side from the crest, and some way off the skin.
-            Vector3 OnNeck(double angle, float off) => Skin(angle) + off * Outwards(angle);
-
-            Vector3 Skin(double angle) => slice.Point(-Math.Sin(angle), -Math.Cos(angle));
-
-            Vector3 Outwards(double angle)
+            double start = 0;
+            foreach (var (share, reach) in locks)
             {
-                var normal = Vector3.Cross(Vector3.UnitY, Skin(angle + .01) - Skin(angle - .01));
-                return Vector3.Normalize(normal.X < 0 ? normal : -normal);
+                double within = (part - start) / share;
+                start += share;
+                if (within > 1) continue;
+                return reach * Math.Pow(Math.Sin(Math.PI * Math.Pow(Math.Clamp(within, 0, 1), 1.6)), 1.1);
             }
+            return 0;
         }
     }
 
