@@ -133,7 +133,7 @@ internal static class Horse
     private static readonly Section Knee = Mid(0, .235, -.225, .225);
 
     /// <summary>The round fetlock, which the cannon and the pastern share.</summary>
-    private static readonly Section Fetlock = Mid(0, .19, -.19, .19);
+    private static readonly Section Fetlock = Mid(0, .2, -.2, .228);
 
     /// <summary>The hock, where the gaskin and the hind cannon meet.</summary>
     private static readonly Section Hock = Mid(0, .215, -.255, .255);
@@ -163,7 +163,7 @@ internal static class Horse
         Mid(-.45, .148, -.158, .20, square: .10, wedge: -.24),
         Mid(-.90, .142, -.152, .198, square: .10, wedge: -.26),
         Mid(-1.12, .152, -.162, .19, square: .06, wedge: -.16),
-        .. Joint(Fetlock, -1.35, .12),
+        .. Joint(Fetlock, -1.35, .07),
     ])
     {
         Jointed = true,
@@ -172,13 +172,14 @@ internal static class Horse
 
     private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, .08),
     [
-        .. Joint(Fetlock, 0, -.12),
-        Mid(-.24, .155, -.235, .10),
-        Mid(-.44, .20, -.36, .09, tilt: .45),
+        .. Joint(Fetlock, 0, -.07),
+        Mid(-.17, .172, -.22, .165),
+        Mid(-.30, .162, -.28, .10),
+        Mid(-.47, .232, -.375, .10, tilt: .54),
     ])
     {
         Jointed = true,
-        Reliefs = [Back((0, -.1, .17, .032))], // the round back of the fetlock
+        Reliefs = [Back((0, -.14, .15, .04))], // the round back of the fetlock
     };
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
@@ -198,9 +199,9 @@ internal static class Horse
         Cut(-.25, -.56, .60, -1.05, 1.22),
         Cut(-.80, -.54, .60, -1.08, 1.10, wedge: .05),
         Cut(-1.30, -.44, .52, -.92, .86, wedge: .05),
-        Cut(-1.75, -.31, .39, -.44, .76),
-        Cut(-2.25, -.22, .28, -.05, .80, wedge: -.20),
-        Cut(-2.62, -.195, .215, .26, .96, wedge: -.30, tilt: -.1),
+        Cut(-1.75, -.31, .39, -.44, .80),
+        Cut(-2.25, -.22, .28, -.05, .92, wedge: -.20),
+        Cut(-2.62, -.195, .215, .26, 1.06, wedge: -.30, tilt: -.1),
         .. Joint(Hock with { Front = .72 + Hock.Front, Back = .72 + Hock.Back }, -3.1, .1),
     ])
     {
@@ -210,6 +211,7 @@ internal static class Horse
             Outside((.55, .2, .28, -.02), (.62, -.7, .26, -.055), (.35, -1.5, .22, -.04)), // the furrow of the quarter
             Outside((-.7, -1.2, .4, .06)), // stifle
             Outside((.58, -2.3, .14, -.03), (.80, -2.72, .15, -.07)), // the hollow in front of the tendon
+            Back((0, -2.45, .2, .02), (0, -2.86, .16, .08)), // the cord of the hock
         ],
     };
 
@@ -220,11 +222,11 @@ internal static class Horse
         Mid(-.52, .152, -.172, .235, square: .10, wedge: -.24),
         Mid(-1.20, .145, -.160, .205, square: .10, wedge: -.26),
         Mid(-1.55, .152, -.162, .19, square: .06, wedge: -.16),
-        .. Joint(Fetlock, -1.78, .12),
+        .. Joint(Fetlock, -1.78, .07),
     ])
     {
         Jointed = true,
-        Reliefs = [.. Tendon(-.5, -1.45), Back((0, .15, .17, .13), (0, -.12, .13, .035)) with { Fullness = .3 }], // point of the hock
+        Reliefs = [.. Tendon(-.5, -1.45), Back((0, .08, .16, .17), (0, -.16, .12, .05)) with { Fullness = .3 }], // point of the hock
     };
 
     /// <summary>A lock of hair, one unit long and wide, that hangs from the origin and ends in a flick.</summary>
