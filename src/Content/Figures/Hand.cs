@@ -29,7 +29,7 @@ internal static class Hand
         [
             Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .016)), // heel of the hand
             Front((.01, -.22, .08, -.018), (.01, -.29, .11, -.022)), // hollow
-            Front((.065, -.11, .10, .05), (.09, -.22, .07, .03)) with { Fullness = .3 }, // the pad at the root of the thumb
+            Front((.06, -.07, .1, .05), (.075, -.15, .11, .06), (.09, -.24, .07, .03)) with { Fullness = .45 }, // the pad at the root of the thumb
             Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
@@ -40,13 +40,13 @@ internal static class Hand
     private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
     [
         Mid(-.010, .06, -.09, .05),
-        Mid(-.095, .088, -.142, .062),
+        Mid(-.095, .084, -.122, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
     ])
     {
         Jointed = true,
-        Reliefs = [Front((.01, -.075, .085, .019), (.0, -.13, .065, .012)) with { Fullness = .4 }], // the ball of the thumb
+        Reliefs = [Front((.01, -.075, .085, .027), (.0, -.13, .065, .016)) with { Fullness = .5 }], // the ball of the thumb
     };
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
