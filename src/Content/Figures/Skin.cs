@@ -29,7 +29,7 @@ internal sealed class Skin : IMeshShaper
             : Array.Empty<int>());
     }
 
-    private static bool Turns(Pull pull) => pull.Hinge is null && !pull.Tucks;
+    private static bool Turns(Pull pull) => pull.Hinge is null && pull.Tuck is null;
 
     /// <summary>
     /// Points that follow another joint. <see cref="Joint"/> is the node's own number where they follow its parent, and a
