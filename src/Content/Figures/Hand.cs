@@ -49,6 +49,18 @@ internal static class Hand
         Reliefs = [Front((.01, -.075, .085, .027), (.0, -.13, .065, .016)) with { Fullness = .5 }], // the ball of the thumb
     };
 
+    /// <summary>The thumb's first joint, whose base comes out of the palm.</summary>
+    public const int Thumb = 7;
+
+    /// <summary>How far out of the palm the base of the thumb keeps something of the palm's shade.</summary>
+    public const float ThumbReach = .07f;
+
+    /// <summary>
+    /// How far the base of the thumb, where it meets the palm, stays with the palm as the thumb turns; and how far from its own
+    /// shade it may take the palm's (as a cosine).
+    /// </summary>
+    public static readonly (float Hold, float Turn) ThumbKeep = (.35f, .5f);
+
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
     {

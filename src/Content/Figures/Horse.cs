@@ -281,39 +281,8 @@ internal static class Horse
     /// <summary>The two joints of the neck, each of which comes out of its parent: the lower out of the chest.</summary>
     public static readonly int[] Neck = [2, 3];
 
-    /// <summary>
-    /// A part of the neck where it comes out of its parent, shaded as the parent is where they meet and turning to its own shade
-    /// further up, so that the two read as one surface rather than two that cross in a crease; and, as the part turns, the same
-    /// points turning back with the parent by as much, so that they keep to it.
-    /// </summary>
-    /// <param name="skins">How many of the first points of the part and of the parent are their skin, before the mane that lies on
-    /// it. The mane settles only into a parent without one: two thin slabs of hair would take each other's far sides.</param>
-    /// <param name="pivot">The part's pivot and rest, in the parent's space.</param>
-    public static (Mesh Mesh, Skin.Pull Pull) Settled(
-        int joint, Mesh neck, Mesh parent, (int Own, int Parent) skins, Vector3 pivot, Quaternion rest)
-    {
-        const float Reach = .55f;
-        var back = Quaternion.Conjugate(rest);
-        var points = Array.ConvertAll(parent.Positions, point => Vector3.Transform(point - pivot, back));
-        var normals = Array.ConvertAll(parent.Normals, normal => Vector3.Transform(normal, back));
-        var shaded = (Vector3[])neck.Normals.Clone();
-        var weights = new float[shaded.Length];
-        for (int i = 0; i < (skins.Parent < points.Length ? skins.Own : shaded.Length); i++)
-        {
-            var point = neck.Positions[i];
-            var nearest = Enumerable.Range(0, skins.Parent).OrderBy(k => Vector3.DistanceSquared(points[k], point)).Take(4).ToArray();
-            // How far out of the parent it stands, along the parent's own normal there.
-            float off = Vector3.Dot(point - points[nearest[0]], normals[nearest[0]]);
-            float weight = weights[i] = 1 - Joins.Smooth(off / Reach);
-            if (weight <= 0) continue;
-            var parents = nearest.Aggregate(Vector3.Zero,
-                (sum, k) => sum + normals[k] / (1e-4f + Vector3.DistanceSquared(points[k], point)));
-            shaded[i] = Vector3.Normalize(Vector3.Lerp(shaded[i], Vector3.Normalize(parents), weight));
-        }
-        int[] moving = [.. Enumerable.Range(0, weights.Length).Where(i => weights[i] > 0)];
-        return (new Mesh(neck.Positions, shaded, neck.Triangles) { Uvs = neck.Uvs, Accents = neck.Accents },
-            new(joint, moving, [.. moving.Select(i => weights[i])]));
-    }
+    /// <summary>How far out of its parent each half of the neck keeps something of the parent's shade.</summary>
+    public const float NeckReach = .55f;
 
     /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>
     private static Relief[] Tendon(double top, double bottom) =>
