@@ -284,6 +284,15 @@ internal static class Horse
     /// <summary>How far out of its parent each half of the neck keeps something of the parent's shade.</summary>
     public const float NeckReach = .55f;
 
+    /// <summary>The upper bones of the left legs, which come out of the trunk: the forearm out of the chest, the haunch out of the
+    /// hindquarters.</summary>
+    public static readonly int[] Legs = [9, 15];
+
+    /// <summary>How far out of the trunk a leg keeps something of its shade, and how far it keeps to the trunk as it swings.</summary>
+    public const float LegReach = .4f;
+
+    public static readonly (float Hold, float Turn) LegKeep = (.5f, .5f);
+
     /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>
     private static Relief[] Tendon(double top, double bottom) =>
     [

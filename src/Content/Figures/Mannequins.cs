@@ -70,6 +70,9 @@ public static class Mannequins
         else
         {
             foreach (int joint in Horse.Neck) Settle(joint, skins[joint], skins[rig[joint].Parent], Horse.NeckReach, (1, -1));
+            // The right legs are the left ones' reflections, with their points in the same order.
+            foreach (var (leg, joint) in Horse.Legs.SelectMany(leg => new[] { (leg, leg), (leg, mirror_partner.Of(family, leg)) }))
+                Settle(joint, skins[leg], skins[rig[leg].Parent], Horse.LegReach, Horse.LegKeep);
         }
         return rig;
 
