@@ -16,9 +16,10 @@ internal static class Hand
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
     ];
 
-    private static readonly Loft Palm = new(16, .1, (.035, .04),
+    private static readonly Loft Palm = new(16, .1, (.05, .04),
     [
-        Cut(-.045, -.108, .108, -.074, .074, square: .04),
+        // It reaches up into the end of the forearm, so that the ball of the wrist shows only in a bend, not as a ring.
+        Cut(-.01, -.1, .1, -.07, .07, square: .035),
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
@@ -33,6 +34,9 @@ internal static class Hand
             Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
+
+    /// <summary>The ball on the wrist's pivot, as deep as the wrist is, so that it fills a bend but stands out of no side.</summary>
+    private static readonly Loft Wrist = Loft.Ball(.098, 12).Scaled(.9, 1, .76);
 
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
@@ -69,7 +73,7 @@ internal static class Hand
         List<Bone> bones =
         [
             new(6, 5, joint_kind.all, wrist, new(0, -3, 68),
-                [Sized(Loft.Ball(.098, 12)), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
+                [Sized(Wrist), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
         ];
         Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);
         Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(ThumbJoint.Back, .175), Vector3.UnitX);
