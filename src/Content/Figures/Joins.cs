@@ -19,12 +19,14 @@ internal static class Joins
     /// which rises from none at <c>Before</c> short of the pivot, measured along the child, to all of it at <c>After</c> past
     /// it; the parent's share fades out from <c>Near</c> to <c>Far</c> of the pivot. Where the two parts overlap they therefore
     /// move together, and their meeting keeps the shape that it has at rest. A limb runs down from its pivot, and a part of
-    /// the trunk that is <c>Rising</c> runs up. The block of a hinge turns halfway as a whole.
+    /// the trunk that is <c>Rising</c> runs up. The block of a hinge turns halfway as a whole. The inside of a bend is drawn
+    /// together over that span, and its skin folds over where the share climbs, per unit of length, by more than one over the
+    /// bend in radians times the limb's depth there: so hips and knees, which bend past 130° in a squat, need spans this wide.
     /// </summary>
     private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising)[] Blends =
     [
-        (0, 38, .55f, .3f, .5f, .9f, false), // hip
-        (38, 39, .35f, .32f, .4f, .8f, false), // knee
+        (0, 38, .45f, .75f, .5f, .9f, false), // hip: from the fold of the groin, so a high kick leaves the pelvis's rim in place
+        (38, 39, .4f, .35f, .4f, .8f, false), // knee
         (0, 1, .3f, .3f, 1, 1.5f, true), // the waist on the pelvis
         (1, 2, .3f, .3f, 1, 1.5f, true), // the chest on the waist
     ];

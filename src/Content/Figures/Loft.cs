@@ -10,6 +10,10 @@ internal sealed record Loft(int Sides, double Step, (double First, double Last) 
 
     public Relief[] Reliefs { get; init; } = [];
 
+    /// <summary>The strokes on the back that reach down past the last slice, for the part below to carry on.</summary>
+    public IEnumerable<Relief> BackBelowEnd => Reliefs.Where(relief =>
+        relief.Facing == Vector3.UnitZ && relief.Dabs.Any(dab => dab.Up - dab.Radius < Sections[^1].Level));
+
     /// <summary>The slices stand one behind the other, as in a foot or a horse's barrel.</summary>
     public bool Lying { get; init; }
 

@@ -38,6 +38,7 @@ internal static class Man
     ])
     {
         Focus = .1,
+        Jointed = true,
         Reliefs =
         [
             Front((0, 6.6, .12, -.035), (0, 6.3, .13, -.05), (0, 5.97, .14, -.055), (0, 5.8, .1, 0)), // breastbone
@@ -45,7 +46,8 @@ internal static class Man
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045)), // spine
+            Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045), (0, 4.8, .18, -.025), (0, 4.52, .13, -.03),
+                (0, 4.2, .11, -.075), (0, 3.95, .14, -.10)), // spine, down to the cleft of the seat
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
             Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
             Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
@@ -54,14 +56,19 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Waist = new(36, .12, (.12, .28),
+    /// <summary>The slice through which the waist passes into the pelvis.</summary>
+    private static readonly Section Hips = Mid(4.70, .612, -.398, .340, square: .05, tilt: -.32);
+
+    private static readonly Loft Waist = new(36, .12, (.12, .14),
     [
-        Mid(5.78, .62, -.44, .33, square: .07, wedge: .04),
+        Mid(5.78, .665, -.44, .44, square: .07, wedge: .04),
         Mid(5.56, .615, -.462, .370, square: .07, wedge: .04),
         Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
-        Mid(4.75, .602, -.398, .325, square: .05, tilt: -.32),
+        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
+        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
+        Mid(4.55, .600, -.360, .395, square: .04, tilt: -.23),
     ])
     {
         Focus = .1,
@@ -73,13 +80,14 @@ internal static class Man
             Front((.14, 5.34, .125, .022), (.19, 5.34, .125, .022)),
             Front((.14, 5.10, .125, .022), (.19, 5.10, .125, .022)),
             Front((.39, 5.3, .12, -.015), (.36, 4.95, .12, -.02)), // the furrow beside it
-            Back((0, 5.6, .18, -.04), (0, 4.8, .18, -.025)), // spine
+            .. Chest.BackBelowEnd,
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .08, (.20, .03),
+    // Its top dome is low, so that where its rim stands over the waist it ends in a clean line, not a ragged one.
+    private static readonly Loft Pelvis = new(28, .08, (.06, .03),
     [
-        Mid(4.70, .612, -.398, .340, square: .05, tilt: -.32),
+        Hips,
         Mid(4.55, .645, -.395, .415, square: .04, tilt: -.23),
         Mid(4.40, .650, -.375, .475, square: .02, wedge: .05, tilt: -.11),
         Mid(4.25, .570, -.350, .505, square: .03, wedge: .24, tilt: -.04),
@@ -89,11 +97,8 @@ internal static class Man
     ])
     {
         Focus = -.4,
-        Reliefs =
-        [
-            Back((.28, 4.22, .36, .045)), // seat
-            Back((0, 4.8, .18, -.025), (0, 4.52, .13, -.03), (0, 4.2, .11, -.075), (0, 3.95, .14, -.10)),
-        ],
+        Jointed = true,
+        Reliefs = [Back((.28, 4.22, .36, .045)), .. Waist.BackBelowEnd], // seat
     };
 
     private static readonly Loft UpperArm = new(16, .12, (.25, .08),

@@ -41,21 +41,27 @@ internal static class Woman
             Front((.27, 5.66, .38, .07)) with { Push = new(.3f, -.16f, -1) },
             Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
             Front((0, 5.05, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
-            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03)), // spine
+            Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03), (0, 4.6, .16, -.02), (0, 4.3, .13, -.025),
+                (0, 3.98, .12, -.075), (0, 3.7, .15, -.10)), // spine, down to the cleft of the seat
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
             Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
             Back((.56, 5.72, .12, .025), (.5, 5.42, .13, .03), (.4, 5.15, .11, .018)) with { Fullness = .6 }, // the broad back muscle
         ],
     };
 
-    private static readonly Loft Waist = new(36, .11, (.12, .30),
+    /// <summary>The slice through which the waist passes into the pelvis.</summary>
+    private static readonly Section Hips = Mid(4.54, .572, -.390, .295, square: .02, tilt: -.40);
+
+    private static readonly Loft Waist = new(36, .11, (.12, .14),
     [
-        Mid(5.50, .47, -.35, .26, square: .05),
+        Mid(5.50, .515, -.35, .355, square: .05),
         Mid(5.30, .495, -.385, .305, square: .05),
         Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
-        Mid(4.60, .535, -.384, .270, square: .02, tilt: -.38),
+        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
+        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
+        Mid(4.36, .600, -.345, .375, square: .02, tilt: -.28),
     ])
     {
         Focus = .4,
@@ -64,13 +70,14 @@ internal static class Woman
         [
             Front((.12, 5.2, .17, .01), (.1, 4.8, .2, .012)), // belly
             Front((0, 5.25, .09, -.01), (0, 4.75, .09, -.016)),
-            Back((0, 5.3, .16, -.03), (0, 4.6, .16, -.02)), // spine
+            .. Chest.BackBelowEnd,
         ],
     };
 
-    private static readonly Loft Pelvis = new(28, .09, (.18, .025),
+    // Its top dome is low, so that where its rim stands over the waist it ends in a clean line, not a ragged one.
+    private static readonly Loft Pelvis = new(28, .09, (.06, .025),
     [
-        Mid(4.54, .572, -.390, .295, square: .02, tilt: -.40),
+        Hips,
         Mid(4.36, .655, -.385, .395, square: .02, tilt: -.28),
         Mid(4.19, .700, -.355, .480, square: .01, wedge: .05, tilt: -.15),
         Mid(4.03, .640, -.312, .520, square: .02, wedge: .22, tilt: -.05),
@@ -80,11 +87,8 @@ internal static class Woman
     ])
     {
         Focus = -.4,
-        Reliefs =
-        [
-            Back((.30, 3.99, .40, .05)), // seat
-            Back((0, 4.6, .16, -.02), (0, 4.3, .13, -.025), (0, 3.98, .12, -.075), (0, 3.7, .15, -.10)),
-        ],
+        Jointed = true,
+        Reliefs = [Back((.30, 3.99, .40, .05)), .. Waist.BackBelowEnd], // seat
     };
 
     private static readonly Loft UpperArm = new(16, .14, (.2, .07),

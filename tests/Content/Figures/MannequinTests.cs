@@ -210,6 +210,31 @@ public sealed class MannequinTests
     }
 
     /// <summary>
+    /// The bottom of the waist lies within the pelvis. A thigh raised as high as it goes must not drag the front of the pelvis
+    /// away with it, which would lay the waist bare below the pelvis's rim. Where the fold of the groin draws the two skins
+    /// together a point of the waist may pass through by a hair; it must not stand clear of the pelvis by more than about the
+    /// spacing of the pelvis's points.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void A_thigh_raised_high_leaves_the_bottom_of_the_waist_within_the_pelvis(figure_family family)
+    {
+        var rest = Mannequins.Build(family).Part(1);
+        var mesh = rest.Get<MeshRenderer>().Mesh;
+        Vector3[] points = [.. rest.Vertices()];
+        int[] within = [.. Enumerable.Range(0, points.Length).Where(i =>
+            mesh.Positions[i].Z < 0 && Holds(rest.Parent!, points[i] + .01f * rest.Rotation.Turn(mesh.Normals[i])))];
+        Assert.True(within.Length > 10, $"Only {within.Length} points of the waist lie within the pelvis.");
+        var figure = Mannequins.Build(family);
+        figure.Part(38).LocalEuler = new(150, 0, -5);
+        var waist = figure.Part(1);
+        points = [.. waist.Vertices()];
+        Vector3[] pelvis = [.. waist.Parent!.Vertices()];
+        float bare = within.Where(i => !Holds(waist.Parent!, points[i]))
+            .Select(i => pelvis.Min(point => Vector3.Distance(point, points[i]))).DefaultIfEmpty().Max();
+        Assert.True(bare < .12f, $"The waist comes out of the pelvis {bare} from its skin.");
+    }
+
+    /// <summary>
     /// Where a bend draws the skin together, as at a raised arm's shoulder, no fold turns its faces inside out: every point is
     /// still shaded towards the side that the triangles around it face.
     /// </summary>
