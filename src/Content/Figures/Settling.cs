@@ -23,9 +23,14 @@ internal static class Settling
         var normals = Array.ConvertAll(parent.Normals, normal => Vector3.Transform(normal, back));
         var shaded = (Vector3[])part.Normals.Clone();
         var weights = new float[shaded.Length];
+        // A point further than the reach from the whole of the parent takes nothing of it.
+        Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var point in points.AsSpan(0, skins.Parent)) (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        (low, high) = (low - new Vector3(reach), high + new Vector3(reach));
         for (int i = 0; i < (skins.Parent < points.Length ? skins.Own : shaded.Length); i++)
         {
             var point = part.Positions[i];
+            if (Vector3.Clamp(point, low, high) != point) continue;
             var nearest = Nearest(point);
             // How far out of the parent it stands, along the parent's own normal there.
             float off = Vector3.Dot(point - points[nearest[0]], normals[nearest[0]]);
