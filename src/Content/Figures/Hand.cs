@@ -16,9 +16,10 @@ internal static class Hand
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
     ];
 
-    private static readonly Loft Palm = new(16, .1, (.035, .04),
+    private static readonly Loft Palm = new(16, .1, (.05, .04),
     [
-        Cut(-.045, -.108, .108, -.074, .074, square: .04),
+        // It reaches up into the end of the forearm, so that the ball of the wrist shows only in a bend, not as a ring.
+        Cut(-.01, -.1, .1, -.07, .07, square: .035),
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
@@ -29,10 +30,13 @@ internal static class Hand
         [
             Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .016)), // heel of the hand
             Front((.01, -.22, .08, -.018), (.01, -.29, .11, -.022)), // hollow
-            Front((.065, -.11, .10, .05), (.09, -.22, .07, .03)) with { Fullness = .3 }, // the pad at the root of the thumb
+            Front((.06, -.07, .1, .05), (.075, -.15, .11, .06), (.09, -.24, .07, .03)) with { Fullness = .45 }, // the pad at the root of the thumb
             Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
+
+    /// <summary>The ball on the wrist's pivot, as deep as the wrist is, so that it fills a bend but stands out of no side.</summary>
+    private static readonly Loft Wrist = Loft.Ball(.098, 12).Scaled(.9, 1, .76);
 
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
@@ -40,14 +44,26 @@ internal static class Hand
     private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
     [
         Mid(-.010, .06, -.09, .05),
-        Mid(-.095, .088, -.142, .062),
+        Mid(-.095, .084, -.122, .062),
         Mid(-.185, .062, -.080, .056),
         .. Joint(ThumbJoint, -.27, .015),
     ])
     {
         Jointed = true,
-        Reliefs = [Front((.01, -.075, .085, .019), (.0, -.13, .065, .012)) with { Fullness = .4 }], // the ball of the thumb
+        Reliefs = [Front((.01, -.075, .085, .027), (.0, -.13, .065, .016)) with { Fullness = .5 }], // the ball of the thumb
     };
+
+    /// <summary>The thumb's first joint, whose base comes out of the palm.</summary>
+    public const int Thumb = 7;
+
+    /// <summary>How far out of the palm the base of the thumb keeps something of the palm's shade.</summary>
+    public const float ThumbReach = .07f;
+
+    /// <summary>
+    /// How far the base of the thumb, where it meets the palm, stays with the palm as the thumb turns; and how far from its own
+    /// shade it may take the palm's (as a cosine).
+    /// </summary>
+    public static readonly (float Hold, float Turn) ThumbKeep = (.35f, .5f);
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -57,7 +73,7 @@ internal static class Hand
         List<Bone> bones =
         [
             new(6, 5, joint_kind.all, wrist, new(0, -3, 68),
-                [Sized(Loft.Ball(.098, 12)), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
+                [Sized(Wrist), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
         ];
         Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);
         Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(ThumbJoint.Back, .175), Vector3.UnitX);

@@ -133,7 +133,7 @@ internal static class Horse
     private static readonly Section Knee = Mid(0, .235, -.225, .225);
 
     /// <summary>The round fetlock, which the cannon and the pastern share.</summary>
-    private static readonly Section Fetlock = Mid(0, .19, -.19, .19);
+    private static readonly Section Fetlock = Mid(0, .2, -.2, .228);
 
     /// <summary>The hock, where the gaskin and the hind cannon meet.</summary>
     private static readonly Section Hock = Mid(0, .215, -.255, .255);
@@ -163,7 +163,7 @@ internal static class Horse
         Mid(-.45, .148, -.158, .20, square: .10, wedge: -.24),
         Mid(-.90, .142, -.152, .198, square: .10, wedge: -.26),
         Mid(-1.12, .152, -.162, .19, square: .06, wedge: -.16),
-        .. Joint(Fetlock, -1.35, .12),
+        .. Joint(Fetlock, -1.35, .07),
     ])
     {
         Jointed = true,
@@ -172,13 +172,14 @@ internal static class Horse
 
     private static readonly Loft Pastern = new(20, .1, (Fetlock.Back, .08),
     [
-        .. Joint(Fetlock, 0, -.12),
-        Mid(-.24, .155, -.235, .10),
-        Mid(-.44, .20, -.36, .09, tilt: .45),
+        .. Joint(Fetlock, 0, -.07),
+        Mid(-.17, .172, -.22, .165),
+        Mid(-.30, .162, -.28, .10),
+        Mid(-.47, .232, -.375, .10, tilt: .54),
     ])
     {
         Jointed = true,
-        Reliefs = [Back((0, -.1, .17, .032))], // the round back of the fetlock
+        Reliefs = [Back((0, -.14, .15, .04))], // the round back of the fetlock
     };
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
@@ -198,9 +199,9 @@ internal static class Horse
         Cut(-.25, -.56, .60, -1.05, 1.22),
         Cut(-.80, -.54, .60, -1.08, 1.10, wedge: .05),
         Cut(-1.30, -.44, .52, -.92, .86, wedge: .05),
-        Cut(-1.75, -.31, .39, -.44, .76),
-        Cut(-2.25, -.22, .28, -.05, .80, wedge: -.20),
-        Cut(-2.62, -.195, .215, .26, .96, wedge: -.30, tilt: -.1),
+        Cut(-1.75, -.31, .39, -.44, .80),
+        Cut(-2.25, -.22, .28, -.05, .92, wedge: -.20),
+        Cut(-2.62, -.195, .215, .26, 1.06, wedge: -.30, tilt: -.1),
         .. Joint(Hock with { Front = .72 + Hock.Front, Back = .72 + Hock.Back }, -3.1, .1),
     ])
     {
@@ -210,6 +211,7 @@ internal static class Horse
             Outside((.55, .2, .28, -.02), (.62, -.7, .26, -.055), (.35, -1.5, .22, -.04)), // the furrow of the quarter
             Outside((-.7, -1.2, .4, .06)), // stifle
             Outside((.58, -2.3, .14, -.03), (.80, -2.72, .15, -.07)), // the hollow in front of the tendon
+            Back((0, -2.45, .2, .02), (0, -2.86, .16, .08)), // the cord of the hock
         ],
     };
 
@@ -220,11 +222,11 @@ internal static class Horse
         Mid(-.52, .152, -.172, .235, square: .10, wedge: -.24),
         Mid(-1.20, .145, -.160, .205, square: .10, wedge: -.26),
         Mid(-1.55, .152, -.162, .19, square: .06, wedge: -.16),
-        .. Joint(Fetlock, -1.78, .12),
+        .. Joint(Fetlock, -1.78, .07),
     ])
     {
         Jointed = true,
-        Reliefs = [.. Tendon(-.5, -1.45), Back((0, .15, .17, .13), (0, -.12, .13, .035)) with { Fullness = .3 }], // point of the hock
+        Reliefs = [.. Tendon(-.5, -1.45), Back((0, .08, .16, .17), (0, -.16, .12, .05)) with { Fullness = .3 }], // point of the hock
     };
 
     /// <summary>A lock of hair, one unit long and wide, that hangs from the origin and ends in a flick.</summary>
@@ -235,15 +237,6 @@ internal static class Horse
         Mid(-.48, .46, -.50, .42),
         Mid(-.74, .26, -.22, .32),
         Mid(-.94, .07, .16, .30),
-    ]);
-
-    /// <summary>A lock of a mane, one unit long and wide, that hangs from the origin, full and heavy, and ends round.</summary>
-    private static readonly Loft ManeLock = new(12, 1, (.1, .3),
-    [
-        Mid(0, .40, -.40, .40),
-        Mid(-.28, .50, -.50, .50),
-        Mid(-.56, .45, -.46, .44),
-        Mid(-.72, .34, -.34, .34),
     ]);
 
     private static readonly Loft Jowl = new(20, .16, (.16, .14),
@@ -267,9 +260,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, .. Mane(LowerNeck, (.3, .4), [.58, .66, .74, .68, .7, .8, .9, .84, .8], (2, .95, .75), (5, .9, 1.0))]),
+                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.7, .72), (.2, .14), (.34, .4), (.18, .12), (.28, .26))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, .. Mane(UpperNeck, (.2, .4), [.38, .44, .52, .6, .54, .58, .68, .7, .64], (3, .8, .6), (6, 1.0, .8))]),
+                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.46, .68), (.3, .18), (.16, .07), (.3, .28), (.24, .14))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -288,39 +281,17 @@ internal static class Horse
     /// <summary>The two joints of the neck, each of which comes out of its parent: the lower out of the chest.</summary>
     public static readonly int[] Neck = [2, 3];
 
-    /// <summary>
-    /// A part of the neck where it comes out of its parent, shaded as the parent is where they meet and turning to its own shade
-    /// further up, so that the two read as one surface rather than two that cross in a crease; and, as the part turns, the same
-    /// points turning back with the parent by as much, so that they keep to it.
-    /// </summary>
-    /// <param name="skins">How many of the first points of the part and of the parent are their skin, before the mane that lies on
-    /// it. The mane settles only into a parent without one: two thin slabs of hair would take each other's far sides.</param>
-    /// <param name="pivot">The part's pivot and rest, in the parent's space.</param>
-    public static (Mesh Mesh, Skin.Pull Pull) Settled(
-        int joint, Mesh neck, Mesh parent, (int Own, int Parent) skins, Vector3 pivot, Quaternion rest)
-    {
-        const float Reach = .55f;
-        var back = Quaternion.Conjugate(rest);
-        var points = Array.ConvertAll(parent.Positions, point => Vector3.Transform(point - pivot, back));
-        var normals = Array.ConvertAll(parent.Normals, normal => Vector3.Transform(normal, back));
-        var shaded = (Vector3[])neck.Normals.Clone();
-        var weights = new float[shaded.Length];
-        for (int i = 0; i < (skins.Parent < points.Length ? skins.Own : shaded.Length); i++)
-        {
-            var point = neck.Positions[i];
-            var nearest = Enumerable.Range(0, skins.Parent).OrderBy(k => Vector3.DistanceSquared(points[k], point)).Take(4).ToArray();
-            // How far out of the parent it stands, along the parent's own normal there.
-            float off = Vector3.Dot(point - points[nearest[0]], normals[nearest[0]]);
-            float weight = weights[i] = 1 - Joins.Smooth(off / Reach);
-            if (weight <= 0) continue;
-            var parents = nearest.Aggregate(Vector3.Zero,
-                (sum, k) => sum + normals[k] / (1e-4f + Vector3.DistanceSquared(points[k], point)));
-            shaded[i] = Vector3.Normalize(Vector3.Lerp(shaded[i], Vector3.Normalize(parents), weight));
-        }
-        int[] moving = [.. Enumerable.Range(0, weights.Length).Where(i => weights[i] > 0)];
-        return (new Mesh(neck.Positions, shaded, neck.Triangles) { Uvs = neck.Uvs, Accents = neck.Accents },
-            new(joint, moving, [.. moving.Select(i => weights[i])]));
-    }
+    /// <summary>How far out of its parent each half of the neck keeps something of the parent's shade.</summary>
+    public const float NeckReach = .55f;
+
+    /// <summary>The upper bones of the left legs, which come out of the trunk: the forearm out of the chest, the haunch out of the
+    /// hindquarters.</summary>
+    public static readonly int[] Legs = [9, 15];
+
+    /// <summary>How far out of the trunk a leg keeps something of its shade, and how far it keeps to the trunk as it swings.</summary>
+    public const float LegReach = .4f;
+
+    public static readonly (float Hold, float Turn) LegKeep = (.5f, .5f);
 
     /// <summary>The furrows along both sides of a cannon that part the bone in front from the tendon behind.</summary>
     private static Relief[] Tendon(double top, double bottom) =>
@@ -330,62 +301,46 @@ internal static class Horse
     ];
 
     /// <summary>
-    /// Hair that lies in one mass over the crest and down the horse's right side of a neck: at even steps along the neck, a slab of
-    /// the length given that lies against the side, and turned with the side, so that its free edge thins out below and waves; and
-    /// a few locks of the widths given, each coming out below one of those steps and reaching down the side about as far as given.
+    /// Hair that lies in one mass over the crest and down the horse's right side of a neck, turned with the side, its upper edge
+    /// running on along the crest and its free edge, which thins out below, parted into locks: from the head's end, each takes the
+    /// share of the neck's length given, and reaches down beyond the mass's edge as far as given, fullest a little way towards the
+    /// withers, into which it sweeps.
     /// </summary>
-    private static Loft[] Mane(
-        Loft neck, (double First, double Last) ends, double[] lengths, params (int Step, double Reach, double Width)[] locks)
+    /// <param name="edge">How far the mass reaches down the side from the crest, at the head's end and at the withers' end.</param>
+    private static Loft ManeOf(Loft neck, (double First, double Last) ends, (double Head, double Withers) edge,
+        params (double Share, double Reach)[] locks)
     {
-        const double Thickness = .16, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .36;
+        const double Thickness = .16, Sweep = -.6, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .28;
+        const int Steps = 24;
         var middle = neck.Sections[neck.Sections.Length / 2];
         double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0, (float)(slope * 180 / Math.PI), 0));
-        var slices = lengths.Select((_, i) => Along(neck.Sections, (double)i / (lengths.Length - 1))).ToArray();
-        var slabs = slices.Zip(lengths, (slice, length) =>
+        var slabs = Enumerable.Range(0, Steps + 1).Select(step =>
         {
+            double part = (double)step / Steps;
+            var slice = Along(neck.Sections, part);
             double across = -slice.Outer * Math.Sin(Down);
             double up = (slice.Front + slice.Back) / 2 + (slice.Back - slice.Front) / 2 * Math.Cos(Down);
-            double z = across * sin + up * cos;
+            double z = across * sin + up * cos, length = double.Lerp(edge.Head, edge.Withers, part) + Lock(part);
             // It sinks a little way into the side where the side stands out furthest, and nowhere more.
             double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
                 .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
-            // Its upper edge runs on along the crest, and only the lower edge waves.
-            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45);
+            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45, tilt: Sweep);
         }).ToArray();
-        return [new Loft(12, .08, ends, slabs).Then(turn), .. locks.Select(Below)];
+        return new Loft(12, .08, ends, slabs).Then(turn);
 
-        Loft Below((int Step, double Reach, double Width) hanging)
+        double Lock(double part)
         {
-            // It comes out from within the slab's lower edge and lies on down the side, a little back towards the withers, close
-            // to the skin, and ends round.
-            var (slice, slab, (_, reach, width)) = (slices[hanging.Step], slabs[hanging.Step], hanging);
-            double inside = slab.Front + .45 * (slab.Back - slab.Front);
-            var top = Vector3.Transform(At(slab.Outer - Thickness / 2, slab.Level, inside), turn);
-            double from = Enumerable.Range(0, 90).Select(i => i * Math.PI / 90).MinBy(angle => Vector3.Distance(Skin(angle), top));
-            double to = from + .6 * reach / slice.Outer;
-            Vector3 end = OnNeck(to, .1f) - At(0, .3 * reach, 0), down = Vector3.Normalize(end - top);
-            var outwards = Outwards((from + to) / 2);
-            outwards = Vector3.Normalize(outwards - Vector3.Dot(outwards, down) * down);
-            var along = Vector3.Cross(down, outwards);
-            float length = Vector3.Distance(top, end);
-            return ManeLock.Then(new Matrix4x4(
-                along.X * (float)width, along.Y * (float)width, along.Z * (float)width, 0,
-                -down.X * length, -down.Y * length, -down.Z * length, 0,
-                outwards.X * -.2f, outwards.Y * -.2f, outwards.Z * -.2f, 0,
-                top.X, top.Y, top.Z, 1));
-
-            // At an angle down the right side from the crest, and some way off the skin.
-            Vector3 OnNeck(double angle, float off) => Skin(angle) + off * Outwards(angle);
-
-            Vector3 Skin(double angle) => slice.Point(-Math.Sin(angle), -Math.Cos(angle));
-
-            Vector3 Outwards(double angle)
+            double start = 0;
+            foreach (var (share, reach) in locks)
             {
-                var normal = Vector3.Cross(Vector3.UnitY, Skin(angle + .01) - Skin(angle - .01));
-                return Vector3.Normalize(normal.X < 0 ? normal : -normal);
+                double within = (part - start) / share;
+                start += share;
+                if (within > 1) continue;
+                return reach * Math.Pow(Math.Sin(Math.PI * Math.Pow(Math.Clamp(within, 0, 1), 1.6)), 1.1);
             }
+            return 0;
         }
     }
 

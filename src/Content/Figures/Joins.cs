@@ -75,8 +75,16 @@ internal static class Joins
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
         var hinge = shoulder + size * new Vector3(-.66f, .12f, -.3f);
-        Add(Chest, Arm, (point, _) => 2 * Smooth((point.X - hinge.X) / (shoulder.X - hinge.X))
+        Add(Chest, Arm, (point, _) => 2 * Smooth(((point.X - shoulder.X) / size + .66f) / .45f)
             * Smooth((point.Y - shoulder.Y + .7f * size) / (.45f * size)), hinge);
+        // The shoulder blade turns about the root of its spine as well, so that its lower corner and the broad muscle of the
+        // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
+        // arm's head, which it would pass through, or in the chest's last slices, where the waist meets them, stays.
+        var blade = shoulder + size * new Vector3(-.5f, -.05f, 0);
+        Add(Chest, Arm, (point, _) => 1.2f * Smooth((point.X - blade.X) / (.3f * size) + .6f)
+            * Smooth((point.Z - shoulder.Z) / (.4f * size) + .5f) * Smooth(((point.Y - shoulder.Y) / size + .75f) / .35f)
+            * (1 - Smooth(((point.Y - blade.Y) / size + .1f) / .2f)) * Smooth((Vector3.Distance(point, shoulder) / size - .4f) / .3f),
+            blade);
         // The corner of the chest above the armpit sinks into the raised arm, whose shoulder muscle then rounds it.
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),

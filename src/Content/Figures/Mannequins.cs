@@ -60,17 +60,28 @@ public static class Mannequins
             rig[partner] = new(parent, bone.Kind, Vector3.Transform(bone.Pivot, parents), rest, mesh.Transformed(own))
             { Axis = bone.MirrorAxis, Block = block };
         }
-        if (family is not figure_family.horse) Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
+        if (family is not figure_family.horse)
+        {
+            Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
+            // A thumb comes out of the whole palm, which is its parent's skin entire.
+            foreach (int joint in new[] { Hand.Thumb, mirror_partner.Of(family, Hand.Thumb) })
+                Settle(joint, rig[joint].Mesh.Positions.Length, rig[rig[joint].Parent].Mesh.Positions.Length, Hand.ThumbReach, Hand.ThumbKeep);
+        }
         else
         {
-            foreach (int joint in Horse.Neck)
-            {
-                var part = rig[joint];
-                var (mesh, pull) = Horse.Settled(joint, part.Mesh, rig[part.Parent].Mesh, (skins[joint], skins[part.Parent]), part.Pivot, part.Rest);
-                rig[joint] = part with { Mesh = mesh, Pulls = [pull] };
-            }
+            foreach (int joint in Horse.Neck) Settle(joint, skins[joint], skins[rig[joint].Parent], Horse.NeckReach, (1, -1));
+            // The right legs are the left ones' reflections, with their points in the same order.
+            foreach (var (leg, joint) in Horse.Legs.SelectMany(leg => new[] { (leg, leg), (leg, mirror_partner.Of(family, leg)) }))
+                Settle(joint, skins[leg], skins[rig[leg].Parent], Horse.LegReach, Horse.LegKeep);
         }
         return rig;
+
+        void Settle(int joint, int own, int parents, float reach, (float, float) keep)
+        {
+            var part = rig[joint];
+            var (mesh, pull) = Settling.Settled(joint, part.Mesh, rig[part.Parent].Mesh, (own, parents), part.Pivot, part.Rest, reach, keep);
+            rig[joint] = part with { Mesh = mesh, Pulls = [.. part.Pulls, pull] };
+        }
 
         static Matrix4x4 Reflection(Bone bone) => Matrix4x4.CreateScale(Vector3.One - 2 * bone.MirrorAxis);
     }

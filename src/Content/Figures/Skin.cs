@@ -151,8 +151,8 @@ internal sealed class Skin : IMeshShaper
 
     /// <summary>
     /// Where the chest, drawn in or turned along, comes to lie on the skin of a raised arm, it takes the arm's shading,
-    /// facing away from the arm's bone, the more so the closer it lies. Shaded as the chest's own, it would show a ragged
-    /// seam where the two skins pass through each other.
+    /// facing away from the arm's bone, the more so the closer it lies and the less it turns towards the bone. Shaded as the
+    /// chest's own, it would show a ragged seam where the two skins pass through each other.
     /// </summary>
     private void Reshade(Node node, Vector3[] positions, Vector3[] normals, int[] triangles)
     {
@@ -170,7 +170,7 @@ internal sealed class Skin : IMeshShaper
                 {
                     var off = positions[point] - (top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along);
                     float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)))
-                        * Joins.Smooth(2 * Vector3.Dot(normals[point], off) / reach);
+                        * Joins.Smooth(.35f + 1.5f * Vector3.Dot(normals[point], off) / reach);
                     if (close <= near[point]) continue;
                     near[point] = close;
                     outwards[point] = off / reach;

@@ -259,6 +259,24 @@ public sealed class MannequinTests
         }
     }
 
+    /// <summary>
+    /// With the arms overhead the top of the chest between the neck and each arm, which a raised arm does not cover, stands a
+    /// good way higher than at rest, as the shoulders shrug towards the ears.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void Arms_raised_overhead_lift_the_tops_of_the_shoulders(figure_family family)
+    {
+        var figure = Mannequins.Build(family).Posed(family, SamplePoses.ArmsRaised);
+        var chest = figure.Part(2).Get<MeshRenderer>();
+        float shoulder = figure.Part(4).LocalPosition.X;
+        foreach (int side in new[] { 1, -1 })
+        {
+            float Top(Vector3[] points) =>
+                points.Where(point => point.X * side > .45f * shoulder && point.X * side < .7f * shoulder).Max(point => point.Y);
+            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .06f * shoulder, .3f * shoulder);
+        }
+    }
+
     /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
     [Fact]
     public void The_skin_is_worked_out_only_when_the_pose_changes()
