@@ -66,8 +66,7 @@ internal static class Man
         Mid(5.33, .540, -.446, .272, square: .055, wedge: .02),
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
-        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
-        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
+        Hips.JustWithin,
         Mid(4.55, .600, -.360, .395, square: .04, tilt: -.23),
     ])
     {

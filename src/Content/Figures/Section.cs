@@ -36,6 +36,12 @@ internal readonly record struct Section(
         return bone > 0 ? [beside, at] : [at, beside];
     }
 
+    /// <summary>
+    /// The same slice a hair inside its rim, and further in front: where a part runs on inside the one that it meets, as the
+    /// waist inside the top of the pelvis, which then shows.
+    /// </summary>
+    public Section JustWithin => this with { Inner = Inner + .01, Outer = Outer - .01, Front = Front + .015, Back = Back - .01 };
+
     /// <summary>The slice part of the way from b to c, on a smooth curve that never swings beyond the table's values.</summary>
     public static Section Between(Section a, Section b, Section c, Section d, double t)
     {

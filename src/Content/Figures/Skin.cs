@@ -2,8 +2,9 @@ namespace Zivuveri.Content;
 
 /// <summary>
 /// The surface of a joint where it meets its neighbours. Points near a pivot turn part of the way with the joint on the
-/// other side, about that pivot, so that a bend stays closed and round instead of showing the ball inside; and the top of a
-/// shoulder rises as its arm goes up past the level. Only the surface moves: joints, frames and angles stay as they are.
+/// other side, about that pivot, so that a bend stays closed and round instead of showing the ball inside; the top of a
+/// shoulder rises as its arm goes up past the level, and the chest's corner sinks into the raised arm, shaded as the arm is
+/// where it lies on the arm's skin. Only the surface moves: joints, frames and angles stay as they are.
 /// </summary>
 internal sealed class Skin : IMeshShaper
 {
@@ -87,7 +88,7 @@ internal sealed class Skin : IMeshShaper
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
-                    var bone = top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along;
+                    var bone = OnBone(positions[point], top, along, depth);
                     var off = positions[point] - bone;
                     float reach = off.Length();
                     if (reach <= radius) continue;
@@ -149,6 +150,10 @@ internal sealed class Skin : IMeshShaper
             : (tuck, arm.LocalPosition, Vector3.Transform(pulls[i].Along, arm.LocalRotation));
     }
 
+    /// <summary>The point of a raised arm's bone nearest to a point, no further down it than the depth.</summary>
+    private static Vector3 OnBone(Vector3 point, Vector3 top, Vector3 along, float depth) =>
+        top + Math.Clamp(Vector3.Dot(point - top, along), 0, depth) * along;
+
     /// <summary>
     /// Where the chest, drawn in or turned along, comes to lie on the skin of a raised arm, it takes the arm's shading,
     /// facing away from the arm's bone, the more so the closer it lies and the less it turns towards the bone. Shaded as the
@@ -168,7 +173,7 @@ internal sealed class Skin : IMeshShaper
                 if (pull.Joint != pulls[i].Joint) continue;
                 foreach (int point in pull.Points)
                 {
-                    var off = positions[point] - (top + Math.Clamp(Vector3.Dot(positions[point] - top, along), 0, depth) * along);
+                    var off = positions[point] - OnBone(positions[point], top, along, depth);
                     float reach = off.Length(), close = tuck * (1 - Joins.Smooth((reach - 1.6f * radius) / (1.5f * radius)))
                         * Joins.Smooth(.35f + 1.5f * Vector3.Dot(normals[point], off) / reach);
                     if (close <= near[point]) continue;

@@ -59,8 +59,7 @@ internal static class Woman
         Mid(5.05, .430, -.385, .220, square: .03),
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
-        // A hair inside the pelvis's rim, and further in front, where the top of the pelvis shows.
-        Hips with { Inner = Hips.Inner + .01, Outer = Hips.Outer - .01, Front = Hips.Front + .015, Back = Hips.Back - .01 },
+        Hips.JustWithin,
         Mid(4.36, .600, -.345, .375, square: .02, tilt: -.28),
     ])
     {
