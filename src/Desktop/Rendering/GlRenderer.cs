@@ -110,7 +110,9 @@ public sealed class GlRenderer : IRenderer
         return texture;
     }
 
-    /// <param name="smooth">Where the views that need it are multisampled; without it, all are drawn straight into the result.</param>
+    /// <param name="smooth">
+    /// Where the views that need it are multisampled; without it, the picture moves and all are drawn straight into the result.
+    /// </param>
     private void Draw(Frame frame, RenderTarget? smooth, RenderTarget result)
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
@@ -128,7 +130,7 @@ public sealed class GlRenderer : IRenderer
             shadows.Update(view);
             contact.Update(view);
             target.Bind(frame.Size);
-            views.Draw(view, target);
+            views.Draw(view, target, moving: smooth is null);
             if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);
             if (i != smoothViews - 1) continue;
             target.ResolveInto(result);

@@ -5,6 +5,50 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
 {
     private const float Hairline = 0.7f;
 
+    /// <summary>How many widths further off an outline's depth is taken than where it is drawn.</summary>
+    private const float Sink = 1.5f;
+
+    /// <summary>Where each item's rim lies among the quads, by its number in the view.</summary>
+    private readonly Dictionary<int, (int First, int Count)> rims = [];
+    private readonly List<Mesh> meshesWithRims = [];
+    private RimQuads? quads;
+    private bool[] facing = [];
+
+    public static bool HasOutline(in DrawItem item) =>
+        item is { Mesh: not null, Material: { Outline: > 0, OutlineColor.A: > 0 } };
+
+    /// <summary>
+    /// Finds the rims of these items as the view sees them, if the picture moves, so that their outlines are drawn from those
+    /// rather than from the far sides of their hulls, which cost about as much as the surfaces. A still picture keeps the hulls.
+    /// </summary>
+    public void FindRims(View view, List<int> items, bool moving)
+    {
+        rims.Clear();
+        meshesWithRims.Clear();
+        if (!moving) return;
+        foreach (int index in items)
+        {
+            if (HasOutline(view.Items[index])) meshesWithRims.Add(view.Items[index].Mesh!);
+        }
+        if (meshesWithRims.Count == 0) return;
+        Rim.Make(cache, meshesWithRims);
+
+        quads ??= new RimQuads(pipeline.Gl);
+        quads.Clear();
+        var eye = view.Projection.M34 == 0 ? -Vector4.UnitZ : Vector4.UnitW;
+        foreach (int index in items)
+        {
+            ref readonly var item = ref view.Items[index];
+            if (!HasOutline(item) || Rim.Of(cache, item.Mesh!) is not { IsClosed: true } rim) continue;
+            if (facing.Length < rim.Faces) facing = new bool[Math.Max(rim.Faces, 2 * facing.Length)];
+            Matrix4x4.Invert(item.World * view.WorldToView, out var toMesh);
+            int first = quads.Count;
+            rim.Find(Vector4.Transform(eye, toMesh), quads, facing);
+            rims[index] = (first, quads.Count - first);
+        }
+        quads.Send();
+    }
+
     public void DrawSurface(in DrawItem item, View view)
     {
         var material = item.Material;
@@ -32,8 +76,12 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         GpuMesh.Surface(pipeline.Gl, cache, item.Mesh!).Draw();
     }
 
-    /// <summary>Draws the far side of a slightly swollen copy, which shows only where it sticks out.</summary>
-    public void DrawOutline(in DrawItem item, View view)
+    /// <summary>
+    /// Draws the far side of a slightly swollen copy, which shows only where it sticks out, or the same line from the item's
+    /// rim if one has been found for it.
+    /// </summary>
+    /// <param name="index">The item's number in the view.</param>
+    public void DrawOutline(in DrawItem item, View view, int index)
     {
         // Inside a highlight's ring, a hairline keeps the parts apart.
         var (points, color) = HighlightPass.Takes(item, view)
@@ -43,11 +91,24 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
         float asked = points * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
         var blended = Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels);
-        DrawHull(item, view, pixels, blended, Faces.Back, sink: 1.5f);
+        if (rims.TryGetValue(index, out var rim))
+        {
+            UseOutline(item, view, pixels, blended, Sink);
+            pipeline.SetFaces(Faces.Both, item.World);
+            if (rim.Count > 0) quads!.Draw(rim.First, rim.Count);
+        }
+        else DrawHull(item, view, pixels, blended, Faces.Back, Sink);
     }
 
     /// <param name="sink">How many widths further off its depth is taken.</param>
     public void DrawHull(in DrawItem item, View view, float pixels, Color color, Faces faces, float sink = 0)
+    {
+        UseOutline(item, view, pixels, color, sink);
+        pipeline.SetFaces(item.Material.TwoSided && faces == Faces.Front ? Faces.Both : faces, item.World);
+        GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
+    }
+
+    private void UseOutline(in DrawItem item, View view, float pixels, Color color, float sink)
     {
         var shader = pipeline.Use("outline");
         var toView = item.World * view.WorldToView;
@@ -57,8 +118,6 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         shader.Set("width", pixels * 2 / (view.Viewport.Height * view.Projection.M22));
         shader.Set("color", color);
         shader.Set("sink", sink);
-        pipeline.SetFaces(item.Material.TwoSided && faces == Faces.Front ? Faces.Both : faces, item.World);
-        GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
     }
 
     /// <summary>The inverse transpose up to a positive factor, which exists even for a mesh that is squashed flat.</summary>

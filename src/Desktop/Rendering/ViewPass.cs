@@ -8,7 +8,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     private readonly List<Placed> seeThrough = [], onTop = [];
     private bool depthIsFresh;
 
-    public void Draw(View view, RenderTarget target)
+    /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
+    public void Draw(View view, RenderTarget target, bool moving)
     {
         if (view.Background is { } background) target.Clear(background, view.Viewport);
         target.SetViewport(view.Viewport);
@@ -19,7 +20,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
 
         // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
         if (opaque.Count > 0) pipeline.Gl.Flush();
-        foreach (int index in opaque) DrawOutline(view.Items[index], view, target);
+        meshes.FindRims(view, opaque, moving);
+        foreach (int index in opaque) DrawOutline(index, view, target);
         target.SetClip(null);
         if (depthIsFresh) ground.Lay(view);
         DrawEach(seeThrough, view, target);
@@ -62,7 +64,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         foreach (var (index, _) in list)
         {
             DrawSurface(view.Items[index], view, target);
-            DrawOutline(view.Items[index], view, target);
+            DrawOutline(index, view, target);
         }
     }
 
@@ -77,22 +79,20 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
 
         // A see-through mesh with an outline must leave its depth, or the inside of the outline's hull would show through it.
         bool solid = (item.Material with { OnTop = false }).IsOpaque && item.Mesh is not null;
-        var depth = item.Plate.InPixels ? Depth.Ignore : solid || HasOutline(item) ? Depth.Write : Depth.Test;
+        var depth = item.Plate.InPixels ? Depth.Ignore : solid || MeshPass.HasOutline(item) ? Depth.Write : Depth.Test;
         pipeline.SetState(depth, blend: !solid);
         if (item.Mesh is null) plates.Draw(item, view);
         else meshes.DrawSurface(item, view);
     }
 
-    private void DrawOutline(in DrawItem item, View view, RenderTarget target)
+    private void DrawOutline(int index, View view, RenderTarget target)
     {
-        if (!HasOutline(item)) return;
+        ref readonly var item = ref view.Items[index];
+        if (!MeshPass.HasOutline(item)) return;
         target.SetClip(item.Clip);
         pipeline.SetState(Depth.Write, blend: item.Material.OutlineColor.A < 1);
-        meshes.DrawOutline(item, view);
+        meshes.DrawOutline(item, view, index);
     }
-
-    private static bool HasOutline(in DrawItem item) =>
-        item is { Mesh: not null, Material: { Outline: > 0, OutlineColor.A: > 0 } };
 
     /// <summary>Sorts from far to near, and otherwise keeps the order of the view.</summary>
     private readonly record struct Placed(int Index, float Distance) : IComparable<Placed>

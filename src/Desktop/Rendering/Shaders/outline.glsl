@@ -4,6 +4,8 @@
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 outwards;
+// 1 for a point that stays where it is on the surface.
+layout(location = 4) in float onSurface;
 uniform mat4 toView, normalToView, projection;
 uniform float width, sink;
 
@@ -11,7 +13,7 @@ void main()
 {
     vec4 seen = toView * vec4(position, 1);
     float away = max((projection * seen).w, 0.0);
-    seen.xyz += normalize(mat3(normalToView) * outwards) * (length(outwards) * width * away);
+    seen.xyz += normalize(mat3(normalToView) * outwards) * (length(outwards) * width * away * (1.0 - onSurface));
     gl_Position = projection * seen;
     // Its depth is that of a point further off, so that where it barely crosses a crease of the surface it stays hidden
     // instead of showing as a dotted line. Where it shows, it stays where it was.
