@@ -33,16 +33,12 @@ internal sealed class Rim : IGpuResource
     public static Rim? Of(GpuCache cache, Mesh mesh) => cache.Find<Rim>(mesh, Variant);
 
     /// <summary>Makes the rims of those meshes that have none yet, side by side on the other cores.</summary>
-    public static void Make(GpuCache cache, List<Mesh> meshes)
+    public static void Make(GpuCache cache, IEnumerable<Mesh> meshes)
     {
-        meshes.RemoveAll(mesh => cache.Has(mesh, Variant));
-        if (meshes.Count == 0) return;
-        var made = new Rim[meshes.Count];
-        Parallel.For(0, meshes.Count, i => made[i] = Around(Hull.Of(meshes[i])));
-        for (int i = 0; i < made.Length; i++)
-        {
-            if (!cache.Has(meshes[i], Variant)) cache.Add(meshes[i], Variant, made[i]);
-        }
+        Mesh[] missing = [.. meshes.Where(mesh => !cache.Has(mesh, Variant)).Distinct()];
+        var made = new Rim[missing.Length];
+        Parallel.For(0, missing.Length, i => made[i] = Around(Hull.Of(missing[i])));
+        for (int i = 0; i < made.Length; i++) cache.Add(missing[i], Variant, made[i]);
     }
 
     public static Rim Around(Mesh hull)
@@ -61,7 +57,11 @@ internal sealed class Rim : IGpuResource
         var edges = new List<Edge>(triangles.Length / 2);
         for (int corner = 0; corner < triangles.Length; corner++)
         {
-            int from = triangles[corner], to = triangles[corner - corner % 3 + (corner + 1) % 3];
+            // Where welding has closed up a face, as at the pole of a ball, its neighbours meet across it.
+            int first = corner - corner % 3;
+            if (triangles[first] == triangles[first + 1] || triangles[first + 1] == triangles[first + 2]
+                || triangles[first + 2] == triangles[first]) continue;
+            int from = triangles[corner], to = triangles[first + (corner + 1) % 3];
             long key = (long)Math.Min(from, to) << 32 | (uint)Math.Max(from, to);
             if (waiting.Remove(key, out int other))
             {

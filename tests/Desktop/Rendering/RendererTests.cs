@@ -53,6 +53,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pictures[0].Pixels, pictures[1].Pixels);
     }
 
+    [Fact]
+    public void A_moving_picture_keeps_the_outline_that_the_still_one_settles_on()
+    {
+        // Seen close up in perspective, one mesh in two places shows two different sides, and its mirror image runs the other way.
+        (camera.OrthoSize, camera.FieldOfView) = (null, 70);
+        var beam = Shapes.Box(new(1.2f, 1.2f, 5));
+        var outlined = Flat(Red) with { Outline = 2.4f, OutlineColor = Blue };
+        Add(beam, new(-3, 1.5f, 0), outlined).LocalEuler = new(0, 0, 20);
+        Add(beam, new(3, 1.5f, 0), outlined).LocalScale = new(-1, 1, 1);
+        Add(Shapes.Sphere(1.6f), new(0, -2.5f, 2), outlined);
+        var frame = Snapshot.Of(Size, camera).Frame;
+        var moving = RealRenderer.Instance.Shown(frame, still: false);
+        var still = RealRenderer.Instance.Shown(frame, still: true);
+
+        // Each pixel of either line has one of the other's beside it, so that nothing jumps as the picture settles.
+        Assert.InRange(Strays(moving, still), 0, 10);
+        Assert.InRange(Strays(still, moving), 0, 10);
+
+        int Strays(Picture line, Picture beside) => (
+            from x in Enumerable.Range(1, 198)
+            from y in Enumerable.Range(1, 198)
+            where line[x, y].B > 0.5f
+            where !(from dx in new[] { -1, 0, 1 } from dy in new[] { -1, 0, 1 } select beside[x + dx, y + dy].B).Any(b => b > 0.5f)
+            select x).Count();
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(-1, 0)]

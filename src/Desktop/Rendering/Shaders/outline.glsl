@@ -4,7 +4,7 @@
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 outwards;
-// 1 for a point that stays where it is on the surface.
+// 1 for a point of a rim that stays on the surface. A hull has none, which reads as 0: all of it swells.
 layout(location = 4) in float onSurface;
 uniform mat4 toView, normalToView, projection;
 uniform float width, sink;
