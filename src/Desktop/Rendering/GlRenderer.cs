@@ -13,6 +13,7 @@ public sealed class GlRenderer : IRenderer
     private readonly Textures textures;
     private readonly ShadowMap shadows;
     private readonly ContactShadow contact;
+    private readonly MeshPass meshes;
     private readonly ViewPass views;
     private readonly LensPass lens;
     private readonly HashSet<Mesh> swollen = [];
@@ -33,7 +34,8 @@ public sealed class GlRenderer : IRenderer
         textures = new Textures(gl, cache, Develop);
         shadows = new ShadowMap(pipeline, cache);
         contact = new ContactShadow(pipeline, cache);
-        views = new ViewPass(pipeline, new MeshPass(pipeline, cache, textures, shadows), new PlatePass(pipeline, textures), contact);
+        meshes = new MeshPass(pipeline, cache, textures, shadows);
+        views = new ViewPass(pipeline, meshes, new PlatePass(pipeline, textures), contact);
         lens = new LensPass(pipeline, cache);
     }
 
@@ -98,7 +100,11 @@ public sealed class GlRenderer : IRenderer
     public void Stir(Frame shown)
     {
         int passes = shadows.Passes;
-        foreach (var view in shown.Views) shadows.Update(view);
+        foreach (var view in shown.Views)
+        {
+            shadows.Update(view);
+            meshes.MakeRims(view);
+        }
         drewSinceRelease |= shadows.Passes != passes;
     }
 

@@ -24,14 +24,7 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
     public void FindRims(View view, List<int> items, bool moving)
     {
         rims.Clear();
-        meshesWithRims.Clear();
-        if (!moving) return;
-        foreach (int index in items)
-        {
-            if (HasOutline(view.Items[index])) meshesWithRims.Add(view.Items[index].Mesh!);
-        }
-        if (meshesWithRims.Count == 0) return;
-        Rim.Make(cache, meshesWithRims);
+        if (!moving || !MakeRims(view, items)) return;
 
         quads ??= new RimQuads(pipeline.Gl);
         quads.Clear();
@@ -47,6 +40,20 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
             rims[index] = (first, quads.Count - first);
         }
         quads.Send();
+    }
+
+    /// <summary>Makes the rims that these items, or all of the view's, need once the picture moves.</summary>
+    /// <returns>Whether any item needs one.</returns>
+    public bool MakeRims(View view, List<int>? items = null)
+    {
+        meshesWithRims.Clear();
+        for (int i = 0; i < (items?.Count ?? view.Items.Length); i++)
+        {
+            ref readonly var item = ref view.Items[items?[i] ?? i];
+            if (HasOutline(item)) meshesWithRims.Add(item.Mesh!);
+        }
+        Rim.Make(cache, meshesWithRims);
+        return meshesWithRims.Count > 0;
     }
 
     public void DrawSurface(in DrawItem item, View view)
