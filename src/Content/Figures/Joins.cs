@@ -55,10 +55,10 @@ internal static class Joins
             {
                 float past = Vector3.Dot(point - pivot, along) / unit, off = Vector3.Distance(point, pivot) / unit;
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
-            });
+            }, swing: child == Arm);
             int block = rig[child].Block;
             // A raised arm's head turns back only a little with the chest, or it folds and stands out of the back.
-            float hold = child == Arm ? .35f : 1;
+            float hold = child == Arm ? .6f : 1;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
         foreach (var (parent, child, before, after, near, far, rising) in Blends)
@@ -89,14 +89,15 @@ internal static class Joins
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
             tuck: (.6f * size, .2f * size));
-        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
+        Add(Arm, Arm, (point, _) => 1.4f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
         // centre line the two sides share each point, so that it follows both legs as one when they bend alike.
-        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null)
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null,
+            bool swing = false)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0 && partner(driver) < 0)
@@ -127,6 +128,7 @@ internal static class Joins
                 {
                     Hinge = at,
                     Tuck = tuck,
+                    Swing = swing,
                     Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
                 };
             }
