@@ -57,7 +57,8 @@ internal static class Joins
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
             }, swing: child == Arm);
             int block = rig[child].Block;
-            // A raised arm's head turns back only a little with the chest, or it folds and stands out of the back.
+            // An arm's head turns back with the chest only in part: held to it, a raised arm's head folds and stands out of
+            // the back; let go, the head of an arm reaching across the body stands out behind as a ball.
             float hold = child == Arm ? .6f : 1;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
@@ -81,7 +82,7 @@ internal static class Joins
         // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
         // arm's head, which it would pass through, or in the chest's last slices, where the waist meets them, stays.
         var blade = shoulder + size * new Vector3(-.5f, -.05f, 0);
-        Add(Chest, Arm, (point, _) => 1.2f * Smooth((point.X - blade.X) / (.3f * size) + .6f)
+        Add(Chest, Arm, (point, _) => .84f * Smooth((point.X - blade.X) / (.3f * size) + .6f)
             * Smooth((point.Z - shoulder.Z) / (.4f * size) + .5f) * Smooth(((point.Y - shoulder.Y) / size + .75f) / .35f)
             * (1 - Smooth(((point.Y - blade.Y) / size + .1f) / .2f)) * Smooth((Vector3.Distance(point, shoulder) / size - .4f) / .3f),
             blade);
@@ -89,6 +90,12 @@ internal static class Joins
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
             tuck: (.6f * size, .2f * size));
+        // The broad muscle of the back, behind and below the armpit, is drawn up towards the raised arm as well, so that it
+        // runs on into the back of the arm as one sheet instead of leaving the arm's end to stand on the side of the back.
+        Add(Chest, Arm, (point, _) => 1.2f * Smooth((point.Z - shoulder.Z) / (.3f * size) + .5f)
+            * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .6f))
+            * Smooth(((point.X - shoulder.X) / size + .5f) / .3f) * (1 - Smooth((point.Y - shoulder.Y) / size / .2f)),
+            tuck: (.9f * size, .2f * size));
         Add(Arm, Arm, (point, _) => 1.4f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
