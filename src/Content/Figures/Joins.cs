@@ -23,7 +23,7 @@ internal static class Joins
     /// together over that span, and its skin folds over where the share climbs, per unit of length, by more than one over the
     /// bend in radians times the limb's depth there: so hips and knees, which bend past 130° in a squat, need spans this wide.
     /// On the centre line the parent's points take only <c>Middle</c> of their share, and all of it from <see cref="Seat"/> to
-    /// each side.
+    /// each side and twice that behind the middle, where the cheeks of the seat meet and must stay together.
     /// </summary>
     private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising, float Middle)[] Blends =
     [
@@ -38,7 +38,7 @@ internal static class Joins
 
     private const int Chest = 2, Arm = 4;
 
-    /// <summary>How far to each side of the centre line the crotch turns less with a thigh.</summary>
+    /// <summary>How far to each side of the centre line the crotch turns less with a thigh; behind its middle, twice as far.</summary>
     private const float Seat = .2f;
 
     /// <summary>How far to each side of the centre line a centre joint's point is shared between the two sides.</summary>
@@ -77,7 +77,7 @@ internal static class Joins
             // What is laid is halved, so each weight is given as twice the share.
             Add(parent, child, (point, _) => 2 * Share(Vector3.Dot(point - pivot, along), before, after)
                 * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near)))
-                * float.Lerp(middle, 1, Smooth(point.X / Seat)));
+                * float.Lerp(middle, 1, 1 - (1 - Smooth(point.X / Seat)) * (1 - Smooth(point.Z / (2 * Seat)))));
             int block = rig[child].Block;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
         }
