@@ -41,7 +41,8 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
+    // Its top is domed, so that where a fist turns it out of the palm it rounds into the palm rather than ending in a ledge.
+    private static readonly Loft ThumbBase = new(10, .045, (.07, .85 * ThumbJoint.Back),
     [
         Mid(-.010, .06, -.09, .05),
         Mid(-.095, .084, -.122, .062),
@@ -63,7 +64,7 @@ internal static class Hand
     /// How far the base of the thumb, where it meets the palm, stays with the palm as the thumb turns; and how far from its own
     /// shade it may take the palm's (as a cosine).
     /// </summary>
-    public static readonly (float Hold, float Turn) ThumbKeep = (.35f, .5f);
+    public static readonly (float Hold, float Turn) ThumbKeep = (.55f, .5f);
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
