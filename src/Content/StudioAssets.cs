@@ -6,12 +6,11 @@ public static class StudioAssets
     public const string FirstScene = "splash";
 
     /// <summary>
-    /// Does the slow work that every start needs, the fonts and each figure's meshes side by side. It may run on another thread,
-    /// but must end before the app is made.
+    /// Does the slow work that every start needs. It may run on another thread, but must end before the app is made.
     /// </summary>
-    public static void WarmUp() => Parallel.Invoke([
+    public static void WarmUp() => Parallel.Invoke(
         () => Array.ForEach([false, true], bold => TextLayout.Of(new("Zivuveri", 14, bold, Align.Start)).Letters.Rasterise(1, 1)),
-        .. Enum.GetValues<figure_family>().Select(family => (Action)(() => Mannequins.Build(family)))]);
+        () => Array.ForEach(Enum.GetValues<figure_family>(), family => Mannequins.Build(family)));
 
     public static Assets Create()
     {

@@ -41,16 +41,12 @@ internal static class Program
 
         // The window must be made on this thread, so all else is got ready beside it. The warm-up, which takes longest, touches
         // nothing outside the process, so it begins before the display is even opened.
-        var warming = Task.Run(() =>
-        {
-            StudioAssets.WarmUp();
-            return StudioAssets.Create();
-        });
+        var warming = Task.Run(StudioAssets.WarmUp);
         SdlWindow.StartVideo();
         var opening = Task.Run(() => new SqliteStore(folder.SettingsPath));
         using var window = new SdlWindow(options.Window);
         using var store = opening.GetAwaiter().GetResult();
-        var assets = warming.GetAwaiter().GetResult();
+        warming.Wait();
 
         var host = new Host();
         var services = new Services
@@ -69,7 +65,7 @@ internal static class Program
 
         window.SetIcon(AppIcon.Painting.Rasterise(128, 128));
         window.Show();
-        var app = new App(assets, services, window.Display);
+        var app = new App(StudioAssets.Create(), services, window.Display);
         app.Load(StudioAssets.FirstScene);
         app.Step(0);
         host.SplashShown();
