@@ -83,10 +83,12 @@ internal static class Joins
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
         }
 
-        // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high.
+        // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high. Below the hinge
+        // that turn swings the side of the chest outwards, so it fades out not far below the armpit: reaching further down,
+        // it sheared the side of the chest into a fold that showed as a ragged edge and a dark fleck under the arm.
         var hinge = shoulder + size * new Vector3(-.66f, .12f, -.3f);
         Add(Chest, Arm, (point, _) => 2 * Smooth(((point.X - shoulder.X) / size + .66f) / .45f)
-            * Smooth((point.Y - shoulder.Y + .7f * size) / (.45f * size)), hinge);
+            * Smooth((point.Y - shoulder.Y + .52f * size) / (.42f * size)), hinge);
         // The shoulder blade turns about the root of its spine as well, so that its lower corner and the broad muscle of the
         // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
         // arm's head, which it would pass through, or in the chest's last slices, where the waist meets them, stays.
