@@ -22,6 +22,8 @@ internal sealed class Host : IHost
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
+    public void ReleaseMemory() => CodeImage.Release();
+
     /// <summary>The splash is on the screen.</summary>
     public void SplashShown() => splashShown = true;
 }

@@ -15,4 +15,7 @@ public interface IHost
     bool SplashShowing { get; }
 
     void KeepScreenAwake();
+
+    /// <summary>The program has come to rest and let go of what it could; the system may take back what it still holds for it.</summary>
+    void ReleaseMemory() { }
 }

@@ -93,6 +93,7 @@ public sealed class App : IDisposable
         if (!AtRest || !drewSinceTidied) return;
         drewSinceTidied = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Services.Host.ReleaseMemory();
     }
 
     /// <inheritdoc cref="IRenderer.Stir"/>
