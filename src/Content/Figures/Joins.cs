@@ -36,7 +36,7 @@ internal static class Joins
         (1, 2, .3f, .3f, 1, 1.5f, true, 1), // the chest on the waist
     ];
 
-    private const int Chest = 2, Arm = 4;
+    private const int Chest = 2, Arm = 4, Thigh = 38;
 
     /// <summary>How far to each side of the centre line the crotch turns less with a thigh; behind its middle, twice as far.</summary>
     private const float Seat = .2f;
@@ -108,6 +108,10 @@ internal static class Joins
             * Smooth(((point.X - shoulder.X) / size + .5f) / .3f) * (1 - Smooth((point.Y - shoulder.Y) / size / .2f)),
             tuck: (.9f * size, .2f * size));
         Add(Arm, Arm, (point, _) => 1.4f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
+        // The thigh's rounded top, which points back as the hip bends, sinks towards the pivot in the same way, the further the
+        // more the leg is raised from hanging down, so that in a crouch or a high kick it stays under the seat instead of
+        // standing out below it as a lump.
+        Add(Thigh, Thigh, (point, _) => 2 * Smooth((point.Y + .05f) / .15f), tuck: (0, .2f));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
 
