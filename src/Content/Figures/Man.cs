@@ -100,30 +100,33 @@ internal static class Man
         Reliefs = [Back((.28, 4.22, .36, .045)), .. Waist.BackBelowEnd], // seat
     };
 
-    private static readonly Loft UpperArm = new(16, .12, (.25, .08),
+    /// <summary>The slice in which upper arm and forearm meet, on the elbow's pivot; higher in front than at the elbow's point.</summary>
+    private static readonly Section Elbow = Cut(0, -.156, .152, -.146, .156, tilt: .32);
+
+    private static readonly Loft UpperArm = new(16, .12, (.25, .12),
     [
         Cut(.01, -.25, .268, -.275, .27, slant: .08),
         Cut(-.19, -.225, .278, -.285, .28),
         Cut(-.46, -.185, .208, -.222, .255),
         Cut(-.70, -.195, .195, -.258, .255),
         Cut(-.95, -.180, .176, -.236, .205),
-        Cut(-1.24, -.162, .158, -.150, .160, tilt: .32),
-        Cut(-1.34, -.150, .146, -.140, .150, tilt: .32),
+        .. Joint(Elbow, -1.32, .09),
     ])
     {
         BallHeaded = true,
+        Jointed = true,
         Mark = (new(0, -1.3f, .15f), .12f), // the point of the elbow
         Reliefs =
         [
             Outside((0, -.2, .22, .005), (-.02, -.48, .14, .035)), // the point of the shoulder muscle
             Outside((-.18, -.44, .12, -.018), (-.02, -.70, .12, -.02), (.02, -1.05, .11, -.012)),
+            Back((0, -1.34, .07, .022)), // the point of the elbow, which the forearm carries on
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.07, .025),
+    private static readonly Loft Forearm = new(14, .15, (.12, .025),
     [
-        Cut(.02, -.150, .152, -.142, .158, tilt: -.32),
-        Cut(-.07, -.163, .165, -.155, .172, tilt: -.32),
+        .. Joint(Elbow, 0, -.07),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
         Cut(-.54, -.148, .154, -.172, .148),
@@ -131,8 +134,9 @@ internal static class Man
         Cut(-1.045, -.088, .090, -.108, .106, square: .05),
     ])
     {
+        Jointed = true,
         Mark = (new(0, 0, .16f), .14f),
-        Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
+        Reliefs = [Back((0, -.02, .07, .022), (0, -.08, .05, .008))], // the point of the elbow, as the upper arm has it
     };
 
     /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
@@ -167,7 +171,7 @@ internal static class Man
 
     private static readonly Loft Shin = new(20, .16, (.2, .035),
     [
-        .. Joint(Knee with { Tilt = Knee.Tilt + .052 }, 0, -.08),
+        .. Joint(Knee, 0, -.08),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
         Cut(-.66, -.258, .256, -.175, .345, wedge: .18),
