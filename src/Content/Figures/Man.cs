@@ -124,14 +124,14 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.12, .025),
+    private static readonly Loft Forearm = new(14, .15, (.12, .05),
     [
         .. Joint(Elbow, 0, -.07),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
         Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
-        Cut(-1.045, -.088, .090, -.108, .106, square: .05),
+        .. Joint(Cut(0, -.085, .085, -.098, .098, square: .02), -1.09, .05), // on the wrist's pivot, as the palm begins
     ])
     {
         Jointed = true,
@@ -169,7 +169,7 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Shin = new(20, .16, (.2, .035),
+    private static readonly Loft Shin = new(20, .16, (.2, .12),
     [
         .. Joint(Knee, 0, -.08),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
@@ -179,6 +179,7 @@ internal static class Man
         Cut(-1.20, -.152, .166, -.138, .198, wedge: .10),
         Cut(-1.58, -.110, .116, -.124, .142),
         Cut(-1.86, -.142, .140, -.138, .146, slant: -.2),
+        Cut(-1.97, -.128, .126, -.128, .132, slant: -.2), // over the ankle's ball and into the foot
     ])
     {
         Jointed = true,

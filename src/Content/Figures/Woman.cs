@@ -108,13 +108,13 @@ internal static class Woman
         Reliefs = [Back((0, -1.22, .056, .018))], // which the forearm carries on
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.12, .02),
+    private static readonly Loft Forearm = new(14, .15, (.12, .04),
     [
         .. Joint(Elbow, 0, -.058),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
         Cut(-.48, -.117, .121, -.131, .118),
         Cut(-.74, -.080, .082, -.097, .092, square: .02),
-        Cut(-.952, -.071, .072, -.086, .085, square: .04),
+        .. Joint(Cut(0, -.068, .068, -.0785, .0785, square: .02), -.99, .04), // on the wrist's pivot, as the palm begins
     ])
     {
         Jointed = true,
@@ -148,7 +148,7 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Shin = new(20, .16, (.18, .03),
+    private static readonly Loft Shin = new(20, .16, (.18, .1),
     [
         .. Joint(Knee, 0, -.07),
         Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
@@ -158,6 +158,7 @@ internal static class Woman
         Cut(-1.18, -.122, .136, -.118, .165, wedge: .08),
         Cut(-1.50, -.092, .096, -.106, .120),
         Cut(-1.75, -.114, .112, -.120, .126, slant: -.2),
+        Cut(-1.845, -.104, .102, -.108, .112, slant: -.2), // over the ankle's ball and into the foot
     ])
     {
         Jointed = true,
