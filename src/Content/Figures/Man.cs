@@ -203,7 +203,7 @@ internal static class Man
             new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Forearm, Loft.Hinge(.122, .11, 12)),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.172, .148, 14)),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.16, .14, 14)),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }

@@ -181,7 +181,7 @@ internal static class Woman
             new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Forearm, Loft.Hinge(.097, .085, 12)) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Shin, Loft.Hinge(.152, .128, 14)),
+            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Shin, Loft.Hinge(.142, .12, 14)),
             .. Foot.Bones(At(0, -1.80, 0), new(3.5f, 1.5f, -4), size: .87, width: .92),
         ];
     }
