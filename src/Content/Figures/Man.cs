@@ -103,7 +103,7 @@ internal static class Man
     /// <summary>The slice in which upper arm and forearm meet, on the elbow's pivot; higher in front than at the elbow's point.</summary>
     private static readonly Section Elbow = Cut(0, -.156, .152, -.146, .156, tilt: .32);
 
-    private static readonly Loft UpperArm = new(16, .12, (.25, .12),
+    private static readonly Loft UpperArm = new(16, .12, (.25, .1),
     [
         Cut(.01, -.25, .268, -.275, .27, slant: .08),
         Cut(-.19, -.225, .278, -.285, .28),
@@ -124,7 +124,7 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.12, .05),
+    private static readonly Loft Forearm = new(14, .15, (.1, .05),
     [
         .. Joint(Elbow, 0, -.07),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
@@ -169,7 +169,7 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Shin = new(20, .16, (.2, .12),
+    private static readonly Loft Shin = new(20, .16, (.2, .08),
     [
         .. Joint(Knee, 0, -.08),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),

@@ -108,7 +108,7 @@ internal static class Woman
         Reliefs = [Back((0, -1.22, .056, .018))], // which the forearm carries on
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.12, .04),
+    private static readonly Loft Forearm = new(14, .15, (.09, .04),
     [
         .. Joint(Elbow, 0, -.058),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
