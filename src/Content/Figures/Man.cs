@@ -120,7 +120,6 @@ internal static class Man
         [
             Outside((0, -.2, .22, .005), (-.02, -.48, .14, .035)), // the point of the shoulder muscle
             Outside((-.18, -.44, .12, -.018), (-.02, -.70, .12, -.02), (.02, -1.05, .11, -.012)),
-            Back((0, -1.34, .07, .022)), // the point of the elbow, which the forearm carries on
         ],
     };
 
@@ -136,7 +135,9 @@ internal static class Man
     {
         Jointed = true,
         Mark = (new(0, 0, .16f), .14f),
-        Reliefs = [Back((0, -.02, .07, .022), (0, -.08, .05, .008))], // the point of the elbow, as the upper arm has it
+        // The point of the elbow, just below where the forearm comes out of the upper arm: a stroke on both of the parts, which
+        // run on inside each other, would push the end of each out through the other.
+        Reliefs = [Back((0, -.1, .05, .02), (0, -.14, .04, .006))],
     };
 
     /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>

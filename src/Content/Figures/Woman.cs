@@ -105,7 +105,6 @@ internal static class Woman
         BallHeaded = true,
         Jointed = true,
         Mark = (new(0, -1.19f, .12f), .1f), // the point of the elbow
-        Reliefs = [Back((0, -1.22, .056, .018))], // which the forearm carries on
     };
 
     private static readonly Loft Forearm = new(14, .15, (.09, .04),
@@ -119,7 +118,7 @@ internal static class Woman
     {
         Jointed = true,
         Mark = (new(0, 0, .125f), .11f),
-        Reliefs = [Back((0, -.02, .056, .018), (0, -.07, .04, .006))], // the point of the elbow, as the upper arm has it
+        Reliefs = [Back((0, -.08, .04, .016), (0, -.115, .032, .005))], // the point of the elbow, below where the forearm comes out
     };
 
     /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
