@@ -55,10 +55,11 @@ internal static class Joins
             {
                 float past = Vector3.Dot(point - pivot, along) / unit, off = Vector3.Distance(point, pivot) / unit;
                 return most * Smooth((past + back) / back) * (1 - Smooth((off - near) / (far - near)));
-            });
+            }, swing: child == Arm);
             int block = rig[child].Block;
-            // A raised arm's head turns back only a little with the chest, or it folds and stands out of the back.
-            float hold = child == Arm ? .35f : 1;
+            // An arm's head turns back with the chest only in part: held to it, a raised arm's head folds and stands out of
+            // the back; let go, the head of an arm reaching across the body stands out behind as a ball.
+            float hold = child == Arm ? .6f : 1;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
         foreach (var (parent, child, before, after, near, far, rising) in Blends)
@@ -81,7 +82,7 @@ internal static class Joins
         // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
         // arm's head, which it would pass through, or in the chest's last slices, where the waist meets them, stays.
         var blade = shoulder + size * new Vector3(-.5f, -.05f, 0);
-        Add(Chest, Arm, (point, _) => 1.2f * Smooth((point.X - blade.X) / (.3f * size) + .6f)
+        Add(Chest, Arm, (point, _) => .84f * Smooth((point.X - blade.X) / (.3f * size) + .6f)
             * Smooth((point.Z - shoulder.Z) / (.4f * size) + .5f) * Smooth(((point.Y - shoulder.Y) / size + .75f) / .35f)
             * (1 - Smooth(((point.Y - blade.Y) / size + .1f) / .2f)) * Smooth((Vector3.Distance(point, shoulder) / size - .4f) / .3f),
             blade);
@@ -89,14 +90,21 @@ internal static class Joins
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
             tuck: (.6f * size, .2f * size));
-        Add(Arm, Arm, (point, _) => .9f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
+        // The broad muscle of the back, behind and below the armpit, is drawn up towards the raised arm as well, so that it
+        // runs on into the back of the arm as one sheet instead of leaving the arm's end to stand on the side of the back.
+        Add(Chest, Arm, (point, _) => 1.2f * Smooth((point.Z - shoulder.Z) / (.3f * size) + .5f)
+            * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .6f))
+            * Smooth(((point.X - shoulder.X) / size + .5f) / .3f) * (1 - Smooth((point.Y - shoulder.Y) / size / .2f)),
+            tuck: (.9f * size, .2f * size));
+        Add(Arm, Arm, (point, _) => 1.4f * Smooth((point.Y / size + .02f) / .2f), tuck: (0, 0));
 
         for (int joint = 0; joint < rig.Length; joint++) rig[joint] = AtRest(rig, joint, pulls[joint]) with { Pulls = [.. pulls[joint]] };
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
         // centre line the two sides share each point, so that it follows both legs as one when they bend alike.
-        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null)
+        void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null,
+            bool swing = false)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0 && partner(driver) < 0)
@@ -127,6 +135,7 @@ internal static class Joins
                 {
                     Hinge = at,
                     Tuck = tuck,
+                    Swing = swing,
                     Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
                 };
             }

@@ -55,6 +55,12 @@ internal sealed class Skin : IMeshShaper
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
 
+        /// <summary>
+        /// The points follow only the swing of the joint, which carries its bone to where it points, and not its twist about
+        /// the bone, which the skin of the shoulder does not share.
+        /// </summary>
+        public bool Swing { get; init; }
+
         /// <summary>Turns each of its points about a pivot by its weight's share of a turn.</summary>
         public void Turn(Quaternion turn, Vector3 pivot, Vector3[] positions, Vector3[] normals)
         {
@@ -69,7 +75,7 @@ internal sealed class Skin : IMeshShaper
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
-    private const float LiftRate = 0.35f;
+    private const float LiftRate = 0.5f;
 
     private const float LiftFrom = 75 * MathF.PI / 180, TuckFrom = 20 * MathF.PI / 180, TuckOver = 90 * MathF.PI / 180;
 
@@ -168,11 +174,13 @@ internal sealed class Skin : IMeshShaper
     {
         var near = new float[positions.Length];
         var outwards = new Vector3[positions.Length];
+        var skins = new (Vector3, Vector3)[positions.Length][];
         for (int i = 0; i < pulls.Length; i++)
         {
             if (pulls[i].Tuck is not var (depth, radius) || drivers[i] is not { } arm || arm == node) continue;
             var (tuck, top, along) = Tucking(node, i);
             if (tuck == 0) continue;
+            var skin = ArmSkin(arm, top, along, depth, 3 * radius);
             foreach (var pull in pulls)
             {
                 if (pull.Joint != pulls[i].Joint) continue;
@@ -184,8 +192,13 @@ internal sealed class Skin : IMeshShaper
                     if (close <= near[point]) continue;
                     near[point] = close;
                     outwards[point] = off / reach;
+                    skins[point] = skin;
                 }
             }
+        }
+        for (int point = 0; point < positions.Length; point++)
+        {
+            if (near[point] > 0) outwards[point] = Facing(skins[point], positions[point], outwards[point]);
         }
         // Deep inside the arm the drawn skin may fold over; there it keeps facing the way that its triangles do.
         var facing = new Vector3[positions.Length];
@@ -203,13 +216,55 @@ internal sealed class Skin : IMeshShaper
         }
     }
 
+    /// <summary>
+    /// The arm's skin as it is shown, within some reach of the top of its bone down to the depth, in the space of the part
+    /// that it hangs from.
+    /// </summary>
+    private static (Vector3 At, Vector3 Facing)[] ArmSkin(Node arm, Vector3 top, Vector3 along, float depth, float reach)
+    {
+        var mesh = arm.Get<MeshRenderer>().Shown;
+        var skin = new List<(Vector3, Vector3)>();
+        for (int k = 0; k < mesh.Positions.Length; k++)
+        {
+            var at = arm.LocalPosition + Vector3.Transform(mesh.Positions[k], arm.LocalRotation);
+            if (Vector3.Distance(at, OnBone(at, top, along, depth)) < reach)
+                skin.Add((at, Vector3.Transform(mesh.Normals[k], arm.LocalRotation)));
+        }
+        return [.. skin];
+    }
+
+    /// <summary>
+    /// Which way the arm's skin faces close to a point, the nearest of it counting most, and what lies further off than a
+    /// third of a head not at all.
+    /// </summary>
+    private static Vector3 Facing((Vector3 At, Vector3 Facing)[] skin, Vector3 point, Vector3 fallback)
+    {
+        var sum = Vector3.Zero;
+        foreach (var (at, facing) in skin)
+        {
+            float distance = Vector3.DistanceSquared(at, point);
+            if (distance < .09f) sum += facing / (1e-6f + distance * distance);
+        }
+        return sum == Vector3.Zero ? fallback : Vector3.Normalize(sum);
+    }
+
     private static Node? Driver(Node node, int joint) =>
         joint == node.Number() ? node : node.Children.FirstOrDefault(child => child.Number() == joint);
 
     /// <summary>The whole turn of the other joint since its rest, about its pivot, in the node's space.</summary>
-    private (Quaternion, Vector3) Follow(Node node, int i) => drivers[i] == node
-        ? (Quaternion.Conjugate(node.LocalRotation) * rests[i], Vector3.Zero)
-        : (drivers[i]!.LocalRotation * Quaternion.Conjugate(rests[i]), drivers[i]!.LocalPosition);
+    private (Quaternion, Vector3) Follow(Node node, int i)
+    {
+        if (drivers[i] == node) return (Quaternion.Conjugate(node.LocalRotation) * rests[i], Vector3.Zero);
+        var turn = drivers[i]!.LocalRotation * Quaternion.Conjugate(rests[i]);
+        return (pulls[i].Swing ? Swung(turn, Vector3.Transform(pulls[i].Along, rests[i])) : turn, drivers[i]!.LocalPosition);
+    }
+
+    /// <summary>A turn without its twist about a line, which it makes before it swings.</summary>
+    private static Quaternion Swung(Quaternion turn, Vector3 line)
+    {
+        var twist = new Quaternion(Vector3.Dot(new(turn.X, turn.Y, turn.Z), line) * line, turn.W);
+        return twist.LengthSquared() < 1e-8f ? turn : turn * Quaternion.Conjugate(Quaternion.Normalize(twist));
+    }
 
     /// <summary>How far the arm that drives a pull is raised from hanging straight down, in radians.</summary>
     private float Height(int i)

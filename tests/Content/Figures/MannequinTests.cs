@@ -273,8 +273,23 @@ public sealed class MannequinTests
         {
             float Top(Vector3[] points) =>
                 points.Where(point => point.X * side > .45f * shoulder && point.X * side < .7f * shoulder).Max(point => point.Y);
-            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .06f * shoulder, .3f * shoulder);
+            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .14f * shoulder, .3f * shoulder);
         }
+    }
+
+    /// <summary>
+    /// The skin of the chest follows where a raised arm points, not how it is turned about its own bone, or twisting the arm
+    /// swings the corner of the chest out in front of it.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void Twisting_a_raised_arm_about_its_bone_leaves_the_chest_as_it_was(figure_family family)
+    {
+        var figure = Mannequins.Build(family).Posed(family, SamplePoses.ArmsRaised);
+        var chest = figure.Part(2).Get<MeshRenderer>();
+        Vector3[] before = [.. chest.Shown.Positions];
+        foreach (int arm in new[] { 4, 21 }) figure.Part(arm).LocalRotation *= Rotations.About(Vector3.UnitY, -70);
+        float worst = before.Zip(chest.Shown.Positions).Max(pair => Vector3.Distance(pair.First, pair.Second));
+        Assert.True(worst < 1e-3f, $"Twisting the arms moves the chest's skin by {worst}.");
     }
 
     /// <summary>A figure at rest draws the meshes as made, and a bent one draws the same copy until a joint moves again.</summary>
