@@ -42,7 +42,8 @@ internal static class Hand
     /// <summary>The thumb's joint between its two bones.</summary>
     private static readonly Section ThumbJoint = Mid(0, .048, -.048, .048);
 
-    private static readonly Loft ThumbBase = new(10, .045, (.03, .85 * ThumbJoint.Back),
+    // Its top is domed, so that where a fist turns it out of the palm it rounds into the palm rather than ending in a ledge.
+    private static readonly Loft ThumbBase = new(10, .045, (.07, .85 * ThumbJoint.Back),
     [
         Mid(-.010, .06, -.09, .05),
         Mid(-.095, .084, -.122, .062),
@@ -64,7 +65,7 @@ internal static class Hand
     /// How far the base of the thumb, where it meets the palm, stays with the palm as the thumb turns; and how far from its own
     /// shade it may take the palm's (as a cosine).
     /// </summary>
-    public static readonly (float Hold, float Turn) ThumbKeep = (.35f, .5f);
+    public static readonly (float Hold, float Turn) ThumbKeep = (.55f, .5f);
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -99,20 +100,21 @@ internal static class Hand
     private static readonly double[] Taper = [1, .88, .8];
 
     /// <summary>
-    /// The head of the bone in the palm behind a finger's knuckle. It stands a little above the back of the hand and, in a fist,
-    /// makes the top corner.
+    /// The head of the bone in the palm behind a finger's knuckle. It rounds the back of the hand above the finger and, in a fist,
+    /// makes the top corner; over the straight finger it lies about flush with its back and narrower than it, so that an open hand
+    /// shows no collar at the base of each finger.
     /// </summary>
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
-        // It sits well behind the finger's own round end, so that the two cross at a clear angle rather than nearly touching,
+        // It sits behind the finger's own round end, so that the two cross at a clear angle rather than nearly touching,
         // which would leave a ragged seam where the bent finger meets it.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
-        return new Loft(12, 1, (radius * .6, radius * .85),
+        return new Loft(12, 1, (radius * .6, radius * .6),
         [
-            Mid(knuckle.Y + radius * .5, radius * .92, -radius * .68, radius * .68),
-            Mid(knuckle.Y + radius * .1, radius, -radius * .66, radius * .66),
+            Mid(knuckle.Y + radius * .5, radius * .83, -radius * .68, radius * .68),
+            Mid(knuckle.Y + radius * .1, radius * .9, -radius * .66, radius * .66),
         ])
-        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .55);
+        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .35);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>

@@ -58,9 +58,12 @@ internal static class Horse
         ],
     };
 
+    /// <summary>The slice in which the two halves of the neck meet.</summary>
+    private static readonly Section MidNeck = Mid(0, .440, -.62, .84, wedge: -.08);
+
     private static readonly Loft LowerNeck = new(20, .28, (.45, .5),
     [
-        Mid(1.59, .440, -.62, .84, wedge: -.08),
+        MidNeck with { Level = 1.59 },
         Mid(1.00, .500, -.77, .97, wedge: -.12),
         Mid(.40, .600, -1.03, 1.08, wedge: -.18),
         Mid(-.20, .670, -1.24, 1.15, wedge: -.20),
@@ -75,7 +78,7 @@ internal static class Horse
         Mid(1.58, .320, -.52, .38),
         Mid(1.10, .350, -.50, .63, wedge: -.04),
         Mid(.55, .395, -.53, .77, wedge: -.06),
-        Mid(.01, .440, -.62, .84, wedge: -.08),
+        MidNeck with { Level = .01 },
     ])
     {
         Jointed = true,
@@ -260,9 +263,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.7, .72), (.2, .14), (.34, .4), (.18, .12), (.28, .26))]),
+                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.8, .8), (.38, .16), (.36, .22), (.26, .1))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.46, .68), (.3, .18), (.16, .07), (.3, .28), (.24, .14))]),
+                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.54, .76), (.4, .12), (.34, .2), (.26, .1))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -310,10 +313,10 @@ internal static class Horse
     private static Loft ManeOf(Loft neck, (double First, double Last) ends, (double Head, double Withers) edge,
         params (double Share, double Reach)[] locks)
     {
-        const double Thickness = .16, Sweep = -.6, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .28;
-        const int Steps = 24;
-        var middle = neck.Sections[neck.Sections.Length / 2];
-        double slope = Math.Atan2(middle.Outer * Math.Cos(Down), (middle.Back - middle.Front) / 2 * Math.Sin(Down));
+        const double Thickness = .16, Over = .14, Sweep = -.6, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .28;
+        const int Steps = 40;
+        // Both halves lie on the side at the slope it has where they meet, so that they meet with no step.
+        double slope = Math.Atan2(MidNeck.Outer * Math.Cos(Down), (MidNeck.Back - MidNeck.Front) / 2 * Math.Sin(Down));
         var (sin, cos) = Math.SinCos(slope);
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(0, (float)(slope * 180 / Math.PI), 0));
         var slabs = Enumerable.Range(0, Steps + 1).Select(step =>
@@ -326,7 +329,7 @@ internal static class Horse
             // It sinks a little way into the side where the side stands out furthest, and nowhere more.
             double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
                 .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
-            return Cut(slice.Level, side - Thickness, side, z + Crest - length, z + Crest, square: .08, wedge: .45, tilt: Sweep);
+            return Cut(slice.Level, side - Thickness, side + Over, z + Crest - length, z + Crest, square: .08, wedge: .45, tilt: Sweep);
         }).ToArray();
         return new Loft(12, .08, ends, slabs).Then(turn);
 
@@ -338,7 +341,9 @@ internal static class Horse
                 double within = (part - start) / share;
                 start += share;
                 if (within > 1) continue;
-                return reach * Math.Pow(Math.Sin(Math.PI * Math.Pow(Math.Clamp(within, 0, 1), 1.6)), 1.1);
+                // Each lock swells and dies away smoothly, so that where two meet the edge curves up rather than notching.
+                double swell = Math.Sin(Math.PI * Math.Pow(Math.Clamp(within, 0, 1), 1.4));
+                return reach * swell * swell;
             }
             return 0;
         }

@@ -22,16 +22,24 @@ internal static class Joins
     /// the trunk that is <c>Rising</c> runs up. The block of a hinge turns halfway as a whole. The inside of a bend is drawn
     /// together over that span, and its skin folds over where the share climbs, per unit of length, by more than one over the
     /// bend in radians times the limb's depth there: so hips and knees, which bend past 130° in a squat, need spans this wide.
+    /// On the centre line the parent's points take only <c>Middle</c> of their share, and all of it from <see cref="Seat"/> to
+    /// each side and twice that behind the middle, where the cheeks of the seat meet and must stay together.
     /// </summary>
-    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising)[] Blends =
+    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising, float Middle)[] Blends =
     [
-        (0, 38, .45f, .75f, .5f, .9f, false), // hip: from the fold of the groin, so a high kick leaves the pelvis's rim in place
-        (38, 39, .4f, .35f, .4f, .8f, false), // knee
-        (0, 1, .3f, .3f, 1, 1.5f, true), // the waist on the pelvis
-        (1, 2, .3f, .3f, 1, 1.5f, true), // the chest on the waist
+        // hip: from the fold of the groin, so a high kick leaves the pelvis's rim in place; and the crotch between the thighs
+        // turns with them only in part, so that in a squat it stays a narrow wedge rather than swinging its broad underside up
+        // to face the front
+        (0, 38, .45f, .75f, .5f, .9f, false, .4f),
+        (38, 39, .4f, .35f, .4f, .8f, false, 1), // knee
+        (0, 1, .3f, .3f, 1, 1.5f, true, 1), // the waist on the pelvis
+        (1, 2, .3f, .3f, 1, 1.5f, true, 1), // the chest on the waist
     ];
 
     private const int Chest = 2, Arm = 4;
+
+    /// <summary>How far to each side of the centre line the crotch turns less with a thigh; behind its middle, twice as far.</summary>
+    private const float Seat = .2f;
 
     /// <summary>How far to each side of the centre line a centre joint's point is shared between the two sides.</summary>
     private const float Centre = .1f;
@@ -62,14 +70,15 @@ internal static class Joins
             float hold = child == Arm ? .6f : 1;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
-        foreach (var (parent, child, before, after, near, far, rising) in Blends)
+        foreach (var (parent, child, before, after, near, far, rising, middle) in Blends)
         {
             var pivot = rig[child].Pivot;
             var own = rising ? Vector3.UnitY : -Vector3.UnitY;
             var along = Vector3.Normalize(Vector3.Transform(own, rig[child].Rest));
             // What is laid is halved, so each weight is given as twice the share.
             Add(parent, child, (point, _) => 2 * Share(Vector3.Dot(point - pivot, along), before, after)
-                * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near))));
+                * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near)))
+                * float.Lerp(middle, 1, 1 - (1 - Smooth(point.X / Seat)) * (1 - Smooth(point.Z / (2 * Seat)))));
             int block = rig[child].Block;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
         }

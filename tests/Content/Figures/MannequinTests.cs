@@ -235,6 +235,28 @@ public sealed class MannequinTests
     }
 
     /// <summary>
+    /// In a deep squat the crotch between the thighs stays a narrow wedge: its underside turns with the thighs by less than half
+    /// of their bend. Turned further, it swings its broad flat underside up to face the front, a box between the thighs.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void A_deep_squat_leaves_the_underside_of_the_crotch_facing_down(figure_family family)
+    {
+        var figure = Mannequins.Build(family).Posed(family, SamplePoses.DeepSquat);
+        var (rest, bent) = (Mannequins.Build(family).Part(38).LocalRotation, figure.Part(38).LocalRotation);
+        float bend = Angle(rest.Turn(-Vector3.UnitY), bent.Turn(-Vector3.UnitY));
+        var pelvis = figure.Part(0).Get<MeshRenderer>();
+        var (mesh, shown) = (pelvis.Mesh, pelvis.Shown);
+        var underside = Enumerable.Range(0, mesh.Positions.Length)
+            .Where(i => mesh.Normals[i].Y < -.8f && Math.Abs(mesh.Positions[i].X) < .12f).ToList();
+        Assert.True(underside.Count > 5);
+        float turned = Angle(-Vector3.UnitY, underside.Aggregate(Vector3.Zero, (sum, i) => sum + shown.Normals[i]));
+        Assert.True(turned < bend / 2, $"The underside of the crotch turns {turned}° with thighs bent {bend}°.");
+
+        static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)) * 180 / MathF.PI;
+    }
+
+    /// <summary>
     /// Where a bend draws the skin together, as at a raised arm's shoulder, no fold turns its faces inside out: every point is
     /// still shaded towards the side that the triangles around it face.
     /// </summary>
