@@ -43,7 +43,7 @@ internal static class Foot
         var scale = At(size * width, size, size);
         return
         [
-            new(40, 39, joint_kind.all, ankle, rest, Sized(Loft.Ball(.14, 12)), Sized(Instep)),
+            new(40, 39, joint_kind.all, ankle, rest, Sized(Loft.Ball(.12, 12)), Sized(Instep)),
             new(41, 40, joint_kind.xian, At(0, -.27, -.57) * scale, default,
                 [Sized(BallOfFoot), .. Toes.Select(Toe).Select(Sized)]),
         ];

@@ -16,10 +16,11 @@ internal static class Hand
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
     ];
 
-    private static readonly Loft Palm = new(16, .1, (.05, .04),
+    private static readonly Loft Palm = new(16, .1, (.07, .04),
     [
-        // It reaches up into the end of the forearm, so that the ball of the wrist shows only in a bend, not as a ring.
-        Cut(-.01, -.1, .1, -.07, .07, square: .035),
+        // It reaches up into the end of the forearm, a hair within it: at the wrist's pivot the forearm ends in the same oval,
+        // as the hand's twist at rest turns it, so that the two run on into each other with no ring and no step.
+        .. Joint(Cut(0, -.092, .092, -.083, .083, square: .02), .02, -.05),
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),

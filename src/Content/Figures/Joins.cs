@@ -11,7 +11,7 @@ internal static class Joins
     private static readonly (int Parent, int Child, float Most, float Back, float Near, float Far, float Reach)[] Table =
     [
         (2, 4, 1.2f, .3f, .05f, .7f, .5f), // shoulder
-        (4, 5, 1, .3f, .35f, .7f, .28f), // elbow
+        (4, 5, 1, .3f, .35f, .7f, .34f), // elbow
     ];
 
     /// <summary>
@@ -113,7 +113,7 @@ internal static class Joins
         // standing out below it as a lump.
         Add(Thigh, Thigh, (point, _) => 2 * Smooth((point.Y + .05f) / .15f), tuck: (0, .2f));
 
-        for (int joint = 0; joint < rig.Length; joint++) rig[joint].Pulls = [.. pulls[joint]];
+        for (int joint = 0; joint < rig.Length; joint++) rig[joint] = AtRest(rig, joint, pulls[joint]) with { Pulls = [.. pulls[joint]] };
 
         // A centre joint is weighed on both sides, the right by the mirror image of each point; a joint of the left side
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
@@ -155,6 +155,26 @@ internal static class Joins
                 };
             }
         }
+    }
+
+    /// <summary>
+    /// The joint as it rests. A hinge's two parts are drawn straight, meeting in one slice, and its bend at rest is laid on their
+    /// surfaces by the same pulls that follow it later: had the forearm been drawn at its rest, the crook of the elbow would be
+    /// a crease, and the light would change across it in a line. About the one axis of a hinge the two bends add up, so a pose
+    /// shapes the surface as though the hinge had rested straight.
+    /// </summary>
+    private static Mannequins.Joint AtRest(Mannequins.Joint[] rig, int joint, IEnumerable<Skin.Pull> pulls)
+    {
+        var mesh = rig[joint].Mesh;
+        Vector3[] positions = (Vector3[])mesh.Positions.Clone(), normals = (Vector3[])mesh.Normals.Clone();
+        foreach (var pull in pulls.Where(pull => rig[pull.Joint].Kind == joint_kind.xian && pull.Hinge is null && pull.Tuck is null))
+        {
+            var (turn, pivot) = pull.Joint == joint
+                ? (Quaternion.Conjugate(rig[joint].Rest), Vector3.Zero)
+                : (rig[pull.Joint].Rest, rig[pull.Joint].Pivot);
+            pull.Turn(turn, pivot, positions, normals);
+        }
+        return rig[joint] with { Mesh = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents } };
     }
 
     /// <summary>How much of a bend a point at some distance past the pivot follows.</summary>

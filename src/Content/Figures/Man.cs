@@ -100,18 +100,21 @@ internal static class Man
         Reliefs = [Back((.28, 4.22, .36, .045)), .. Waist.BackBelowEnd], // seat
     };
 
-    private static readonly Loft UpperArm = new(16, .12, (.25, .08),
+    /// <summary>The slice in which upper arm and forearm meet, on the elbow's pivot; higher in front than at the elbow's point.</summary>
+    private static readonly Section Elbow = Cut(0, -.156, .152, -.146, .156, tilt: .32);
+
+    private static readonly Loft UpperArm = new(16, .12, (.25, .1),
     [
         Cut(.01, -.25, .268, -.275, .27, slant: .08),
         Cut(-.19, -.225, .278, -.285, .28),
         Cut(-.46, -.185, .208, -.222, .255),
         Cut(-.70, -.195, .195, -.258, .255),
         Cut(-.95, -.180, .176, -.236, .205),
-        Cut(-1.24, -.162, .158, -.150, .160, tilt: .32),
-        Cut(-1.34, -.150, .146, -.140, .150, tilt: .32),
+        .. Joint(Elbow, -1.32, .09),
     ])
     {
         BallHeaded = true,
+        Jointed = true,
         Mark = (new(0, -1.3f, .15f), .12f), // the point of the elbow
         Reliefs =
         [
@@ -120,19 +123,21 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.07, .025),
+    private static readonly Loft Forearm = new(14, .15, (.1, .05),
     [
-        Cut(.02, -.150, .152, -.142, .158, tilt: -.32),
-        Cut(-.07, -.163, .165, -.155, .172, tilt: -.32),
+        .. Joint(Elbow, 0, -.07),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
         Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
-        Cut(-1.045, -.088, .090, -.108, .106, square: .05),
+        .. Joint(Cut(0, -.085, .085, -.098, .098, square: .02), -1.09, .05), // on the wrist's pivot, as the palm begins
     ])
     {
+        Jointed = true,
         Mark = (new(0, 0, .16f), .14f),
-        Reliefs = [Back((0, .01, .07, .03), (0, -.06, .05, .01))], // the point of the elbow, under the upper arm at rest
+        // The point of the elbow, just below where the forearm comes out of the upper arm: a stroke on both of the parts, which
+        // run on inside each other, would push the end of each out through the other.
+        Reliefs = [Back((0, -.1, .05, .02), (0, -.14, .04, .006))],
     };
 
     /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
@@ -165,9 +170,9 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Shin = new(20, .16, (.2, .035),
+    private static readonly Loft Shin = new(20, .16, (.2, .08),
     [
-        .. Joint(Knee with { Tilt = Knee.Tilt + .052 }, 0, -.08),
+        .. Joint(Knee, 0, -.08),
         Cut(-.28, -.208, .220, -.200, .255, wedge: .08, tilt: .1),
         Cut(-.46, -.238, .254, -.186, .325, wedge: .16),
         Cut(-.66, -.258, .256, -.175, .345, wedge: .18),
@@ -175,6 +180,7 @@ internal static class Man
         Cut(-1.20, -.152, .166, -.138, .198, wedge: .10),
         Cut(-1.58, -.110, .116, -.124, .142),
         Cut(-1.86, -.142, .140, -.138, .146, slant: -.2),
+        Cut(-1.97, -.128, .126, -.128, .132, slant: -.2), // over the ankle's ball and into the foot
     ])
     {
         Jointed = true,
@@ -198,7 +204,7 @@ internal static class Man
             new(5, 4, joint_kind.xian, At(0, -1.40, 0), new(14), Forearm, Loft.Hinge(.122, .11, 12)),
             .. Hand.Bones(At(0, -1.09, 0), size: 1, thickness: 1),
             new(38, 0, joint_kind.all, At(.36, 4.215, -.01) - pelvis, new(-1, 1.5f, -5), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.172, .148, 14)),
+            new(39, 38, joint_kind.xian, At(0, -1.96, 0), new(-3), Shin, Loft.Hinge(.16, .14, 14)),
             .. Foot.Bones(At(0, -1.92, 0), new(4, -1.5f, -4), size: 1, width: 1),
         ];
     }

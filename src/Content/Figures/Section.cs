@@ -37,11 +37,11 @@ internal readonly record struct Section(
     }
 
     /// <summary>
-    /// The same slice a hair inside its rim at the sides, further in front, and flush with it behind: where a part runs on inside
+    /// The same slice a hair inside its rim at the sides, further in front, and a hair over it behind: where a part runs on inside
     /// the one that it meets, as the waist inside the top of the pelvis, which then shows in front. Behind, even a hair's ledge
-    /// draws a line along the rim when it is seen from above, as in a squat.
+    /// draws a line along the rim when it is seen from above, as in a squat, and a rim flush with the skin still shows in dots.
     /// </summary>
-    public Section JustWithin => this with { Inner = Inner + .01, Outer = Outer - .01, Front = Front + .015 };
+    public Section JustWithin => this with { Inner = Inner + .01, Outer = Outer - .01, Front = Front + .015, Back = Back + .01 };
 
     /// <summary>The slice part of the way from b to c, on a smooth curve that never swings beyond the table's values.</summary>
     public static Section Between(Section a, Section b, Section c, Section d, double t)

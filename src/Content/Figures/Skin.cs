@@ -60,6 +60,18 @@ internal sealed class Skin : IMeshShaper
         /// the bone, which the skin of the shoulder does not share.
         /// </summary>
         public bool Swing { get; init; }
+
+        /// <summary>Turns each of its points about a pivot by its weight's share of a turn.</summary>
+        public void Turn(Quaternion turn, Vector3 pivot, Vector3[] positions, Vector3[] normals)
+        {
+            for (int k = 0; k < Points.Length; k++)
+            {
+                int point = Points[k];
+                var part = Quaternion.Slerp(Quaternion.Identity, turn, Weights[k]);
+                positions[point] = pivot + Vector3.Transform(positions[point] - pivot, part);
+                normals[point] = Vector3.Transform(normals[point], part);
+            }
+        }
     }
 
     /// <summary>How far a shoulder rises for each degree that its arm goes past <see cref="LiftFrom"/>.</summary>
@@ -104,14 +116,7 @@ internal sealed class Skin : IMeshShaper
                 continue;
             }
             var (turn, pivot) = pull.Hinge is { } hinge ? Lift(node, i, hinge) : Follow(node, i);
-            if (turn == Quaternion.Identity) continue;
-            for (int k = 0; k < pull.Points.Length; k++)
-            {
-                int point = pull.Points[k];
-                var part = Quaternion.Slerp(Quaternion.Identity, turn, pull.Weights[k]);
-                positions[point] = pivot + Vector3.Transform(positions[point] - pivot, part);
-                normals[point] = Vector3.Transform(normals[point], part);
-            }
+            if (turn != Quaternion.Identity) pull.Turn(turn, pivot, positions, normals);
         }
         BothWays(node, mesh, positions, normals);
         Reshade(node, positions, normals, mesh.Triangles);

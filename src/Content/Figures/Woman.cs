@@ -90,32 +90,35 @@ internal static class Woman
         Reliefs = [Back((.30, 3.99, .40, .05)), .. Waist.BackBelowEnd], // seat
     };
 
-    private static readonly Loft UpperArm = new(16, .14, (.2, .07),
+    /// <summary>The slice in which upper arm and forearm meet, on the elbow's pivot.</summary>
+    private static readonly Section Elbow = Cut(0, -.121, .119, -.115, .123, tilt: .32);
+
+    private static readonly Loft UpperArm = new(16, .14, (.2, .1),
     [
         Cut(.01, -.2, .202, -.205, .205, slant: .08),
         Cut(-.17, -.168, .204, -.21, .21),
         Cut(-.44, -.152, .162, -.174, .196),
         Cut(-.76, -.144, .146, -.170, .174),
-        Cut(-1.135, -.126, .124, -.120, .128, tilt: .32),
-        Cut(-1.22, -.117, .115, -.112, .119, tilt: .32),
+        .. Joint(Elbow, -1.20, .08),
     ])
     {
         BallHeaded = true,
+        Jointed = true,
         Mark = (new(0, -1.19f, .12f), .1f), // the point of the elbow
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.06, .02),
+    private static readonly Loft Forearm = new(14, .15, (.09, .04),
     [
-        Cut(.02, -.118, .119, -.113, .125, tilt: -.32),
-        Cut(-.058, -.127, .128, -.122, .135, tilt: -.32),
+        .. Joint(Elbow, 0, -.058),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
         Cut(-.48, -.117, .121, -.131, .118),
         Cut(-.74, -.080, .082, -.097, .092, square: .02),
-        Cut(-.952, -.071, .072, -.086, .085, square: .04),
+        .. Joint(Cut(0, -.068, .068, -.0785, .0785, square: .02), -.99, .04), // on the wrist's pivot, as the palm begins
     ])
     {
+        Jointed = true,
         Mark = (new(0, 0, .125f), .11f),
-        Reliefs = [Back((0, .01, .056, .024), (0, -.05, .04, .008))], // the point of the elbow, under the upper arm at rest
+        Reliefs = [Back((0, -.08, .04, .016), (0, -.115, .032, .005))], // the point of the elbow, below where the forearm comes out
     };
 
     /// <summary>The slice in which thigh and shin meet, on the knee's pivot.</summary>
@@ -144,9 +147,9 @@ internal static class Woman
         ],
     };
 
-    private static readonly Loft Shin = new(20, .16, (.18, .03),
+    private static readonly Loft Shin = new(20, .16, (.18, .1),
     [
-        .. Joint(Knee with { Tilt = Knee.Tilt + .052 }, 0, -.07),
+        .. Joint(Knee, 0, -.07),
         Cut(-.26, -.180, .192, -.176, .218, wedge: .06, tilt: .1),
         Cut(-.44, -.202, .220, -.162, .278, wedge: .12),
         Cut(-.63, -.214, .224, -.152, .296, wedge: .14),
@@ -154,6 +157,7 @@ internal static class Woman
         Cut(-1.18, -.122, .136, -.118, .165, wedge: .08),
         Cut(-1.50, -.092, .096, -.106, .120),
         Cut(-1.75, -.114, .112, -.120, .126, slant: -.2),
+        Cut(-1.845, -.104, .102, -.108, .112, slant: -.2), // over the ankle's ball and into the foot
     ])
     {
         Jointed = true,
@@ -176,7 +180,7 @@ internal static class Woman
             new(5, 4, joint_kind.xian, At(0, -1.265, 0), new(14), Forearm, Loft.Hinge(.097, .085, 12)) { MirrorAxis = Vector3.UnitY },
             .. Hand.Bones(At(0, -.99, 0), size: .89, thickness: .9),
             new(38, 0, joint_kind.all, At(.395, 3.975, .01) - pelvis, new(-.5f, -1.5f, -4), Thigh),
-            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Shin, Loft.Hinge(.152, .128, 14)),
+            new(39, 38, joint_kind.xian, At(0, -1.88, 0), new(-3), Shin, Loft.Hinge(.142, .12, 14)),
             .. Foot.Bones(At(0, -1.80, 0), new(3.5f, 1.5f, -4), size: .87, width: .92),
         ];
     }

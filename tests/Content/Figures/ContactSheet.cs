@@ -10,6 +10,7 @@ public sealed class ContactSheet : IDisposable
     private readonly App app;
     private readonly Vector2 cell;
     private readonly List<Picture> portraits = [];
+    private Camera? last;
 
     public ContactSheet(int cellWidth, int cellHeight)
     {
@@ -44,9 +45,13 @@ public sealed class ContactSheet : IDisposable
             Light = lamp.Add(new Light { CastsShadows = true }),
         });
         portraits.Add(Snapshot.Of(cell, camera).Read());
+        last = camera;
         set.Active = false;
         return portraits[^1];
     }
+
+    /// <summary>Where a point of the world shows in the last view, in pixels from the bottom left.</summary>
+    public Vector2 Seen(Vector3 point) => last!.ToScreen(point);
 
     public byte[] ToPng(int columns)
     {
