@@ -16,22 +16,33 @@ internal static class Hand
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
     ];
 
+    /// <summary>The turn of the hand at rest.</summary>
+    private static readonly Turn Rest = new(0, -3, 68);
+
+    /// <summary>
+    /// The oval in which the forearm ends on the wrist's pivot, at the man's size. The forearm is cut into as many points round
+    /// as the palm, so that the two rings meet point for point.
+    /// </summary>
+    public static readonly Section WristCut = Cut(0, -.085, .085, -.098, .098, square: .02);
+
     private static readonly Loft Palm = new(16, .1, (.07, .04),
     [
-        // It reaches up into the end of the forearm, a hair within it: at the wrist's pivot the forearm ends in the same oval,
-        // as the hand's twist at rest turns it, so that the two run on into each other with no ring and no step.
-        .. Joint(Cut(0, -.092, .092, -.083, .083, square: .02), .02, -.05),
+        // It begins in the very ring in which the forearm ends, as the hand's rest turns it, and each domes on inside the other.
+        // Had the palm run on a hair within the forearm instead, the two skins would have crossed and crossed again all round
+        // the wrist, in a ragged line; and a stroke of clay that reaches the ring would push it out through the forearm.
+        .. Joint(WristCut.Seen(Rest.Rotation), 0, -.05),
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
         Cut(-.412, -.166, .170, -.066, .050, square: .16, slant: -.11, tilt: -.25),
     ])
     {
+        Jointed = true,
         Reliefs =
         [
             Front((-.10, -.14, .09, .028), (-.13, -.32, .08, .016)), // heel of the hand
             Front((.01, -.22, .08, -.018), (.01, -.29, .11, -.022)), // hollow
-            Front((.06, -.07, .1, .05), (.075, -.15, .11, .06), (.09, -.24, .07, .03)) with { Fullness = .45 }, // the pad at the root of the thumb
+            Front((.065, -.13, .08, .05), (.075, -.15, .11, .06), (.09, -.24, .07, .03)) with { Fullness = .45 }, // the pad at the root of the thumb
             Back((.03, -.2, .12, .006), (.04, -.41, .12, .014)), // arch of the knuckles
         ],
     };
@@ -74,7 +85,7 @@ internal static class Hand
         var scale = At(size * thickness, size, size * thickness);
         List<Bone> bones =
         [
-            new(6, 5, joint_kind.all, wrist, new(0, -3, 68),
+            new(6, 5, joint_kind.all, wrist, Rest,
                 [Sized(Wrist), Sized(Palm), .. Fingers.Select(finger => Sized(KnuckleHead(finger)))]),
         ];
         Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);

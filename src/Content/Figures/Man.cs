@@ -123,14 +123,14 @@ internal static class Man
         ],
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.1, .05),
+    private static readonly Loft Forearm = new(16, .15, (.1, .05),
     [
         .. Joint(Elbow, 0, -.07),
         Cut(-.20, -.180, .192, -.188, .178, tilt: -.18),
         Cut(-.35, -.180, .192, -.200, .172, tilt: -.06),
         Cut(-.54, -.148, .154, -.172, .148),
         Cut(-.80, -.102, .104, -.126, .116, square: .04),
-        .. Joint(Cut(0, -.085, .085, -.098, .098, square: .02), -1.09, .05), // on the wrist's pivot, as the palm begins
+        .. Joint(Hand.WristCut, -1.09, .05), // on the wrist's pivot, as the palm begins
     ])
     {
         Jointed = true,

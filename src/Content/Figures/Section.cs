@@ -12,6 +12,12 @@ namespace Zivuveri.Content;
 internal readonly record struct Section(
     double Level, double Inner, double Outer, double Front, double Back, double Square, double Wedge, double Slant, double Tilt)
 {
+    /// <summary>
+    /// How far the oval is turned about the part's length, in radians, the outer side towards the back: as the end of one part
+    /// is seen from the next, which turns about its own length at rest.
+    /// </summary>
+    public double Spin { get; init; }
+
     /// <summary>Its width and depth together.</summary>
     public double Girth => Outer - Inner + Back - Front;
 
@@ -43,6 +49,18 @@ internal readonly record struct Section(
     /// </summary>
     public Section JustWithin => this with { Inner = Inner + .01, Outer = Outer - .01, Front = Front + .015, Back = Back + .01 };
 
+    /// <summary>
+    /// This slice of a parent, lying flat in it through the pivot of a joint, as the joint sees it when turned by its rest: turned
+    /// about the joint's length and sloping with the parent's across it. The joint's own skin can then begin in the very ring in
+    /// which the parent's ends, and the two meet there edge to edge.
+    /// </summary>
+    public Section Seen(Quaternion rest)
+    {
+        var back = Quaternion.Conjugate(rest);
+        Vector3 across = Vector3.Transform(Vector3.UnitX, back), up = Vector3.Transform(Vector3.UnitY, back);
+        return this with { Level = 0, Slant = -up.X / up.Y, Tilt = up.Z / up.Y, Spin = Math.Atan2(across.Z, across.X) };
+    }
+
     /// <summary>The slice part of the way from b to c, on a smooth curve that never swings beyond the table's values.</summary>
     public static Section Between(Section a, Section b, Section c, Section d, double t)
     {
@@ -50,7 +68,8 @@ internal readonly record struct Section(
             Blend(a.Inner, b.Inner, c.Inner, d.Inner), Blend(a.Outer, b.Outer, c.Outer, d.Outer),
             Blend(a.Front, b.Front, c.Front, d.Front), Blend(a.Back, b.Back, c.Back, d.Back),
             Blend(a.Square, b.Square, c.Square, d.Square), Blend(a.Wedge, b.Wedge, c.Wedge, d.Wedge),
-            Blend(a.Slant, b.Slant, c.Slant, d.Slant), Blend(a.Tilt, b.Tilt, c.Tilt, d.Tilt));
+            Blend(a.Slant, b.Slant, c.Slant, d.Slant), Blend(a.Tilt, b.Tilt, c.Tilt, d.Tilt))
+        { Spin = Blend(a.Spin, b.Spin, c.Spin, d.Spin) };
 
         double Blend(double before, double from, double to, double after)
         {
@@ -70,8 +89,13 @@ internal readonly record struct Section(
     /// <summary>The point of the edge at an angle that starts at the front and passes the outer side first.</summary>
     public Vector3 Point(double sin, double cos, double scale = 1)
     {
+        // A turned oval is drawn from the point that its turn brings to this angle, so that the points of every ring keep to
+        // the same angles round the part rather than winding about it.
+        var (turnSin, turnCos) = Math.SinCos(Spin);
+        (sin, cos) = (sin * turnCos - cos * turnSin, cos * turnCos + sin * turnSin);
         double reach = scale * (1 + Square * 4 * sin * sin * cos * cos);
         double across = reach * sin * (1 - Wedge * cos) * (Outer - Inner) / 2, forward = reach * cos * (Back - Front) / 2;
+        (across, forward) = (across * turnCos + forward * turnSin, forward * turnCos - across * turnSin);
         return new((float)((Inner + Outer) / 2 + across), (float)(Level + Slant * across + Tilt * forward),
             (float)((Front + Back) / 2 - forward));
     }

@@ -107,7 +107,7 @@ internal static class Woman
         Mark = (new(0, -1.19f, .12f), .1f), // the point of the elbow
     };
 
-    private static readonly Loft Forearm = new(14, .15, (.09, .04),
+    private static readonly Loft Forearm = new(16, .15, (.09, .04),
     [
         .. Joint(Elbow, 0, -.058),
         Cut(-.26, -.140, .147, -.150, .140, tilt: -.1),
