@@ -66,17 +66,14 @@ internal static class Hand
         Reliefs = [Front((.01, -.075, .085, .027), (.0, -.13, .065, .016)) with { Fullness = .5 }], // the ball of the thumb
     };
 
-    /// <summary>The thumb's first joint, whose base comes out of the palm.</summary>
-    public const int Thumb = 7;
-
-    /// <summary>How far out of the palm the base of the thumb keeps something of the palm's shade.</summary>
-    public const float ThumbReach = .07f;
-
     /// <summary>
-    /// How far the base of the thumb, where it meets the palm, stays with the palm as the thumb turns; and how far from its own
-    /// shade it may take the palm's (as a cosine).
+    /// The joints whose bases come out of the palm: the thumb's first and each finger's first. For each, how far out of the palm
+    /// its skin keeps something of the palm's shade; how far the skin where it meets the palm stays with the palm as the joint
+    /// turns; and how far from its own shade it may take the palm's (as a cosine). Shaded as its own, the round end of a finger
+    /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant.
     /// </summary>
-    public static readonly (float Hold, float Turn) ThumbKeep = (.55f, .5f);
+    public static readonly (int Joint, float Reach, (float Hold, float Turn) Keep)[] Roots =
+        [(7, .07f, (.55f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (9 + 3 * finger, .04f, (.5f, .5f)))];
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -112,20 +109,20 @@ internal static class Hand
 
     /// <summary>
     /// The head of the bone in the palm behind a finger's knuckle. It rounds the back of the hand above the finger and, in a fist,
-    /// makes the top corner; over the straight finger it lies about flush with its back and narrower than it, so that an open hand
-    /// shows no collar at the base of each finger.
+    /// makes the top corner; over the straight finger it stands a little proud of its back, as wide as it, so that it reads as
+    /// the knuckle rather than as a collar.
     /// </summary>
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
-        // It sits behind the finger's own round end, so that the two cross at a clear angle rather than nearly touching,
-        // which would leave a ragged seam where the bent finger meets it.
+        // Its back stands clear of the finger's, which is as far from the pivot whether the finger is straight or bent, and of
+        // the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .6),
         [
-            Mid(knuckle.Y + radius * .5, radius * .83, -radius * .68, radius * .68),
-            Mid(knuckle.Y + radius * .1, radius * .9, -radius * .66, radius * .66),
+            Mid(knuckle.Y + radius * .5, radius * .92, -radius * .72, radius * .72),
+            Mid(knuckle.Y + radius * .1, radius * 1.0, -radius * .70, radius * .70),
         ])
-        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .35);
+        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .44);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>

@@ -63,9 +63,12 @@ public static class Mannequins
         if (family is not figure_family.horse)
         {
             Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
-            // A thumb comes out of the whole palm, which is its parent's skin entire.
-            foreach (int joint in new[] { Hand.Thumb, mirror_partner.Of(family, Hand.Thumb) })
-                Settle(joint, rig[joint].Mesh.Positions.Length, rig[rig[joint].Parent].Mesh.Positions.Length, Hand.ThumbReach, Hand.ThumbKeep);
+            // The thumb and the fingers come out of the whole palm, which is their parent's skin entire.
+            foreach (var (root, reach, keep) in Hand.Roots)
+            {
+                foreach (int joint in new[] { root, mirror_partner.Of(family, root) })
+                    Settle(joint, rig[joint].Mesh.Positions.Length, rig[rig[joint].Parent].Mesh.Positions.Length, reach, keep);
+            }
         }
         else
         {

@@ -3,6 +3,9 @@ namespace Zivuveri.Content;
 /// <summary>Where a part comes out of the one that it hangs from, as a horse's neck out of its chest or a thumb out of a palm.</summary>
 internal static class Settling
 {
+    /// <summary>Over how much of a cosine the settled shade fades out, short of the widest turn.</summary>
+    private const float Fade = .2f;
+
     /// <summary>
     /// The part where it comes out of its parent, shaded as the parent is where they meet and turning to its own shade further
     /// out, so that the two read as one surface rather than two that cross in a crease; and, as the part turns, the same points
@@ -38,8 +41,11 @@ internal static class Settling
             if (weight <= 0) continue;
             var parents = nearest.Aggregate(Vector3.Zero,
                 (sum, k) => sum + normals[k] / (1e-4f + Vector3.DistanceSquared(points[k], point)));
+            // Where the settled shade turns too far from the part's own, it fades out rather than stops: cut off, it let
+            // neighbouring points take one shade or the other, in flecks.
             var settled = Vector3.Normalize(Vector3.Lerp(shaded[i], Vector3.Normalize(parents), weight));
-            if (Vector3.Dot(settled, shaded[i]) > keep.Turn) shaded[i] = settled;
+            float turn = Joins.Smooth((Vector3.Dot(settled, shaded[i]) - keep.Turn) / Fade);
+            shaded[i] = Vector3.Normalize(Vector3.Lerp(shaded[i], settled, turn));
         }
         int[] moving = [.. Enumerable.Range(0, weights.Length).Where(i => weights[i] > 0)];
         return (new Mesh(part.Positions, shaded, part.Triangles) { Uvs = part.Uvs, Accents = part.Accents },
