@@ -25,7 +25,7 @@ internal static class Hand
     /// </summary>
     public static readonly Section WristCut = Cut(0, -.085, .085, -.098, .098, square: .02);
 
-    private static readonly Loft Palm = new(16, .1, (.07, .04),
+    private static readonly Loft Palm = new(16, .1, (.09, .04),
     [
         // It begins in the very ring in which the forearm ends, as the hand's rest turns it, and each domes on inside the other.
         // Had the palm run on a hair within the forearm instead, the two skins would have crossed and crossed again all round
@@ -73,7 +73,19 @@ internal static class Hand
     /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant.
     /// </summary>
     public static readonly (int Joint, float Reach, (float Hold, float Turn) Keep)[] Roots =
-        [(7, .07f, (.55f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (9 + 3 * finger, .04f, (.5f, .5f)))];
+        [(7, .07f, (.55f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (FirstFinger + 3 * finger, .04f, (.5f, .5f)))];
+
+    /// <summary>The first joint of the index finger; each finger has three.</summary>
+    public const int FirstFinger = 9;
+
+    /// <summary>How many knuckles there are, whose heads are the hand's last forms, from the index on.</summary>
+    public static int Knuckles => Fingers.Length;
+
+    /// <summary>How far a knuckle's head turns with its finger.</summary>
+    public const float KnuckleFollow = .6f;
+
+    /// <summary>How far the head of a knuckle lies turned into the palm at rest, in degrees, out of the way of a straight finger.</summary>
+    private const float KnuckleSunk = 45;
 
     /// <summary>Joints 6 to 20, at a multiple of the man's size and of his thickness.</summary>
     public static Bone[] Bones(Vector3 wrist, double size, double thickness)
@@ -87,7 +99,7 @@ internal static class Hand
         ];
         Add(7, 6, joint_kind.all, At(.08, -.13, -.028), ThumbBase, Vector3.UnitX);
         Add(8, 7, joint_kind.xian, At(0, -.27, 0), Tip(ThumbJoint.Back, .175), Vector3.UnitX);
-        int joint = 9;
+        int joint = FirstFinger;
         foreach (var (knuckle, radius, lengths) in Fingers)
         {
             double middle = radius * Taper[1], last = radius * Taper[2];
@@ -108,21 +120,21 @@ internal static class Hand
     private static readonly double[] Taper = [1, .88, .8];
 
     /// <summary>
-    /// The head of the bone in the palm behind a finger's knuckle. It rounds the back of the hand above the finger and, in a fist,
-    /// makes the top corner; over the straight finger it stands a little proud of its back, as wide as it, so that it reads as
-    /// the knuckle rather than as a collar.
+    /// The head of the bone in the palm behind a finger's knuckle. Drawn here turned into the end of the palm, where it lies hidden
+    /// behind a straight finger; it turns out with the finger as that bends (see <see cref="KnuckleFollow"/>), so that in a
+    /// fist it stands clear of the finger's round end and of the back of the hand and makes the top corner.
     /// </summary>
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
-        // Its back stands clear of the finger's, which is as far from the pivot whether the finger is straight or bent, and of
-        // the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark.
+        // Its back keeps clear of the finger's, which lies as far from the pivot whether the finger is straight or bent, and
+        // of the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .6),
         [
-            Mid(knuckle.Y + radius * .5, radius * .92, -radius * .72, radius * .72),
-            Mid(knuckle.Y + radius * .1, radius * 1.0, -radius * .70, radius * .70),
+            Mid(radius * .5, radius * .92, -radius * .72, radius * .72),
+            Mid(radius * .1, radius * 1.0, -radius * .70, radius * .70),
         ])
-        { DomeRings = 3 }.Moved(knuckle.X, 0, knuckle.Z + radius * .44);
+        { DomeRings = 3 }.Moved(0, 0, radius * .44).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X, knuckle.Y, knuckle.Z);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>

@@ -43,11 +43,20 @@ public static class Mannequins
         var bones = family switch { figure_family.nan => Man.Bones(), figure_family.nv => Woman.Bones(), _ => Horse.Bones() };
         var rig = new Joint[bones.Length + bones.Count(bone => mirror_partner.Of(family, bone.Number) >= 0)];
         var skins = new int[rig.Length];
+        int[][] knuckles = [];
         foreach (var bone in bones)
         {
             var meshes = Array.ConvertAll(bone.Forms, form => form.ToMesh(detail));
             var mesh = Mesh.Combine(meshes);
             skins[bone.Number] = meshes[0].Positions.Length;
+            // The hand's last forms are the heads of its knuckles, from the index on.
+            if (bone.Number == joint_numbers.l_shou && family is not figure_family.horse)
+            {
+                var heads = meshes[^Hand.Knuckles..];
+                int first = mesh.Positions.Length - heads.Sum(head => head.Positions.Length);
+                knuckles = Array.ConvertAll(heads, head => Enumerable.Range((first += head.Positions.Length) - head.Positions.Length,
+                    head.Positions.Length).ToArray());
+            }
             // The block of a hinge comes after the limb's own forms.
             int block = bone.Kind == joint_kind.xian && meshes.Length > 1 ? mesh.Positions.Length - meshes[^1].Positions.Length : -1;
             rig[bone.Number] = new(bone.Parent, bone.Kind, bone.Pivot, bone.Rest.Rotation, mesh) { Axis = bone.MirrorAxis, Block = block };
@@ -63,6 +72,14 @@ public static class Mannequins
         if (family is not figure_family.horse)
         {
             Joins.Lay(rig, joint => mirror_partner.Of(family, joint));
+            // Each knuckle's head turns part of the way with its finger, so that it comes out of the end of the palm as the finger
+            // bends, to make the corner of a fist, and lies low in it when the finger is straight.
+            foreach (int hand in new[] { joint_numbers.l_shou, joint_numbers.r_shou })
+            {
+                var pulls = knuckles.Select((points, finger) => new Skin.Pull(
+                    hand - joint_numbers.l_shou + Hand.FirstFinger + 3 * finger, points, Array.ConvertAll(points, _ => Hand.KnuckleFollow)));
+                rig[hand] = rig[hand] with { Pulls = [.. rig[hand].Pulls, .. pulls] };
+            }
             // The thumb and the fingers come out of the whole palm, which is their parent's skin entire.
             foreach (var (root, reach, keep) in Hand.Roots)
             {
