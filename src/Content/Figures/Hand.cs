@@ -131,10 +131,10 @@ internal static class Hand
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .6),
         [
-            Mid(radius * .5, radius * .92, -radius * .72, radius * .72),
-            Mid(radius * .1, radius * 1.0, -radius * .70, radius * .70),
+            Mid(radius * .5, radius * .8, -radius * .72, radius * .72),
+            Mid(radius * .1, radius * .86, -radius * .70, radius * .70),
         ])
-        { DomeRings = 3 }.Moved(0, 0, radius * .44).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X, knuckle.Y, knuckle.Z);
+        { DomeRings = 3 }.Moved(0, 0, radius * .44).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X * .92, knuckle.Y, knuckle.Z);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>
