@@ -263,9 +263,9 @@ internal static class Horse
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.8, .8), (.38, .16), (.36, .22), (.26, .1))]),
+                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.8, .8), .015, (.38, .16), (.36, .22), (.26, .1))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
-                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.54, .76), (.4, .12), (.34, .2), (.26, .1))]),
+                [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.54, .76), 0, (.4, .12), (.34, .2), (.26, .1))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
             new(5, 4, joint_kind.xian, At(0, -.95, .3), default, Jaw),
             new(6, 0, joint_kind.all, At(0, 6.35, 3.15) - hindquarters, new(-48),
@@ -310,7 +310,11 @@ internal static class Horse
     /// withers, into which it sweeps.
     /// </summary>
     /// <param name="edge">How far the mass reaches down the side from the crest, at the head's end and at the withers' end.</param>
-    private static Loft ManeOf(Loft neck, (double First, double Last) ends, (double Head, double Withers) edge,
+    /// <param name="tucked">
+    /// How far the crest and the face of the mass sink at the head's end, under the half above it: the two halves meet at an
+    /// angle, and flush there, the end of the lower one stood out of the upper as a lit step in the crest.
+    /// </param>
+    private static Loft ManeOf(Loft neck, (double First, double Last) ends, (double Head, double Withers) edge, double tucked,
         params (double Share, double Reach)[] locks)
     {
         const double Thickness = .16, Over = .14, Sweep = -.6, Sunk = .04, Down = 40 * Math.PI / 180, Crest = .28;
@@ -329,7 +333,9 @@ internal static class Horse
             // It sinks a little way into the side where the side stands out furthest, and nowhere more.
             double side = Enumerable.Range(0, 48).Select(i => Math.SinCos(i * Math.Tau / 48))
                 .Min(turn => { var point = slice.Point(turn.Sin, turn.Cos); return point.X * cos - point.Z * sin; }) + Sunk;
-            return Cut(slice.Level, side - Thickness, side + Over, z + Crest - length, z + Crest, square: .08, wedge: .45, tilt: Sweep);
+            double under = tucked * (1 - Joins.Smooth((float)part / .2f));
+            return Cut(slice.Level, side - Thickness, side + Over - under, z + Crest - length, z + Crest - under,
+                square: .08, wedge: .45, tilt: Sweep);
         }).ToArray();
         return new Loft(12, .08, ends, slabs).Then(turn);
 

@@ -23,23 +23,32 @@ internal static class Joins
     /// together over that span, and its skin folds over where the share climbs, per unit of length, by more than one over the
     /// bend in radians times the limb's depth there: so hips and knees, which bend past 130° in a squat, need spans this wide.
     /// On the centre line the parent's points take only <c>Middle</c> of their share, and all of it from <see cref="Seat"/> to
-    /// each side and twice that behind the middle, where the cheeks of the seat meet and must stay together.
+    /// each side and twice that behind the middle, where the cheeks of the seat meet and must stay together. On the outer side
+    /// of the limb, in full from <see cref="Outer"/> out, a point at or below the pivot counts as lying <c>Outside</c> further
+    /// past it.
     /// </summary>
-    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising, float Middle)[] Blends =
+    private static readonly (int Parent, int Child, float Before, float After, float Near, float Far, bool Rising, float Middle,
+        float Outside)[] Blends =
     [
         // hip: from the fold of the groin, so a high kick leaves the pelvis's rim in place; and the crotch between the thighs
         // turns with them only in part, so that in a squat it stays a narrow wedge rather than swinging its broad underside up
-        // to face the front
-        (0, 38, .45f, .75f, .5f, .9f, false, .4f),
-        (38, 39, .4f, .35f, .4f, .8f, false, 1), // knee
-        (0, 1, .3f, .3f, 1, 1.5f, true, 1), // the waist on the pelvis
-        (1, 2, .3f, .3f, 1, 1.5f, true, 1), // the chest on the waist
+        // to face the front. The seat turns with the thigh a long way back from the pivot, so that in a squat its cheeks stay
+        // closed over the bottom of the cleft. The outer side of the hip, over the knob of the thighbone, goes with the thigh
+        // further than the fold of the groin does: held back as much, the thigh's rounded top stood out below the side of the
+        // seat as a lit lump in a crouch or a high kick, with a notch in the groin above it.
+        (0, 38, .45f, .75f, .5f, 1.7f, false, .4f, .3f),
+        (38, 39, .4f, .35f, .4f, .8f, false, 1, 0), // knee
+        (0, 1, .3f, .3f, 1, 1.5f, true, 1, 0), // the waist on the pelvis
+        (1, 2, .3f, .3f, 1, 1.5f, true, 1, 0), // the chest on the waist
     ];
 
     private const int Chest = 2, Arm = 4, Thigh = 38;
 
     /// <summary>How far to each side of the centre line the crotch turns less with a thigh; behind its middle, twice as far.</summary>
     private const float Seat = .2f;
+
+    /// <summary>How far out from a limb's bone its outer side leads the bend in full; on the bone's own line, not at all.</summary>
+    private const float Outer = .3f;
 
     /// <summary>How far to each side of the centre line a centre joint's point is shared between the two sides.</summary>
     private const float Centre = .1f;
@@ -70,17 +79,27 @@ internal static class Joins
             float hold = child == Arm ? .6f : 1;
             Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : hold * Smooth((point.Y + reach) / reach));
         }
-        foreach (var (parent, child, before, after, near, far, rising, middle) in Blends)
+        foreach (var (parent, child, before, after, near, far, rising, middle, outside) in Blends)
         {
             var pivot = rig[child].Pivot;
             var own = rising ? Vector3.UnitY : -Vector3.UnitY;
             var along = Vector3.Normalize(Vector3.Transform(own, rig[child].Rest));
+            var outwards = Vector3.Transform(Vector3.UnitX, rig[child].Rest);
             // What is laid is halved, so each weight is given as twice the share.
-            Add(parent, child, (point, _) => 2 * Share(Vector3.Dot(point - pivot, along), before, after)
+            Add(parent, child, (point, _) => 2 * Share(Past(point - pivot, along, outwards), before, after)
                 * (1 - Smooth((Vector3.Distance(point, pivot) - near) / (far - near)))
                 * float.Lerp(middle, 1, 1 - (1 - Smooth(point.X / Seat)) * (1 - Smooth(point.Z / (2 * Seat)))));
             int block = rig[child].Block;
-            Add(child, child, (point, i) => block >= 0 && i >= block ? 1 : 2 * (1 - Share(Vector3.Dot(point, own), before, after)));
+            Add(child, child, (point, i) => block >= 0 && i >= block
+                ? 1 : 2 * (1 - Share(Past(point, own, Vector3.UnitX), before, after)));
+
+            // How far past the pivot a point counts, in the child's own terms, so that both parts weigh it alike. The outer
+            // side's lead fades in from where the share starts, or the share would climb too steeply there and fold the skin.
+            float Past(Vector3 off, Vector3 down, Vector3 side)
+            {
+                float past = Vector3.Dot(off, down);
+                return past + outside * Smooth(Vector3.Dot(off, side) / Outer) * Smooth((past + before) / before);
+            }
         }
 
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high. Below the hinge
