@@ -96,10 +96,12 @@ internal sealed class Skin : IMeshShaper
 
         var positions = (Vector3[])mesh.Positions.Clone();
         var normals = (Vector3[])mesh.Normals.Clone();
+        (Vector3[] Positions, Vector3[] Normals)? unshrugged = null;
         for (int i = 0; i < pulls.Length; i++)
         {
             var pull = pulls[i];
             if (drivers[i] is null) continue;
+            if (Shrugs(node, i)) unshrugged ??= ((Vector3[])positions.Clone(), (Vector3[])normals.Clone());
             if (pull.Tuck is var (depth, radius))
             {
                 var (tuck, top, along) = Tucking(node, i);
@@ -119,6 +121,7 @@ internal sealed class Skin : IMeshShaper
             if (turn != Quaternion.Identity) pull.Turn(turn, pivot, positions, normals);
         }
         BothWays(node, mesh, positions, normals);
+        if (unshrugged is var (before, facing)) Refold(node, before, facing, positions, normals, mesh.Triangles);
         Reshade(node, positions, normals, mesh.Triangles);
         source = mesh;
         return shaped = new Mesh(positions, normals, mesh.Triangles) { Uvs = mesh.Uvs, Accents = mesh.Accents };
@@ -165,6 +168,46 @@ internal sealed class Skin : IMeshShaper
     private static Vector3 OnBone(Vector3 point, Vector3 top, Vector3 along, float depth) =>
         top + Math.Clamp(Vector3.Dot(point - top, along), 0, depth) * along;
 
+    /// <summary>Whether a pull is one by which an arm moves the skin of the chest: the turn, the rise and the draws of its shoulder.</summary>
+    private bool Shrugs(Node node, int i) => drivers[i] != node && (pulls[i].Swing || !Turns(pulls[i]));
+
+    /// <summary>
+    /// The shrug lifts and draws the skin by amounts that change across it, which tilts the surface further than the turn of
+    /// each point, and a draw turns none of the normals: left so, the top of the shoulder was shaded as if it still lay flat,
+    /// and the side of the chest under the arm faced the light while it ran along it, which broke its shadow into a comb and
+    /// its outline into teeth. So the normals of the skin that the shrug moved turn as its faces have turned.
+    /// </summary>
+    private void Refold(Node node, Vector3[] before, Vector3[] normals, Vector3[] positions, Vector3[] shown, int[] triangles)
+    {
+        var moved = new bool[positions.Length];
+        for (int i = 0; i < pulls.Length; i++)
+        {
+            if (drivers[i] is null || !Shrugs(node, i)) continue;
+            foreach (int point in pulls[i].Points) moved[point] = true;
+        }
+        Vector3[] was = Faces(before, triangles), now = Faces(positions, triangles);
+        for (int point = 0; point < positions.Length; point++)
+        {
+            if (!moved[point] || was[point].LengthSquared() < 1e-12f || now[point].LengthSquared() < 1e-12f) continue;
+            Vector3 from = Vector3.Normalize(was[point]), to = Vector3.Normalize(now[point]);
+            var turn = new Quaternion(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to));
+            if (turn.W < 1e-4f) continue;
+            shown[point] = Vector3.Normalize(Vector3.Transform(normals[point], Quaternion.Normalize(turn)));
+        }
+    }
+
+    /// <summary>Which way the faces round each point look, the larger counting the more; not of unit length.</summary>
+    private static Vector3[] Faces(Vector3[] points, int[] triangles)
+    {
+        var facing = new Vector3[points.Length];
+        foreach (var face in triangles.Chunk(3))
+        {
+            var (a, b, c) = (points[face[0]], points[face[1]], points[face[2]]);
+            foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+        }
+        return facing;
+    }
+
     /// <summary>
     /// Where the chest, drawn in or turned along, comes to lie on the skin of a raised arm, it takes the arm's shading,
     /// facing away from the arm's bone, the more so the closer it lies and the less it turns towards the bone. Shaded as the
@@ -201,12 +244,7 @@ internal sealed class Skin : IMeshShaper
             if (near[point] > 0) outwards[point] = Facing(skins[point], positions[point], outwards[point]);
         }
         // Deep inside the arm the drawn skin may fold over; there it keeps facing the way that its triangles do.
-        var facing = new Vector3[positions.Length];
-        foreach (var face in triangles.Chunk(3))
-        {
-            var (a, b, c) = (positions[face[0]], positions[face[1]], positions[face[2]]);
-            foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
-        }
+        var facing = Faces(positions, triangles);
         for (int point = 0; point < normals.Length; point++)
         {
             if (near[point] == 0) continue;

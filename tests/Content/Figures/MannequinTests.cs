@@ -251,9 +251,21 @@ public sealed class MannequinTests
         Assert.True(underside.Count > 5);
         float turned = Angle(-Vector3.UnitY, underside.Aggregate(Vector3.Zero, (sum, i) => sum + shown.Normals[i]));
         Assert.True(turned < bend / 2, $"The underside of the crotch turns {turned}° with thighs bent {bend}°.");
+    }
 
-        static float Angle(Vector3 a, Vector3 b) =>
-            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)) * 180 / MathF.PI;
+    private static float Angle(Vector3 a, Vector3 b) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)) * 180 / MathF.PI;
+
+    /// <summary>Which way the triangles round each point of a mesh face, the larger counting the more.</summary>
+    private static Vector3[] Facing(Mesh mesh)
+    {
+        var facing = new Vector3[mesh.Positions.Length];
+        foreach (var face in mesh.Triangles.Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]);
+            foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
+        }
+        return facing;
     }
 
     /// <summary>
@@ -269,15 +281,38 @@ public sealed class MannequinTests
             foreach (var part in Mannequins.Build(family).Posed(family, pose).FindBelow<MeshRenderer>())
             {
                 var mesh = part.Shown;
-                var facing = new Vector3[mesh.Positions.Length];
-                foreach (var face in mesh.Triangles.Chunk(3))
-                {
-                    var (a, b, c) = (mesh.Positions[face[0]], mesh.Positions[face[1]], mesh.Positions[face[2]]);
-                    foreach (int corner in face) facing[corner] += Vector3.Cross(b - a, c - a);
-                }
-                int inside = facing.Where((sum, i) => Vector3.Dot(sum, mesh.Normals[i]) < 0).Count();
+                int inside = Facing(mesh).Where((sum, i) => Vector3.Dot(sum, mesh.Normals[i]) < 0).Count();
                 Assert.True(inside == 0, $"{inside} points of joint {part.Node.Name} face inwards in pose {number}.");
             }
+        }
+    }
+
+    /// <summary>
+    /// The skin of the chest that a raised or reaching arm's shoulder moves, clear of the arm, is shaded the way that its faces
+    /// look, as it is at rest: shaded as it lay before the move, the side of the chest under the arm faced the light while it
+    /// ran along it, and its shadow broke into a comb and its outline into teeth.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void The_chest_that_an_arm_moves_is_shaded_as_it_lies(figure_family family)
+    {
+        var poses = new[] { SamplePoses.ArmsOverhead, SamplePoses.ArmsRaised, SamplePoses.ReachAcross };
+        foreach (var (number, pose) in poses.Index())
+        {
+            var figure = Mannequins.Build(family).Posed(family, pose);
+            var chest = figure.Part(2);
+            var (rest, shown) = (chest.Get<MeshRenderer>().Mesh, chest.Get<MeshRenderer>().Shown);
+            float shoulder = figure.Part(4).LocalPosition.X;
+            var bones = new[] { (4, 5), (21, 22) }.Select(pair => (Top: figure.Part(pair.Item1).Position,
+                Along: Vector3.Normalize(figure.Part(pair.Item2).Position - figure.Part(pair.Item1).Position))).ToArray();
+            Vector3[] atRest = Facing(rest), now = Facing(shown);
+            var off = Enumerable.Range(0, rest.Positions.Length).Where(i =>
+                    Vector3.Distance(rest.Positions[i], shown.Positions[i]) > .02f && Angle(rest.Normals[i], atRest[i]) < 15
+                    && bones.All(bone => Clear(chest.TransformPoint(shown.Positions[i]), bone)))
+                .Select(i => Angle(shown.Normals[i], now[i])).DefaultIfEmpty(0).Max();
+            Assert.True(off < 20, $"The moved chest is shaded {off}° off the way that it faces in pose {number}.");
+
+            bool Clear(Vector3 point, (Vector3 Top, Vector3 Along) bone) => Vector3.Distance(point,
+                bone.Top + Math.Clamp(Vector3.Dot(point - bone.Top, bone.Along), 0, 1.1f * shoulder) * bone.Along) > .8f * shoulder;
         }
     }
 
