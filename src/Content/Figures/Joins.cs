@@ -105,10 +105,11 @@ internal static class Joins
         // The collarbone turns about its inner end, so the top of the shoulder rises with an arm raised high. Below the hinge
         // that turn swings the side of the chest outwards, so it fades out not far below the armpit: reaching further down,
         // it sheared the side of the chest into a fold that showed as a ragged edge and a dark fleck under the arm. Towards the
-        // neck it fades in gently, from a little inside the hinge to short of the arm: fading in over a narrower span, it
-        // creased the top of the chest harder along the collarbone and broke the outline across the top of the back into dashes.
+        // neck it fades in gently, all the way from the middle of the chest to short of the arm: fading in over a narrower
+        // span, it creased the top of the chest harder along the collarbone and broke the outline across the top of the back
+        // into dashes.
         var hinge = shoulder + size * new Vector3(-.66f, .12f, -.3f);
-        Add(Chest, Arm, (point, _) => 2 * Smooth(((point.X - shoulder.X) / size + .74f) / .53f)
+        Add(Chest, Arm, (point, _) => 2 * Smooth(((point.X - shoulder.X) / size + .8f) / .59f)
             * Smooth((point.Y - shoulder.Y + .52f * size) / (.42f * size)), hinge);
         // The shoulder blade turns about the root of its spine as well, so that its lower corner and the broad muscle of the
         // back over it swing out beneath the raised arm and the back widens into a V. What lies above the root, close to the
