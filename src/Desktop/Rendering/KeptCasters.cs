@@ -26,10 +26,12 @@ internal sealed class KeptCasters
     {
         if (Held && frame == this.frame && Split(casters)) return;
 
-        // Those that stayed where they were are likely to stay a while yet.
+        // Those that stayed where they were are likely to stay a while yet. But where the frame itself has just moved, as when a
+        // figure at the edge of the group is carried, it is likely to move again, and a layer drawn now would be thrown away.
         kept.Clear();
         Moving.Clear();
-        foreach (var caster in casters) (before.Contains(caster) ? kept : Moving).Add(caster);
+        bool sameFrame = frame == this.frame;
+        foreach (var caster in casters) (sameFrame && before.Contains(caster) ? kept : Moving).Add(caster);
         Held = kept.Count > 0 && Moving.Count > 0;
         this.frame = frame;
         if (Held) redraw(kept);
