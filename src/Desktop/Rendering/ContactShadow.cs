@@ -22,6 +22,7 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
     private readonly GL gl = pipeline.Gl;
     private List<Caster> drawn = [], wanted = [];
     private float height = float.NaN;
+    private readonly KeptCasters kept = new();
     private (GpuTexture Texture, RenderTarget Target)[]? buffers;
     private Matrix4x4 worldToMap;
     private float texel;
@@ -44,7 +45,7 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
         {
             (drawn, wanted, height) = (wanted, drawn, ground.Height);
             framed = Fit();
-            if (framed) Draw();
+            if (framed) Draw(before: wanted);
         }
         InUse = framed;
     }
@@ -97,17 +98,35 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
         return true;
     }
 
-    private void Draw()
+    /// <param name="before">The casters that were seen until now.</param>
+    private void Draw(List<Caster> before)
     {
         Passes++;
-        buffers ??= [Create(), Create()];
-        var (seen, spread) = (buffers[0], buffers[1]);
+        buffers ??= [Create(), Create(), Create()];
+        var (seen, spread, still) = (buffers[0], buffers[1], buffers[2]);
+        kept.Sort(drawn, before, worldToMap, casters => See(casters, still.Target));
+        See(kept.Moving, seen.Target, over: kept.Held ? still.Target : null);
 
-        Begin(seen.Target);
+        pipeline.SetState(Depth.Ignore, blend: false);
+        SpreadOut(seen.Texture, spread.Target, Vector2.UnitX);
+        SpreadOut(spread.Texture, seen.Target, Vector2.UnitY);
+    }
+
+    /// <summary>Draws how high the casters within reach come down, as seen from above.</summary>
+    /// <param name="over">What has been seen of the others, to start from, or else nothing.</param>
+    private void See(List<Caster> casters, RenderTarget into, RenderTarget? over = null)
+    {
+        if (over is null) Begin(into);
+        else
+        {
+            over.ResolveInto(into);
+            into.Bind(Vector2.One);
+            into.SetViewport(Rect.Unit);
+        }
         gl.BlendEquation(BlendEquationModeEXT.Max);
         pipeline.SetState(Depth.Ignore, blend: true);
         var shader = pipeline.Use("contact");
-        foreach (var (mesh, world, twoSided) in drawn)
+        foreach (var (mesh, world, twoSided) in casters)
         {
             if (!IsWithinReach(mesh.Bounds.Transformed(world))) continue;
 
@@ -117,10 +136,6 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
             GpuMesh.Surface(gl, cache, mesh).Draw();
         }
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-
-        pipeline.SetState(Depth.Ignore, blend: false);
-        SpreadOut(seen.Texture, spread.Target, Vector2.UnitX);
-        SpreadOut(spread.Texture, seen.Target, Vector2.UnitY);
     }
 
     private bool IsWithinReach(Bounds seen) => seen.Min.Y < height + Reach && seen.Max.Y > height;

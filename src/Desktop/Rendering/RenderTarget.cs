@@ -72,14 +72,14 @@ internal sealed class RenderTarget(GL gl, PixelSize size, uint framebuffer) : ID
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void ResolveInto(RenderTarget other)
+    /// <summary>Copies the colour, or what else is asked for, into a target of the same size.</summary>
+    public void ResolveInto(RenderTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         SetClip(null);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
         var (width, height) = size;
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
     }
 
     public Picture Read()

@@ -14,8 +14,8 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
 
     private readonly GL gl = pipeline.Gl;
     private List<Caster> drawn = [], wanted = [];
-    private GpuTexture? depths;
-    private RenderTarget? target;
+    private readonly KeptCasters kept = new();
+    private (GpuTexture Depths, RenderTarget Target)? map, layer;
     private Vector3 light;
     private Matrix4x4 worldToMap;
     private float texel;
@@ -32,7 +32,7 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
         InUse = wanted.Count > 0;
         if (!InUse || (light == view.LightDirection && wanted.SequenceEqual(drawn))) return;
         (drawn, wanted, light) = (wanted, drawn, view.LightDirection);
-        Draw(Fit());
+        Draw(Fit(), before: wanted);
     }
 
     /// <summary>
@@ -41,10 +41,11 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
     /// <returns>Whether there was one.</returns>
     public bool Release()
     {
-        if (target is null) return false;
-        target.Dispose();
-        depths!.Dispose();
-        (target, depths) = (null, null);
+        if (map is null) return false;
+        Dispose(map.Value);
+        if (layer is { } still) Dispose(still);
+        (map, layer) = (null, null);
+        kept.Drop();
         drawn.Clear();
         return true;
     }
@@ -76,18 +77,29 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
         return toClip;
     }
 
-    private void Draw(Matrix4x4 worldToClip)
+    /// <param name="before">The casters that the map held until now.</param>
+    private void Draw(Matrix4x4 worldToClip, List<Caster> before)
     {
         Passes++;
-        target ??= CreateTarget();
-        target.Bind(Vector2.One);
-        target.SetViewport(Rect.Unit);
-        target.ClearDepth();
+        var into = (map ??= Create(comparing: true)).Target;
+        kept.Sort(drawn, before, worldToClip, still => Draw(still, worldToClip, Layer()));
+        Draw(kept.Moving, worldToClip, into, over: kept.Held ? Layer() : null);
+
+        RenderTarget Layer() => (layer ??= Create(comparing: false)).Target;
+    }
+
+    /// <param name="over">The depth to start from, or else none.</param>
+    private void Draw(List<Caster> casters, Matrix4x4 worldToClip, RenderTarget into, RenderTarget? over = null)
+    {
+        over?.ResolveInto(into, ClearBufferMask.DepthBufferBit);
+        into.Bind(Vector2.One);
+        into.SetViewport(Rect.Unit);
+        if (over is null) into.ClearDepth();
         pipeline.SetState(Depth.Write, blend: false);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
         var shader = pipeline.Use("shadow");
-        foreach (var (mesh, world, twoSided) in drawn)
+        foreach (var (mesh, world, twoSided) in casters)
         {
             shader.Set("toClip", world * worldToClip);
             pipeline.SetFaces(twoSided ? Faces.Both : Faces.Front, world);
@@ -96,15 +108,22 @@ internal sealed class ShadowMap(Pipeline pipeline, GpuCache cache)
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private RenderTarget CreateTarget()
+    private static void Dispose((GpuTexture Depths, RenderTarget Target) made)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        depths = new GpuTexture(gl, new(Side, Side), format: InternalFormat.DepthComponent32f);
-        depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        made.Target.Dispose();
+        made.Depths.Dispose();
+    }
+
+    /// <param name="comparing">It is the map itself, which the surfaces sample where it stays bound.</param>
+    private (GpuTexture, RenderTarget) Create(bool comparing)
+    {
+        if (comparing) gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        var depths = new GpuTexture(gl, new(Side, Side), format: InternalFormat.DepthComponent32f);
+        if (comparing) depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
         var created = RenderTarget.Onto(gl, depths, FramebufferAttachment.DepthAttachment);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        return created;
+        return (depths, created);
     }
 }

@@ -211,6 +211,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void While_one_caster_moves_among_others_each_picture_is_the_one_drawn_afresh()
+    {
+        // The others' shadows and shade are kept while one is posed; neither the moving pictures nor the still one may show it.
+        scene.App.Display = new(Size);
+        camera.Node.LocalPosition = new(0, 8, -6);
+        camera.Node.LocalEuler = new(53.13f, 0, 0);
+        camera.Light = scene.Root.AddChild("light").Add(new Light { CastsShadows = true });
+        camera.Light.Node.LocalEuler = new(50, 30, 0);
+        scene.Root.AddChild("floor").Add(new GroundShadow { Color = Blue });
+        var clay = new Material { Color = Green, CastsShadow = true, ReceivesShadow = true };
+        Add(Shapes.Box(new(1, 3, 1)), new(-3, 1.5f, 0), clay);
+        Add(Shapes.Sphere(1), new(3, 1, 1), clay);
+        var posed = Add(Shapes.Box(new(0.6f, 2, 0.6f)), new(0, 1, 0), clay);
+        List<Frame> frames = [];
+        for (int step = 0; step < 4; step++)
+        {
+            posed.LocalEuler = new(0, 0, 12 * step);
+            frames.Add(Snapshot.Of(Size, camera).Frame);
+        }
+
+        var posing = RealRenderer.Instance.Shown(Size, renderer =>
+        {
+            renderer.Present(frames[0], still: true);
+            frames.ForEach(frame => renderer.Present(frame, still: false));
+            renderer.Present(frames[^1], still: true);
+        });
+        var afresh = frames.Select(frame => RealRenderer.Instance.Shown(frame, still: false))
+            .Prepend(RealRenderer.Instance.Shown(frames[0], still: true))
+            .Append(RealRenderer.Instance.Shown(frames[^1], still: true));
+        Assert.Equal(afresh.Select(picture => picture.Pixels), posing.Select(picture => picture.Pixels));
+        Assert.NotEqual(posing[1].Pixels, posing[^2].Pixels);
+    }
+
+    [Fact]
     public void What_stands_on_the_ground_shades_it_softly_what_is_lifted_less_and_wider_and_the_camera_does_not_redraw_it()
     {
         scene.App.Display = new(Size);
