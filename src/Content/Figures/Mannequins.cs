@@ -54,8 +54,9 @@ public static class Mannequins
             {
                 var heads = meshes[^Hand.Knuckles..];
                 int first = mesh.Positions.Length - heads.Sum(head => head.Positions.Length);
-                knuckles = Array.ConvertAll(heads, head => Enumerable.Range((first += head.Positions.Length) - head.Positions.Length,
-                    head.Positions.Length).ToArray());
+                knuckles = new int[heads.Length][];
+                for (int finger = 0; finger < heads.Length; first += heads[finger++].Positions.Length)
+                    knuckles[finger] = [.. Enumerable.Range(first, heads[finger].Positions.Length)];
             }
             // The block of a hinge comes after the limb's own forms.
             int block = bone.Kind == joint_kind.xian && meshes.Length > 1 ? mesh.Positions.Length - meshes[^1].Positions.Length : -1;

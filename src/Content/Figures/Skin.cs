@@ -67,10 +67,15 @@ internal sealed class Skin : IMeshShaper
             for (int k = 0; k < Points.Length; k++)
             {
                 int point = Points[k];
-                var part = Quaternion.Slerp(Quaternion.Identity, turn, Weights[k]);
-                positions[point] = pivot + Vector3.Transform(positions[point] - pivot, part);
-                normals[point] = Vector3.Transform(normals[point], part);
+                (positions[point], normals[point]) = Turned(k, turn, pivot, positions[point], normals[point]);
             }
+        }
+
+        /// <summary>Where its k-th point and normal come to lie, turned about a pivot by its weight's share of a turn.</summary>
+        public (Vector3, Vector3) Turned(int k, Quaternion turn, Vector3 pivot, Vector3 position, Vector3 normal)
+        {
+            var part = Quaternion.Slerp(Quaternion.Identity, turn, Weights[k]);
+            return (pivot + Vector3.Transform(position - pivot, part), Vector3.Transform(normal, part));
         }
     }
 
@@ -143,8 +148,7 @@ internal sealed class Skin : IMeshShaper
             {
                 int point = pulls[i].Points[k];
                 var (position, normal) = back.TryGetValue(point, out var turned) ? turned : (mesh.Positions[point], mesh.Normals[point]);
-                var part = Quaternion.Slerp(Quaternion.Identity, turn, pulls[i].Weights[k]);
-                back[point] = (pivot + Vector3.Transform(position - pivot, part), Vector3.Transform(normal, part));
+                back[point] = pulls[i].Turned(k, turn, pivot, position, normal);
             }
         }
         foreach (var (point, (position, normal)) in back ?? [])
