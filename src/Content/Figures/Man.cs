@@ -67,7 +67,9 @@ internal static class Man
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
         Hips.JustWithin,
-        Mid(4.55, .600, -.360, .395, square: .04, tilt: -.23),
+        // Inside the pelvis the waist ends level and narrower, not sloping down to the front as the pelvis does: reaching
+        // further down in front, it came out as a dark crescent to each side of the groin, whose skin a raised thigh draws in.
+        Mid(4.55, .560, -.360, .395, square: .04, tilt: 0),
     ])
     {
         Focus = .1,

@@ -60,7 +60,7 @@ internal static class Woman
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
         Hips.JustWithin,
-        Mid(4.36, .600, -.345, .375, square: .02, tilt: -.28),
+        Mid(4.36, .600, -.345, .375, square: .02, tilt: 0), // level, as the man's, clear of the groin
     ])
     {
         Focus = .4,
