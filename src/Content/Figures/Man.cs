@@ -46,8 +46,10 @@ internal static class Man
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
+            // The cleft of the seat stays narrow to its bottom: as broad there as a furrow, it filled from its bottom with a wedge
+            // of shadow from a light behind a squat.
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045), (0, 4.8, .18, -.025), (0, 4.52, .13, -.03),
-                (0, 4.2, .11, -.075), (0, 3.95, .14, -.10)), // spine, down to the cleft of the seat
+                (0, 4.2, .09, -.075), (0, 3.95, .09, -.10)), // spine, down to the cleft of the seat
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
             Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
             Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
