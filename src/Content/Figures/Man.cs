@@ -46,8 +46,8 @@ internal static class Man
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
-            // The cleft of the seat stays narrow to its bottom: as broad there as a furrow, it filled from its bottom with a wedge
-            // of shadow from a light behind a squat.
+            // The cleft of the seat stays narrow to its bottom: as broad there as a furrow, it filled from its bottom with a
+            // wedge of shadow from a light behind a squat.
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045), (0, 4.8, .18, -.025), (0, 4.52, .13, -.03),
                 (0, 4.2, .09, -.075), (0, 3.95, .09, -.10)), // spine, down to the cleft of the seat
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
@@ -96,7 +96,8 @@ internal static class Man
         Mid(4.25, .570, -.350, .505, square: .03, wedge: .24, tilt: -.04),
         Mid(4.11, .470, -.315, .488, square: .05, wedge: .50),
         Mid(4.01, .365, -.265, .445, square: .07, wedge: .72),
-        Mid(3.95, .270, -.195, .380, square: .07, wedge: .78),
+        // The crotch ends high enough that in a crouch, seen from three-quarters, it does not show past the thighs as a notch.
+        Mid(3.99, .270, -.195, .380, square: .07, wedge: .78),
     ])
     {
         Focus = -.4,
