@@ -97,7 +97,7 @@ internal static class Man
         Mid(4.11, .470, -.315, .488, square: .05, wedge: .50),
         Mid(4.01, .365, -.265, .445, square: .07, wedge: .72),
         // The crotch ends high enough that in a crouch, seen from three-quarters, it does not show past the thighs as a notch.
-        Mid(3.99, .270, -.195, .380, square: .07, wedge: .78),
+        Mid(3.975, .270, -.195, .380, square: .07, wedge: .78),
     ])
     {
         Focus = -.4,
