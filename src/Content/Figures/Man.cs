@@ -46,8 +46,10 @@ internal static class Man
             Front((.74, 5.88, .42, .2)) with { Push = Vector3.UnitY }, // the chest muscle's edge sweeps up to the arm
             Front((0, 5.88, .2, .04)) with { Push = Vector3.UnitY },
             Front((0, 5.35, .5, .24)) with { Push = Vector3.UnitY }, // arch of the ribs
+            // The cleft of the seat stays narrow to its bottom: as broad there as a furrow, it filled from its bottom with a
+            // wedge of shadow from a light behind a squat.
             Back((0, 6.75, .14, -.005), (0, 6.1, .17, -.05), (0, 5.3, .17, -.045), (0, 4.8, .18, -.025), (0, 4.52, .13, -.03),
-                (0, 4.2, .11, -.075), (0, 3.95, .14, -.10)), // spine, down to the cleft of the seat
+                (0, 4.2, .09, -.075), (0, 3.95, .09, -.10)), // spine, down to the cleft of the seat
             Back((.52, 6.42, .22, .04), (.33, 6.34, .22, .05), (.38, 6.1, .22, .05)), // shoulder blade
             Back((.27, 6.42, .1, .05), (.31, 6.08, .1, .055), (.4, 5.96, .07, .03)) with { Fullness = .6 }, // its inner edge
             Back((.3, 6.44, .07, .02), (.66, 6.5, .07, .025)) with { Fullness = .4 }, // its spine
@@ -67,7 +69,9 @@ internal static class Man
         Mid(5.14, .548, -.418, .275, square: .06),
         Mid(4.92, .582, -.408, .285, square: .06, tilt: -.12),
         Hips.JustWithin,
-        Mid(4.55, .600, -.360, .395, square: .04, tilt: -.23),
+        // Inside the pelvis the waist ends level and narrower, not sloping down to the front as the pelvis does: reaching
+        // further down in front, it came out as a dark crescent to each side of the groin, whose skin a raised thigh draws in.
+        Mid(4.55, .560, -.360, .395, square: .04, tilt: 0),
     ])
     {
         Focus = .1,
@@ -92,7 +96,8 @@ internal static class Man
         Mid(4.25, .570, -.350, .505, square: .03, wedge: .24, tilt: -.04),
         Mid(4.11, .470, -.315, .488, square: .05, wedge: .50),
         Mid(4.01, .365, -.265, .445, square: .07, wedge: .72),
-        Mid(3.95, .270, -.195, .380, square: .07, wedge: .78),
+        // The crotch ends high enough that in a crouch, seen from three-quarters, it does not show past the thighs as a notch.
+        Mid(3.975, .270, -.195, .380, square: .07, wedge: .78),
     ])
     {
         Focus = -.4,

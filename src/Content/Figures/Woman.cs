@@ -42,7 +42,7 @@ internal static class Woman
             Front((0, 6.12, .13, -.03)) with { Push = new(0, 1, -.7f) }, // pit of the neck
             Front((0, 5.05, .44, .17)) with { Push = Vector3.UnitY }, // arch of the ribs
             Back((0, 6.2, .14, -.005), (0, 5.6, .2, -.035), (0, 5.0, .18, -.03), (0, 4.6, .16, -.02), (0, 4.3, .13, -.025),
-                (0, 3.98, .12, -.075), (0, 3.7, .15, -.10)), // spine, down to the cleft of the seat
+                (0, 3.98, .09, -.075), (0, 3.7, .09, -.10)), // spine, down to the narrow cleft of the seat
             Back((.32, 5.94, .22, .022), (.29, 5.70, .2, .03)), // shoulder blade
             Back((.22, 5.95, .08, .025), (.25, 5.66, .08, .03), (.32, 5.56, .06, .015)) with { Fullness = .5 }, // its inner edge
             Back((.56, 5.72, .12, .025), (.5, 5.42, .13, .03), (.4, 5.15, .11, .018)) with { Fullness = .6 }, // the broad back muscle
@@ -60,7 +60,7 @@ internal static class Woman
         Mid(4.92, .434, -.366, .197, square: .03, tilt: -.05),
         Mid(4.75, .480, -.378, .225, square: .02, tilt: -.2),
         Hips.JustWithin,
-        Mid(4.36, .600, -.345, .375, square: .02, tilt: -.28),
+        Mid(4.36, .600, -.345, .375, square: .02, tilt: 0), // level, as the man's, clear of the groin
     ])
     {
         Focus = .4,
@@ -82,7 +82,7 @@ internal static class Woman
         Mid(4.03, .640, -.312, .520, square: .02, wedge: .22, tilt: -.05),
         Mid(3.89, .535, -.265, .510, square: .04, wedge: .46),
         Mid(3.78, .420, -.210, .460, square: .06, wedge: .68),
-        Mid(3.71, .310, -.140, .385, square: .06, wedge: .78),
+        Mid(3.765, .300, -.140, .385, square: .06, wedge: .78), // high, as the man's crotch is
     ])
     {
         Focus = -.4,

@@ -213,7 +213,8 @@ public sealed class MannequinTests
     /// The bottom of the waist lies within the pelvis. A thigh raised as high as it goes must not drag the front of the pelvis
     /// away with it, which would lay the waist bare below the pelvis's rim. Where the fold of the groin draws the two skins
     /// together a point of the waist may pass through by a hair; it must not stand clear of the pelvis by more than about the
-    /// spacing of the pelvis's points.
+    /// spacing of the pelvis's points. In the squat, the kick and the sprint none of it shows at all, where it came out as a
+    /// dark crescent to each side of the groin.
     /// </summary>
     [Theory, InlineData(nan), InlineData(nv)]
     public void A_thigh_raised_high_leaves_the_bottom_of_the_waist_within_the_pelvis(figure_family family)
@@ -224,14 +225,22 @@ public sealed class MannequinTests
         int[] within = [.. Enumerable.Range(0, points.Length).Where(i =>
             mesh.Positions[i].Z < 0 && Holds(rest.Parent!, points[i] + .01f * rest.Rotation.Turn(mesh.Normals[i])))];
         Assert.True(within.Length > 10, $"Only {within.Length} points of the waist lie within the pelvis.");
-        var figure = Mannequins.Build(family);
-        figure.Part(38).LocalEuler = new(150, 0, -5);
-        var waist = figure.Part(1);
-        points = [.. waist.Vertices()];
-        Vector3[] pelvis = [.. waist.Parent!.Vertices()];
-        float bare = within.Where(i => !Holds(waist.Parent!, points[i]))
-            .Select(i => pelvis.Min(point => Vector3.Distance(point, points[i]))).DefaultIfEmpty().Max();
-        Assert.True(bare < .12f, $"The waist comes out of the pelvis {bare} from its skin.");
+        var raised = Mannequins.Build(family);
+        raised.Part(38).LocalEuler = new(150, 0, -5);
+        foreach (var (name, figure, most) in new[]
+        {
+            ("thigh raised high", raised, .12f), ("squat", Mannequins.Build(family).Posed(family, SamplePoses.DeepSquat), .02f),
+            ("kick", Mannequins.Build(family).Posed(family, SamplePoses.HighKick), .02f),
+            ("sprint", Mannequins.Build(family).Posed(family, SamplePoses.Sprinting), .02f),
+        })
+        {
+            var waist = figure.Part(1);
+            points = [.. waist.Vertices()];
+            Vector3[] pelvis = [.. waist.Parent!.Vertices()];
+            float bare = within.Where(i => !Holds(waist.Parent!, points[i]))
+                .Select(i => pelvis.Min(point => Vector3.Distance(point, points[i]))).DefaultIfEmpty().Max();
+            Assert.True(bare < most, $"With the {name}, the waist comes out of the pelvis {bare} from its skin.");
+        }
     }
 
     /// <summary>
