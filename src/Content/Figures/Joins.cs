@@ -120,11 +120,14 @@ internal static class Joins
             * (1 - Smooth(((point.Y - blade.Y) / size + .1f) / .2f)) * Smooth((Vector3.Distance(point, shoulder) / size - .4f) / .3f),
             blade);
         // The top of the shoulder slides up along the raised arm, the more the nearer the arm, so that the line from the neck
-        // rises on into the arm.
+        // rises on into the arm. In front it fades out close below the top: the rings that stack down the outer end of the
+        // chest slid almost as far as those above them, which folded the top over into dashes of outline. Behind, where the
+        // shoulder blade rides up with the arm, it reaches further down, or the back of the chest stood out of the arm.
         Add(Chest, Arm, (point, _) =>
         {
-            float t = Math.Clamp(((point.X - shoulder.X) / size + .55f) / .65f, 0, 1);
-            return 2 * t * t * Smooth(((point.Y - shoulder.Y) / size + .45f) / .55f);
+            float t = Math.Clamp(((point.X - shoulder.X) / size + .55f) / .65f, 0, 1), below = (point.Y - shoulder.Y) / size;
+            return 2 * t * t * float.Lerp(Smooth((below + .1f) / .35f), Smooth((below + .45f) / .55f),
+                Smooth((point.Z - shoulder.Z) / (.3f * size) + .5f));
         }, slide: .6f * size);
         // The corner of the chest above the armpit sinks into the raised arm, whose shoulder muscle then rounds it.
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
