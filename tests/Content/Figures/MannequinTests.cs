@@ -330,7 +330,7 @@ public sealed class MannequinTests
         {
             float Top(Vector3[] points) =>
                 points.Where(point => point.X * side > .45f * shoulder && point.X * side < .7f * shoulder).Max(point => point.Y);
-            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .14f * shoulder, .3f * shoulder);
+            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .22f * shoulder, .3f * shoulder);
         }
     }
 
