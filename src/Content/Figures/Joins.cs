@@ -119,6 +119,16 @@ internal static class Joins
             * Smooth((point.Z - shoulder.Z) / (.4f * size) + .5f) * Smooth(((point.Y - shoulder.Y) / size + .75f) / .35f)
             * (1 - Smooth(((point.Y - blade.Y) / size + .1f) / .2f)) * Smooth((Vector3.Distance(point, shoulder) / size - .4f) / .3f),
             blade);
+        // The top of the shoulder slides up along the raised arm, the more the nearer the arm, so that the line from the neck
+        // rises on into the arm. In front it fades out close below the top: the rings that stack down the outer end of the
+        // chest slid almost as far as those above them, which folded the top over into dashes of outline. Behind, where the
+        // shoulder blade rides up with the arm, it reaches further down, or the back of the chest stood out of the arm.
+        Add(Chest, Arm, (point, _) =>
+        {
+            float t = Math.Clamp(((point.X - shoulder.X) / size + .55f) / .65f, 0, 1), below = (point.Y - shoulder.Y) / size;
+            return 2 * t * t * float.Lerp(Smooth((below + .1f) / .35f), Smooth((below + .45f) / .55f),
+                Smooth((point.Z - shoulder.Z) / (.3f * size) + .5f));
+        }, slide: .6f * size);
         // The corner of the chest above the armpit sinks into the raised arm, whose shoulder muscle then rounds it.
         Add(Chest, Arm, (point, _) => 1.9f * (1 - Smooth((Vector3.Distance(point, shoulder) / size - .3f) / .35f))
             * Smooth(((point.X - shoulder.X) / size + .45f) / .2f) * Smooth(((point.Y - shoulder.Y) / size + .3f) / .2f),
@@ -141,7 +151,7 @@ internal static class Joins
         // hands the same weights to its partner. Either way the right side comes out as the exact mirror of the left. Near the
         // centre line the two sides share each point, so that it follows both legs as one when they bend alike.
         void Add(int joint, int driver, Func<Vector3, int, float> weigh, Vector3? lift = null, (float, float)? tuck = null,
-            bool swing = false)
+            bool swing = false, float? slide = null)
         {
             var points = rig[joint].Mesh.Positions;
             if (partner(joint) < 0 && partner(driver) < 0)
@@ -172,6 +182,7 @@ internal static class Joins
                 {
                     Hinge = at,
                     Tuck = tuck,
+                    Slide = slide,
                     Swing = swing,
                     Along = right ? -Vector3.UnitY + 2 * axis.Y * axis : -Vector3.UnitY,
                 };

@@ -30,7 +30,7 @@ internal sealed class Skin : IMeshShaper
             : Array.Empty<int>());
     }
 
-    private static bool Turns(Pull pull) => pull.Hinge is null && pull.Tuck is null;
+    private static bool Turns(Pull pull) => pull.Hinge is null && pull.Tuck is null && pull.Slide is null;
 
     /// <summary>
     /// Points that follow another joint. <see cref="Joint"/> is the node's own number where they follow its parent, and a
@@ -51,6 +51,12 @@ internal sealed class Skin : IMeshShaper
         /// arm's own head, which then points down, sinks into the chest instead of standing out of the armpit.
         /// </summary>
         public (float Depth, float Radius)? Tuck { get; init; }
+
+        /// <summary>
+        /// Nor a turn but a draw along the bone of an arm raised past the level, away from its pivot, by up to this length: so
+        /// that the top of the shoulder runs up into the raised arm instead of meeting it in a corner.
+        /// </summary>
+        public float? Slide { get; init; }
 
         /// <summary>Which way the arm that lifts the shoulder runs, in its own space.</summary>
         public Vector3 Along { get; init; } = -Vector3.UnitY;
@@ -107,6 +113,13 @@ internal sealed class Skin : IMeshShaper
             var pull = pulls[i];
             if (drivers[i] is null) continue;
             if (Shrugs(node, i)) unshrugged ??= ((Vector3[])positions.Clone(), (Vector3[])normals.Clone());
+            if (pull.Slide is { } length)
+            {
+                var (_, _, up) = Tucking(node, i);
+                float rise = length * Joins.Smooth((Height(i) - LiftFrom) / (MathF.PI - LiftFrom));
+                for (int k = 0; k < pull.Points.Length; k++) positions[pull.Points[k]] += rise * pull.Weights[k] * up;
+                continue;
+            }
             if (pull.Tuck is var (depth, radius))
             {
                 var (tuck, top, along) = Tucking(node, i);

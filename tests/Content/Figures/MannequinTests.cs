@@ -339,8 +339,74 @@ public sealed class MannequinTests
         {
             float Top(Vector3[] points) =>
                 points.Where(point => point.X * side > .45f * shoulder && point.X * side < .7f * shoulder).Max(point => point.Y);
-            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .14f * shoulder, .3f * shoulder);
+            Assert.InRange(Top(chest.Shown.Positions) - Top(chest.Mesh.Positions), .22f * shoulder, .3f * shoulder);
         }
+    }
+
+    /// <summary>
+    /// Seen from the front with the arms overhead, the outline from the side of the neck over the top of the shoulder into the
+    /// inner side of the raised arm is one rising curve: nowhere near the arm does it turn by much within a tenth of a head.
+    /// Run level into the arm, it met it in a square corner.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void Arms_overhead_run_the_top_of_the_shoulder_into_the_arm_without_a_corner(figure_family family)
+    {
+        var figure = Mannequins.Build(family).Posed(family, SamplePoses.ArmsOverhead);
+        var arm = figure.Part(4);
+        var (pivot, shoulder) = (arm.Position, arm.LocalPosition.X);
+        // The chest, the neck and the arm as they cover the picture plane, in cells of a fine grid round the left shoulder.
+        const float Cell = .004f;
+        var origin = new Vector2(-.1f, pivot.Y - .3f * shoulder);
+        int across = (int)(1.5f * shoulder / Cell), up = (int)(1.6f * shoulder / Cell);
+        var covered = new bool[across, up];
+        foreach (var part in new[] { figure.Part(2), figure.Part(3), arm })
+        {
+            var mesh = part.Get<MeshRenderer>().Shown;
+            var flat = mesh.Positions.Select(part.TransformPoint).Select(point => new Vector2(point.X, point.Y) - origin).ToArray();
+            foreach (var face in mesh.Triangles.Chunk(3))
+            {
+                var (a, b, c) = (flat[face[0]], flat[face[1]], flat[face[2]]);
+                Vector2 low = Vector2.Min(a, Vector2.Min(b, c)) / Cell, high = Vector2.Max(a, Vector2.Max(b, c)) / Cell;
+                for (int x = Math.Max(0, (int)low.X); x <= Math.Min(across - 1, (int)high.X); x++)
+                {
+                    for (int y = Math.Max(0, (int)low.Y); y <= Math.Min(up - 1, (int)high.Y); y++)
+                    {
+                        var p = new Vector2(x + .5f, y + .5f) * Cell;
+                        float d1 = Cross(b - a, p - a), d2 = Cross(c - b, p - b), d3 = Cross(a - c, p - c);
+                        covered[x, y] |= (d1 >= 0 && d2 >= 0 && d3 >= 0) || (d1 <= 0 && d2 <= 0 && d3 <= 0);
+                    }
+                }
+            }
+        }
+        // The outline, met by rays from above the shoulder, swept from the neck round through straight down to the arm.
+        var centre = new Vector2(.5f * shoulder, pivot.Y + 1.05f * shoulder) - origin;
+        var outline = Enumerable.Range(0, 361).Select(step =>
+        {
+            float angle = MathF.PI * (1 + step / 360f);
+            var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            float reach = 0;
+            while (reach < 1.2f * shoulder && !Covered(centre + reach * way)) reach += Cell / 2;
+            return centre + reach * way;
+        }).ToList();
+        float worst = 0;
+        for (int i = 0, j = 0; i < outline.Count; i++)
+        {
+            float length = 0;
+            for (j = i; j < outline.Count - 1 && length < .1f; j++) length += Vector2.Distance(outline[j], outline[j + 1]);
+            int middle = (i + j) / 2;
+            var at = outline[middle] + origin;
+            if (j == outline.Count - 1 || at.X < .5f * shoulder || at.Y > pivot.Y + .9f * shoulder) continue;
+            Vector2 before = outline[middle] - outline[i], after = outline[j] - outline[middle];
+            worst = Math.Max(worst, MathF.Abs(MathF.Atan2(Cross(before, after), Vector2.Dot(before, after))) * 180 / MathF.PI);
+        }
+        Assert.True(worst < 55, $"The outline turns {worst}° within a tenth of a head where the shoulder meets the raised arm.");
+
+        bool Covered(Vector2 point)
+        {
+            int x = (int)(point.X / Cell), y = (int)(point.Y / Cell);
+            return x >= 0 && y >= 0 && x < across && y < up && covered[x, y];
+        }
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     /// <summary>
