@@ -70,10 +70,12 @@ internal static class Hand
     /// The joints whose bases come out of the palm: the thumb's first and each finger's first. For each, how far out of the palm
     /// its skin keeps something of the palm's shade; how far the skin where it meets the palm stays with the palm as the joint
     /// turns; and how far from its own shade it may take the palm's (as a cosine). Shaded as its own, the round end of a finger
-    /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant.
+    /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant. The
+    /// thumb keeps less to the palm than a finger does: held closer as it turned, the root of its skin lay a hair from the palm's
+    /// over a broad band, and the palm's shadow fell on it there in a streak of flecks.
     /// </summary>
     public static readonly (int Joint, float Reach, (float Hold, float Turn) Keep)[] Roots =
-        [(7, .07f, (.55f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (FirstFinger + 3 * finger, .04f, (.5f, .5f)))];
+        [(7, .07f, (.3f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (FirstFinger + 3 * finger, .04f, (.5f, .5f)))];
 
     /// <summary>The first joint of the index finger; each finger has three.</summary>
     public const int FirstFinger = 9;
