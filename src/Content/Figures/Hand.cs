@@ -84,7 +84,7 @@ internal static class Hand
     public static int Knuckles => Fingers.Length;
 
     /// <summary>How far a knuckle's head turns with its finger.</summary>
-    public const float KnuckleFollow = .6f;
+    public const float KnuckleFollow = .7f;
 
     /// <summary>How far the head of a knuckle lies turned into the palm at rest, in degrees, out of the way of a straight finger.</summary>
     private const float KnuckleSunk = 45;
@@ -129,14 +129,16 @@ internal static class Hand
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
         // Its back keeps clear of the finger's, which lies as far from the pivot whether the finger is straight or bent, and
-        // of the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark.
+        // of the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark. It
+        // stands out, and turns with the finger, far enough that in a fist its lower rim meets the finger's round end steeply;
+        // lower, it met it at a slant, and the row of knuckles along the bottom of the fist came out lumpy.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .6),
         [
             Mid(radius * .5, radius * .8, -radius * .72, radius * .72),
             Mid(radius * .1, radius * .86, -radius * .70, radius * .70),
         ])
-        { DomeRings = 3 }.Moved(0, 0, radius * .44).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X * .92, knuckle.Y, knuckle.Z);
+        { DomeRings = 3 }.Moved(0, 0, radius * .56).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X * .92, knuckle.Y, knuckle.Z);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>
