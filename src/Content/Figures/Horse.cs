@@ -271,8 +271,10 @@ internal static class Horse
         [
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
+            // The lower half of the mane domes only a short way on under the upper: domed further, the end of its crest rose out
+            // through the upper half in a tick, plain from behind.
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.8, .8), .015, (.38, .16), (.36, .22), (.26, .1))]),
+                [LowerNeck, ManeOf(LowerNeck, (.12, .4), (.8, .8), .015, (.38, .16), (.36, .22), (.26, .1))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
                 [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.54, .76), 0, (.4, .12), (.34, .2), (.26, .1))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
