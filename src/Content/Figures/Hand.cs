@@ -10,7 +10,7 @@ internal static class Hand
     /// <summary>From the index to the little finger: the knuckle, the radius there, and the lengths of the three bones.</summary>
     private static readonly (Vector3 Knuckle, double Radius, double[] Lengths)[] Fingers =
     [
-        (At(.130, -.420, .002), .052, [.178, .106, .098]),
+        (At(.130, -.420, .002), .048, [.178, .106, .098]),
         (At(.040, -.438, .012), .053, [.192, .120, .104]),
         (At(-.048, -.422, .006), .050, [.180, .114, .100]),
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
@@ -34,7 +34,9 @@ internal static class Hand
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
-        Cut(-.412, -.166, .170, -.066, .050, square: .16, slant: -.11, tilt: -.25),
+        // At the knuckles it is about as wide as the slim root of the index finger, whose side would otherwise cross out of the
+        // palm's at a slant and show in a ragged notch from the thumb's side.
+        Cut(-.412, -.166, .176, -.066, .050, square: .16, slant: -.11, tilt: -.25),
     ])
     {
         Jointed = true,
