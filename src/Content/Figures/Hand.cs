@@ -10,7 +10,7 @@ internal static class Hand
     /// <summary>From the index to the little finger: the knuckle, the radius there, and the lengths of the three bones.</summary>
     private static readonly (Vector3 Knuckle, double Radius, double[] Lengths)[] Fingers =
     [
-        (At(.130, -.420, .002), .052, [.178, .106, .098]),
+        (At(.130, -.420, .002), .048, [.178, .106, .098]),
         (At(.040, -.438, .012), .053, [.192, .120, .104]),
         (At(-.048, -.422, .006), .050, [.180, .114, .100]),
         (At(-.130, -.390, -.008), .045, [.145, .088, .088]),
@@ -34,7 +34,9 @@ internal static class Hand
         Cut(-.130, -.148, .146, -.088, .068, square: .09),
         Cut(-.240, -.174, .176, -.072, .066, square: .13),
         Cut(-.340, -.178, .184, -.070, .060, square: .16, slant: -.06),
-        Cut(-.412, -.166, .170, -.066, .050, square: .16, slant: -.11, tilt: -.25),
+        // At the knuckles it is about as wide as the slim root of the index finger, whose side would otherwise cross out of the
+        // palm's at a slant and show in a ragged notch from the thumb's side.
+        Cut(-.412, -.166, .176, -.066, .050, square: .16, slant: -.11, tilt: -.25),
     ])
     {
         Jointed = true,
@@ -70,10 +72,12 @@ internal static class Hand
     /// The joints whose bases come out of the palm: the thumb's first and each finger's first. For each, how far out of the palm
     /// its skin keeps something of the palm's shade; how far the skin where it meets the palm stays with the palm as the joint
     /// turns; and how far from its own shade it may take the palm's (as a cosine). Shaded as its own, the round end of a finger
-    /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant.
+    /// would stand out of the palm's end in a ragged crown of light and dark, since the two skins cross there at a slant. The
+    /// thumb keeps less to the palm than a finger does: held closer as it turned, the root of its skin lay a hair from the palm's
+    /// over a broad band, and the palm's shadow fell on it there in a streak of flecks.
     /// </summary>
     public static readonly (int Joint, float Reach, (float Hold, float Turn) Keep)[] Roots =
-        [(7, .07f, (.55f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (FirstFinger + 3 * finger, .04f, (.5f, .5f)))];
+        [(7, .07f, (.3f, .5f)), .. Enumerable.Range(0, 4).Select(finger => (FirstFinger + 3 * finger, .04f, (.5f, .5f)))];
 
     /// <summary>The first joint of the index finger; each finger has three.</summary>
     public const int FirstFinger = 9;
@@ -82,7 +86,7 @@ internal static class Hand
     public static int Knuckles => Fingers.Length;
 
     /// <summary>How far a knuckle's head turns with its finger.</summary>
-    public const float KnuckleFollow = .6f;
+    public const float KnuckleFollow = .7f;
 
     /// <summary>How far the head of a knuckle lies turned into the palm at rest, in degrees, out of the way of a straight finger.</summary>
     private const float KnuckleSunk = 45;
@@ -127,14 +131,16 @@ internal static class Hand
     private static Loft KnuckleHead((Vector3 Knuckle, double Radius, double[] Lengths) finger)
     {
         // Its back keeps clear of the finger's, which lies as far from the pivot whether the finger is straight or bent, and
-        // of the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark.
+        // of the palm's: lying flush with either, the two skins crossed back and forth in a ragged crown of light and dark. It
+        // stands out, and turns with the finger, far enough that in a fist its lower rim meets the finger's round end steeply;
+        // lower, it met it at a slant, and the row of knuckles along the bottom of the fist came out lumpy.
         var (knuckle, radius) = (finger.Knuckle, finger.Radius);
         return new Loft(12, 1, (radius * .6, radius * .6),
         [
             Mid(radius * .5, radius * .8, -radius * .72, radius * .72),
             Mid(radius * .1, radius * .86, -radius * .70, radius * .70),
         ])
-        { DomeRings = 3 }.Moved(0, 0, radius * .44).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X * .92, knuckle.Y, knuckle.Z);
+        { DomeRings = 3 }.Moved(0, 0, radius * .56).Turned(-KnuckleSunk, 0, 0).Moved(knuckle.X * .92, knuckle.Y, knuckle.Z);
     }
 
     /// <summary>A bone of a finger, from the joint at its pivot to the next, round at both and thinner and flatter between.</summary>

@@ -138,6 +138,12 @@ internal static class Horse
     /// <summary>The round fetlock, which the cannon and the pastern share.</summary>
     private static readonly Section Fetlock = Mid(0, .2, -.2, .228);
 
+    /// <summary>
+    /// The coronet, in which the pastern ends and the hoof begins, on the line of the hoof's wall. Where the hoof started a little
+    /// way inside the pastern, the pastern's end crossed the wall at a slant and showed round it as a dotted line.
+    /// </summary>
+    private static readonly Section Coronet = Mid(-.47, .226, -.36, .09, tilt: .54);
+
     /// <summary>The hock, where the gaskin and the hind cannon meet.</summary>
     private static readonly Section Hock = Mid(0, .215, -.255, .255);
 
@@ -178,7 +184,7 @@ internal static class Horse
         .. Joint(Fetlock, 0, -.07),
         Mid(-.17, .172, -.22, .165),
         Mid(-.30, .162, -.28, .10),
-        Mid(-.47, .232, -.375, .10, tilt: .54),
+        Coronet,
     ])
     {
         Jointed = true,
@@ -186,15 +192,18 @@ internal static class Horse
     };
 
     /// <summary>A cone that leans forwards at about 50°, its coronet falling towards the heel and its rim flared.</summary>
-    private static readonly Loft Hoof = new(16, 1, (0, 0),
+    private static readonly Loft Hoof = new(16, 1, (.02, 0),
     [
-        Mid(-.45, .215, -.33, .08, tilt: .54),
+        Coronet,
         Mid(-.545, .238, -.447, .055, tilt: .287),
         Mid(-.639, .262, -.565, .031, tilt: .111),
         Mid(-.6985, .292, -.652, .016, square: .02, tilt: .025),
         Mid(-.717, .298, -.662, .012, square: .03),
         Mid(-.722, .262, -.625, -.02, square: .03),
-    ]);
+    ])
+    {
+        Jointed = true,
+    };
 
     private static readonly Loft Haunch = new(20, .24, (.72, Hock.Back * .85),
     [
@@ -262,8 +271,10 @@ internal static class Horse
         [
             OfTrunk(0, -1, default, hindquarters, Hindquarters),
             OfTrunk(1, 0, hindquarters, chest, Chest),
+            // The lower half of the mane domes only a short way on under the upper: domed further, the end of its crest rose out
+            // through the upper half in a tick, plain from behind.
             new(2, 1, joint_kind.all, At(0, 6.05, -2.58) - chest, new(-37),
-                [LowerNeck, ManeOf(LowerNeck, (.3, .4), (.8, .8), .015, (.38, .16), (.36, .22), (.26, .1))]),
+                [LowerNeck, ManeOf(LowerNeck, (.12, .4), (.8, .8), .015, (.38, .16), (.36, .22), (.26, .1))]),
             new(3, 2, joint_kind.all, At(0, 1.6, 0), new(-7),
                 [UpperNeck, ManeOf(UpperNeck, (.2, .4), (.54, .76), 0, (.4, .12), (.34, .2), (.26, .1))]),
             new(4, 3, joint_kind.all, At(0, 1.6, 0), new(80), [Skull, Jowl, forelock, .. Eye.Pair(), .. ear.Pair()]),
