@@ -7,10 +7,13 @@ namespace Zivuveri.Desktop;
 /// collection then finds little to free and only copies the rest from one generation to the next, on the thread that draws the
 /// first frame, while the user waits. With six figures that came to three collections and nearly 30 ms.
 /// </summary>
-internal static class StartingHeap
+public static class StartingHeap
 {
-    /// <summary>Well over what a start with every figure allocates. Past it, the collector runs as it would have anyway.</summary>
-    private const long Budget = 128L << 20;
+    /// <summary>
+    /// A little over the 40 MB that a start with six figures allocates; a larger one left the program holding more memory at
+    /// rest. Past it, the collector runs as it would have anyway.
+    /// </summary>
+    private const long Budget = 48L << 20;
 
     public static void Hold() => GC.TryStartNoGCRegion(Budget);
 
