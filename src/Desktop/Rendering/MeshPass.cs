@@ -56,12 +56,13 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         return meshesWithRims.Count > 0;
     }
 
-    public void DrawSurface(in DrawItem item, View view)
+    /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
+    public void DrawSurface(in DrawItem item, View view, bool moving)
     {
         var material = item.Material;
         bool shadowed = material.ReceivesShadow && shadows.InUse;
         var shader = pipeline.Use("surface", (material.Unlit ? Features.None : Features.Lit)
-            | (shadowed ? Features.Shadowed : Features.None)
+            | (shadowed ? Features.Shadowed | (moving ? Features.Moving : Features.None) : Features.None)
             | (material.Texture is null ? Features.None : Features.Textured));
 
         var toView = item.World * view.WorldToView;
