@@ -32,7 +32,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         meshes.FindRims(view, opaque, moving);
         foreach (int index in opaque) DrawOutline(index, view, target);
         target.SetClip(null);
-        if (depthIsFresh) ground.Lay(view);
+        if (depthIsFresh) ground.Lay(view, moving);
         DrawEach(seeThrough, view, target);
         if (depthIsFresh) highlights.Draw(view);
         depthIsFresh = false;
