@@ -25,6 +25,13 @@ public sealed class GlRenderer : IRenderer
     /// <summary>Something has been drawn since the last clean-up.</summary>
     private bool drewSinceRelease;
 
+    /// <summary>
+    /// A picture with outlines has been drawn. Until then a picture that is not still is the first one of the stage, which is
+    /// drawn again at its best two frames on: finding rims for it would only delay it, and its outlines are drawn the still
+    /// way, single-sampled. The rims are made once someone stirs, or by the first frame that really moves.
+    /// </summary>
+    private bool outlinedBefore;
+
     /// <param name="show">Puts what has been drawn on the screen.</param>
     public GlRenderer(GL gl, Action show)
     {
@@ -123,6 +130,7 @@ public sealed class GlRenderer : IRenderer
     {
         // A snapshot among the textures is a frame of its own, which cannot be drawn in the middle of this one.
         foreach (var view in frame.Views) textures.Prepare(view.Items);
+        bool follows = outlinedBefore;
         FindSwollen(frame);
         GpuMesh.MakeHulls(gl, cache, swollen);
 
@@ -136,7 +144,7 @@ public sealed class GlRenderer : IRenderer
             shadows.Update(view);
             contact.Update(view);
             target.Bind(frame.Size);
-            views.Draw(view, target, moving: smooth is null);
+            views.Draw(view, target, moving: smooth is null, rims: smooth is null && follows);
             if (view.Lens != Vector2.Zero) lens.Bend(view, target, frame.Size);
             if (i != smoothViews - 1) continue;
             target.ResolveInto(result);
@@ -153,6 +161,7 @@ public sealed class GlRenderer : IRenderer
             foreach (ref readonly var item in view.Items)
             {
                 var material = item.Material;
+                outlinedBefore |= material.Outline > 0;
                 bool wanted = material.CastsShadow || material.Outline > 0 || material.IsHighlighted;
                 if (wanted && item.Mesh is { TriangleCount: > 0 } mesh) swollen.Add(mesh);
             }

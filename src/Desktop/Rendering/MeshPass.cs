@@ -21,10 +21,10 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
     /// Finds the rims of these items as the view sees them, if the picture moves, so that their outlines are drawn from those
     /// rather than from the far sides of their hulls, which cost about as much as the surfaces. A still picture keeps the hulls.
     /// </summary>
-    public void FindRims(View view, List<int> items, bool moving)
+    public void FindRims(View view, List<int> items, bool wanted)
     {
         rims.Clear();
-        if (!moving || !MakeRims(view, items)) return;
+        if (!wanted || !MakeRims(view, items)) return;
 
         quads ??= new RimQuads(pipeline.Gl);
         quads.Clear();

@@ -14,7 +14,8 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     private bool depthIsFresh, moving;
 
     /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
-    public void Draw(View view, RenderTarget target, bool moving)
+    /// <param name="rims">Outlines are drawn from the rims, as a moving picture's may be.</param>
+    public void Draw(View view, RenderTarget target, bool moving, bool rims)
     {
         if (view.Background is { } background) target.Clear(background, view.Viewport);
         target.SetViewport(view.Viewport);
@@ -29,7 +30,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
 
         // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
         if (opaque.Count > 0) pipeline.Gl.Flush();
-        meshes.FindRims(view, opaque, moving);
+        meshes.FindRims(view, opaque, rims);
         foreach (int index in opaque) DrawOutline(index, view, target);
         target.SetClip(null);
         if (depthIsFresh) ground.Lay(view, moving);

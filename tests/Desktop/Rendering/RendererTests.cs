@@ -67,12 +67,20 @@ public sealed class RendererTests : IDisposable
         Add(beam, new(3, 1.5f, 0), outlined).LocalScale = new(-1, 1, 1);
         Add(Shapes.Sphere(1.6f), new(0, -2.5f, 2), outlined);
         var frame = Snapshot.Of(Size, camera).Frame;
-        var moving = RealRenderer.Instance.Shown(frame, still: false);
         var still = RealRenderer.Instance.Shown(frame, still: true);
 
+        // The first picture draws its outline as the still one does, and those that move after it draw theirs from the rims.
         // Each pixel of either line has one of the other's beside it, so that nothing jumps as the picture settles.
-        Assert.InRange(Strays(moving, still), 0, 10);
-        Assert.InRange(Strays(still, moving), 0, 10);
+        var pictures = RealRenderer.Instance.Shown(frame.Size, renderer =>
+        {
+            renderer.Present(frame, still: false);
+            renderer.Present(frame, still: false);
+        });
+        foreach (var moving in pictures)
+        {
+            Assert.InRange(Strays(moving, still), 0, 10);
+            Assert.InRange(Strays(still, moving), 0, 10);
+        }
 
         int Strays(Picture line, Picture beside) => (
             from x in Enumerable.Range(1, 198)
