@@ -53,10 +53,12 @@ internal sealed class HighlightPass(Pipeline pipeline, MeshPass meshes)
 
     private void DrawHulls(View view, Color color, bool swollen)
     {
-        foreach (ref readonly var item in view.Items)
+        for (int i = 0; i < view.Items.Length; i++)
         {
-            if (Takes(item, view) && item.Material.OutlineColor == color)
-                meshes.DrawHull(item, view, swollen ? item.Material.Outline * view.PixelsPerPoint : 0, color, Faces.Front);
+            ref readonly var item = ref view.Items[i];
+            if (!Takes(item, view) || item.Material.OutlineColor != color) continue;
+            if (swollen) meshes.DrawRing(item, view, i, item.Material.Outline * view.PixelsPerPoint, color);
+            else meshes.DrawHull(item, view, 0, color, Faces.Front);
         }
     }
 }

@@ -56,12 +56,13 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         return meshesWithRims.Count > 0;
     }
 
-    public void DrawSurface(in DrawItem item, View view)
+    /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
+    public void DrawSurface(in DrawItem item, View view, bool moving)
     {
         var material = item.Material;
         bool shadowed = material.ReceivesShadow && shadows.InUse;
         var shader = pipeline.Use("surface", (material.Unlit ? Features.None : Features.Lit)
-            | (shadowed ? Features.Shadowed : Features.None)
+            | (shadowed ? Features.Shadowed | (moving ? Features.Moving : Features.None) : Features.None)
             | (material.Texture is null ? Features.None : Features.Textured));
 
         var toView = item.World * view.WorldToView;
@@ -98,13 +99,16 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         // A line of less than a pixel falls between the samples and looks dotted, so it is drawn wider and paler instead.
         float asked = points * view.PixelsPerPoint, pixels = Math.Max(asked, Math.Min(1.4f * asked, 1.1f));
         var blended = Color.Lerp(item.Material.Color with { A = color.A }, color, asked / pixels);
-        if (rims.TryGetValue(index, out var rim))
-        {
-            UseOutline(item, view, pixels, blended, Sink);
-            pipeline.SetFaces(Faces.Both, item.World);
-            if (rim.Count > 0) quads!.Draw(rim.First, rim.Count);
-        }
-        else DrawHull(item, view, pixels, blended, Faces.Back, Sink);
+        if (!DrawRim(item, view, index, pixels, blended, Sink)) DrawHull(item, view, pixels, blended, Faces.Back, Sink);
+    }
+
+    /// <summary>
+    /// Draws a highlight's broad ring: the near side of the swollen copy, all of which shows outside the mesh, or the quads from
+    /// the item's rim out to it if one has been found.
+    /// </summary>
+    public void DrawRing(in DrawItem item, View view, int index, float pixels, Color color)
+    {
+        if (!DrawRim(item, view, index, pixels, color, sink: 0)) DrawHull(item, view, pixels, color, Faces.Front);
     }
 
     /// <param name="sink">How many widths further off its depth is taken.</param>
@@ -113,6 +117,16 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         UseOutline(item, view, pixels, color, sink);
         pipeline.SetFaces(item.Material.TwoSided && faces == Faces.Front ? Faces.Both : faces, item.World);
         GpuMesh.HullOf(pipeline.Gl, cache, item.Mesh!).Draw();
+    }
+
+    /// <returns>Whether a rim has been found for the item.</returns>
+    private bool DrawRim(in DrawItem item, View view, int index, float pixels, Color color, float sink)
+    {
+        if (!rims.TryGetValue(index, out var rim)) return false;
+        UseOutline(item, view, pixels, color, sink);
+        pipeline.SetFaces(Faces.Both, item.World);
+        if (rim.Count > 0) quads!.Draw(rim.First, rim.Count);
+        return true;
     }
 
     private void UseOutline(in DrawItem item, View view, float pixels, Color color, float sink)

@@ -6,16 +6,25 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     private readonly HighlightPass highlights = new(pipeline, meshes);
     private readonly List<int> opaque = [];
     private readonly List<Placed> seeThrough = [], onTop = [];
-    private bool depthIsFresh;
+    private Comparison<int>? nearFirst;
+
+    /// <summary>How far off each item's middle is, by its number in the view.</summary>
+    private float[] distances = [];
+
+    private bool depthIsFresh, moving;
 
     /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
     public void Draw(View view, RenderTarget target, bool moving)
     {
         if (view.Background is { } background) target.Clear(background, view.Viewport);
         target.SetViewport(view.Viewport);
+        this.moving = moving;
         Sort(view);
 
+        // Nearest first, a moving picture shades fewer of the pixels that a nearer part later covers. The still one keeps the
+        // view's order, in which the rare faces that lie exactly on one another settle the same way every time.
         depthIsFresh = false;
+        if (moving) opaque.Sort(nearFirst ??= NearFirst);
         foreach (int index in opaque) DrawSurface(view.Items[index], view, target);
 
         // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
@@ -23,23 +32,27 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         meshes.FindRims(view, opaque, moving);
         foreach (int index in opaque) DrawOutline(index, view, target);
         target.SetClip(null);
-        if (depthIsFresh) ground.Lay(view);
+        if (depthIsFresh) ground.Lay(view, moving);
         DrawEach(seeThrough, view, target);
         if (depthIsFresh) highlights.Draw(view);
         depthIsFresh = false;
         DrawEach(onTop, view, target);
     }
 
+    private int NearFirst(int a, int b) => distances[a] != distances[b] ? distances[a].CompareTo(distances[b]) : a - b;
+
     private void Sort(View view)
     {
         opaque.Clear();
         seeThrough.Clear();
         onTop.Clear();
+        if (distances.Length < view.Items.Length) distances = new float[Math.Max(view.Items.Length, 2 * distances.Length)];
         for (int i = 0; i < view.Items.Length; i++)
         {
             ref readonly var item = ref view.Items[i];
             var seen = (item.Mesh?.Bounds ?? default).Transformed(item.World * view.WorldToView);
             if (item.Mesh is not null && IsOutOfSight(seen, view)) continue;
+            distances[i] = seen.Center.Z;
             if (!view.InOrder && item.Material.IsOpaque) opaque.Add(i);
             else (item.Material.OnTop ? onTop : seeThrough).Add(new(i, view.InOrder ? 0 : seen.Center.Z));
         }
@@ -82,7 +95,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         var depth = item.Plate.InPixels ? Depth.Ignore : solid || MeshPass.HasOutline(item) ? Depth.Write : Depth.Test;
         pipeline.SetState(depth, blend: !solid);
         if (item.Mesh is null) plates.Draw(item, view);
-        else meshes.DrawSurface(item, view);
+        else meshes.DrawSurface(item, view, moving);
     }
 
     private void DrawOutline(int index, View view, RenderTarget target)

@@ -68,7 +68,11 @@ internal sealed class MainLoop(SdlWindow window, App app)
     private void Step()
     {
         var now = clock.Elapsed;
+        bool started = app.Scene.Name != StudioAssets.FirstScene;
         app.Step((float)Math.Min((now - lastStep).TotalSeconds, LongestStep.TotalSeconds));
+
+        // A step that begins on the stage draws it, and the start is over.
+        if (started) StartingHeap.Release();
         lastStep = now;
     }
 

@@ -53,13 +53,16 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(pictures[0].Pixels, pictures[1].Pixels);
     }
 
-    [Fact]
-    public void A_moving_picture_keeps_the_outline_that_the_still_one_settles_on()
+    [Theory]
+    [InlineData(2.4f)]
+    [InlineData(6)]
+    public void A_moving_picture_keeps_the_outline_that_the_still_one_settles_on(float width)
     {
         // Seen close up in perspective, one mesh in two places shows two different sides, and its mirror image runs the other way.
+        // The broader line is a highlight's ring.
         (camera.OrthoSize, camera.FieldOfView) = (null, 70);
         var beam = Shapes.Box(new(1.2f, 1.2f, 5));
-        var outlined = Flat(Red) with { Outline = 2.4f, OutlineColor = Blue };
+        var outlined = Flat(Red) with { Outline = width, OutlineColor = Blue };
         Add(beam, new(-3, 1.5f, 0), outlined).LocalEuler = new(0, 0, 20);
         Add(beam, new(3, 1.5f, 0), outlined).LocalScale = new(-1, 1, 1);
         Add(Shapes.Sphere(1.6f), new(0, -2.5f, 2), outlined);

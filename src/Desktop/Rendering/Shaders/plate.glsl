@@ -54,6 +54,9 @@ void main()
     float angle = mod(atan(point.x, point.y), Turn);
     result *= clamp(0.5 + (shape.w * Turn - angle) * length(point.xy) * perPixel, 0.0, 1.0);
 #endif
+
+    // What is left clear around the shape would change nothing, but blending it costs as much as the rest.
+    if (result == vec4(0.0)) discard;
 }
 
 #endif
