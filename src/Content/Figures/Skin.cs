@@ -123,6 +123,7 @@ internal sealed class Skin : IMeshShaper
             if (pull.Tuck is var (depth, radius))
             {
                 var (tuck, top, along) = Tucking(node, i);
+                float across = drivers[i] == node ? 0 : Across(top, along);
                 for (int k = 0; k < pull.Points.Length; k++)
                 {
                     int point = pull.Points[k];
@@ -131,7 +132,8 @@ internal sealed class Skin : IMeshShaper
                     float reach = off.Length();
                     if (reach <= radius) continue;
                     var towards = bone + radius / reach * off;
-                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * pull.Weights[k]);
+                    float held = 1 - LetGo * across * Joins.Smooth((positions[point].Z - top.Z) / BehindOver + .5f);
+                    positions[point] = Vector3.Lerp(positions[point], towards, tuck * held * pull.Weights[k]);
                 }
                 continue;
             }
@@ -180,6 +182,18 @@ internal sealed class Skin : IMeshShaper
             ? (tuck, Vector3.Zero, pulls[i].Along)
             : (tuck, arm.LocalPosition, Vector3.Transform(pulls[i].Along, arm.LocalRotation));
     }
+
+    /// <summary>
+    /// How far an arm points forward and across the body, from 0 to 1. Drawn into an arm that reaches across, the back of
+    /// the chest wrapped round the arm's head and left a crease round it from behind, so behind the shoulder the draw lets go
+    /// of <see cref="LetGo"/> of its pull as the arm crosses: let go of wholly, the two skins passed through each other there in
+    /// a ragged line. An arm raised to the front, as in a squat, or overhead does not cross, and keeps the whole draw.
+    /// </summary>
+    private static float Across(Vector3 top, Vector3 along) =>
+        Joins.Smooth(-along.X * MathF.Sign(top.X) / CrossOver) * Joins.Smooth(-along.Z / CrossOver);
+
+    /// <summary>How far an arm must cross the body, and how far behind the shoulder a point must lie, for the draw to let go.</summary>
+    private const float CrossOver = .4f, BehindOver = .3f, LetGo = .6f;
 
     /// <summary>The point of a raised arm's bone nearest to a point, no further down it than the depth.</summary>
     private static Vector3 OnBone(Vector3 point, Vector3 top, Vector3 along, float depth) =>

@@ -326,6 +326,30 @@ public sealed class MannequinTests
     }
 
     /// <summary>
+    /// Behind the shoulder of an arm that reaches across the body, the back, clear of the arm, runs on round the arm's head
+    /// without a fold: drawn into the arm there in full, the back of the chest wrapped round the head and showed a crease
+    /// round it from behind.
+    /// </summary>
+    [Theory, InlineData(nan), InlineData(nv)]
+    public void An_arm_reaching_across_leaves_no_fold_in_the_back_behind_its_shoulder(figure_family family)
+    {
+        var figure = Mannequins.Build(family).Posed(family, SamplePoses.ReachAcross);
+        var mesh = figure.Part(2).Get<MeshRenderer>().Shown;
+        var shoulder = figure.Part(4).LocalPosition;
+        var faces = mesh.Triangles.Chunk(3).Select(face => (Corners: face, Normal: Vector3.Cross(
+            mesh.Positions[face[1]] - mesh.Positions[face[0]], mesh.Positions[face[2]] - mesh.Positions[face[0]]))).ToArray();
+        var along = Vector3.Transform(Vector3.Normalize(figure.Part(5).LocalPosition), figure.Part(4).LocalRotation);
+        var behind = faces.Where(face => face.Corners.All(i => mesh.Positions[i].Z > shoulder.Z
+            && Vector3.Distance(mesh.Positions[i], shoulder) < .6f * shoulder.X && Clear(mesh.Positions[i]))).ToArray();
+        bool Clear(Vector3 point) => Vector3.Distance(point,
+            shoulder + Math.Clamp(Vector3.Dot(point - shoulder, along), 0, shoulder.X) * along) > .3f * shoulder.X;
+        var byEdge = behind.SelectMany(face => face.Corners.Select((a, k) => (Edge: (Math.Min(a, face.Corners[(k + 1) % 3]),
+            Math.Max(a, face.Corners[(k + 1) % 3])), face.Normal))).GroupBy(pair => pair.Edge).Where(pair => pair.Count() == 2);
+        float fold = byEdge.Select(pair => Angle(pair.First().Normal, pair.Last().Normal)).DefaultIfEmpty(0).Max();
+        Assert.True(fold < 40, $"The back behind the reaching arm folds by {fold}°.");
+    }
+
+    /// <summary>
     /// With the arms overhead the top of the chest between the neck and each arm, which a raised arm does not cover, stands a
     /// good way higher than at rest, as the shoulders shrug towards the ears.
     /// </summary>
