@@ -51,11 +51,10 @@ internal sealed class ContactShadow(Pipeline pipeline, GpuCache cache)
     }
 
     /// <summary>Lays the shade on the ground, over what has been drawn of the view so far. Seen from below there is none.</summary>
-    /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
-    public void Lay(View view, bool moving)
+    public void Lay(View view)
     {
         if (!InUse || view.Eye.Y <= height) return;
-        var shader = pipeline.Use("ground", moving ? Features.Moving : Features.None);
+        var shader = pipeline.Use("ground");
         Matrix4x4.Invert(worldToMap, out var mapToWorld);
         shader.Set("toClip", mapToWorld * view.WorldToView * view.Projection);
         shader.Set("color", view.Ground!.Value.Shade);

@@ -56,13 +56,12 @@ internal sealed class MeshPass(Pipeline pipeline, GpuCache cache, Textures textu
         return meshesWithRims.Count > 0;
     }
 
-    /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
-    public void DrawSurface(in DrawItem item, View view, bool moving)
+    public void DrawSurface(in DrawItem item, View view)
     {
         var material = item.Material;
         bool shadowed = material.ReceivesShadow && shadows.InUse;
         var shader = pipeline.Use("surface", (material.Unlit ? Features.None : Features.Lit)
-            | (shadowed ? Features.Shadowed | (moving ? Features.Moving : Features.None) : Features.None)
+            | (shadowed ? Features.Shadowed : Features.None)
             | (material.Texture is null ? Features.None : Features.Textured));
 
         var toView = item.World * view.WorldToView;

@@ -6,7 +6,7 @@ namespace Zivuveri.Desktop;
 /// The optional parts of a shader. A software driver pays for both sides of a branch, so they are compiled in or out.
 /// </summary>
 [Flags]
-internal enum Features { None = 0, Textured = 1, Lit = 2, Shadowed = 4, Rounded = 8, Blurred = 16, Wedge = 32, Moving = 64 }
+internal enum Features { None = 0, Textured = 1, Lit = 2, Shadowed = 4, Rounded = 8, Blurred = 16, Wedge = 32 }
 
 /// <summary>A compiled file from the Shaders folder, which holds both stages.</summary>
 internal sealed unsafe class ShaderProgram

@@ -6,12 +6,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     private readonly HighlightPass highlights = new(pipeline, meshes);
     private readonly List<int> opaque = [];
     private readonly List<Placed> seeThrough = [], onTop = [];
-    private Comparison<int>? nearFirst;
-
-    /// <summary>How far off each item's middle is, by its number in the view.</summary>
-    private float[] distances = [];
-
-    private bool depthIsFresh, moving;
+    private bool depthIsFresh;
 
     /// <param name="moving">The picture moves, and is drawn once more when it stands still.</param>
     /// <param name="rims">Outlines are drawn from the rims, as a moving picture's may be.</param>
@@ -19,13 +14,9 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
     {
         if (view.Background is { } background) target.Clear(background, view.Viewport);
         target.SetViewport(view.Viewport);
-        this.moving = moving;
         Sort(view);
 
-        // Nearest first, a moving picture shades fewer of the pixels that a nearer part later covers. The still one keeps the
-        // view's order, in which the rare faces that lie exactly on one another settle the same way every time.
         depthIsFresh = false;
-        if (moving) opaque.Sort(nearFirst ??= NearFirst);
         foreach (int index in opaque) DrawSurface(view.Items[index], view, target);
 
         // A software driver can fill these triangles on its other threads while this one works through the outlines' vertices.
@@ -33,27 +24,23 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         meshes.FindRims(view, opaque, rims);
         foreach (int index in opaque) DrawOutline(index, view, target);
         target.SetClip(null);
-        if (depthIsFresh) ground.Lay(view, moving);
+        if (depthIsFresh) ground.Lay(view);
         DrawEach(seeThrough, view, target);
         if (depthIsFresh) highlights.Draw(view);
         depthIsFresh = false;
         DrawEach(onTop, view, target);
     }
 
-    private int NearFirst(int a, int b) => distances[a] != distances[b] ? distances[a].CompareTo(distances[b]) : a - b;
-
     private void Sort(View view)
     {
         opaque.Clear();
         seeThrough.Clear();
         onTop.Clear();
-        if (distances.Length < view.Items.Length) distances = new float[Math.Max(view.Items.Length, 2 * distances.Length)];
         for (int i = 0; i < view.Items.Length; i++)
         {
             ref readonly var item = ref view.Items[i];
             var seen = (item.Mesh?.Bounds ?? default).Transformed(item.World * view.WorldToView);
             if (item.Mesh is not null && IsOutOfSight(seen, view)) continue;
-            distances[i] = seen.Center.Z;
             if (!view.InOrder && item.Material.IsOpaque) opaque.Add(i);
             else (item.Material.OnTop ? onTop : seeThrough).Add(new(i, view.InOrder ? 0 : seen.Center.Z));
         }
@@ -96,7 +83,7 @@ internal sealed class ViewPass(Pipeline pipeline, MeshPass meshes, PlatePass pla
         var depth = item.Plate.InPixels ? Depth.Ignore : solid || MeshPass.HasOutline(item) ? Depth.Write : Depth.Test;
         pipeline.SetState(depth, blend: !solid);
         if (item.Mesh is null) plates.Draw(item, view);
-        else meshes.DrawSurface(item, view, moving);
+        else meshes.DrawSurface(item, view);
     }
 
     private void DrawOutline(int index, View view, RenderTarget target)

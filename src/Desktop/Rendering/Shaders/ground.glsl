@@ -28,10 +28,6 @@ void main()
     // Faint by now, it is faded out altogether towards the part's edges, so that no edge shows however plain the floor.
     vec2 inside = smoothstep(1.0, 0.8, abs(at.zw * 2.0 - 1.0));
     result = color * ((1.0 - exp(-3.0 * texture(shade, at.xy).r)) * inside.x * inside.y);
-#ifdef MOVING
-    // While the picture moves, the faint outskirts that would not change the floor by half a step are left out.
-    if (result.a < 0.5 / 255.0) discard;
-#endif
 }
 
 #endif

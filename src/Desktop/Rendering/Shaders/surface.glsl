@@ -49,14 +49,7 @@ const vec3 Warm = vec3(1.02, 1.0, 0.965), Cool = vec3(0.975, 0.985, 1.02);
 
 float sunlight()
 {
-#if defined(SHADOWED) && defined(MOVING)
-    // While the picture moves, three taps on a turned triangle, as far out as the still picture's four. They spread an edge
-    // as evenly and as widely, so that it neither steps in motion nor softens as the picture settles, and cost a quarter less.
-    vec3 p = vec3(inShadowMap.xy, min(inShadowMap.z, 1.0));
-    return (texture(shadowMap, p + vec3(shadowTexel * vec2(1.05, 0.45), 0))
-        + texture(shadowMap, p + vec3(shadowTexel * vec2(-0.9147, 0.6843), 0))
-        + texture(shadowMap, p + vec3(shadowTexel * vec2(-0.1353, -1.1343), 0))) / 3.0;
-#elif defined(SHADOWED)
+#ifdef SHADOWED
     // Four filtered taps on a turned square, so that no direction of edge shows the texels.
     vec2 a = shadowTexel * vec2(1.05, 0.45), b = vec2(-a.y, a.x);
     vec3 p = vec3(inShadowMap.xy, min(inShadowMap.z, 1.0));
